@@ -12,13 +12,14 @@ public sealed class SystemDevice : IDevice
 
     /// <param name="language">A culture name that replaces the system's (for example from a command-line option).</param>
     public SystemDevice(string? language = null)
-        : this(language, StartProcess)
+        : this(language, CurrentPlatform(), StartProcess)
     {
     }
 
-    internal SystemDevice(string? language, Func<ProcessStartInfo, bool> launch)
+    internal SystemDevice(string? language, PlatformKind platform, Func<ProcessStartInfo, bool> launch)
     {
         _language = string.IsNullOrWhiteSpace(language) ? null : language;
+        Platform = platform;
         _launch = launch;
     }
 
@@ -26,7 +27,7 @@ public sealed class SystemDevice : IDevice
 
     public string SystemLanguage => LanguageName.Normalize(_language ?? SystemCultureName());
 
-    public PlatformKind Platform { get; } = CurrentPlatform();
+    public PlatformKind Platform { get; }
 
     public bool IsNetworkReachable
     {
@@ -67,7 +68,7 @@ public sealed class SystemDevice : IDevice
 
     public void Quit() => QuitRequested?.Invoke();
 
-    internal static PlatformKind CurrentPlatform() =>
+    private static PlatformKind CurrentPlatform() =>
         OperatingSystem.IsWindows() ? PlatformKind.Windows
         : OperatingSystem.IsLinux() ? PlatformKind.Linux
         : OperatingSystem.IsMacOS() ? PlatformKind.MacOS

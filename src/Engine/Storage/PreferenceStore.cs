@@ -186,16 +186,8 @@ public sealed class PreferenceStore : IDisposable
 
     private static PreferenceStore Load(string path, Log log)
     {
-        var connection = SqliteDatabaseFile.OpenForWriting(path, log);
-        try
-        {
-            return new PreferenceStore(path, log, connection, SqliteDatabaseFile.ReadAll(connection, path, log));
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        var (connection, values) = SqliteDatabaseFile.OpenForWriting(path, log);
+        return new PreferenceStore(path, log, connection, values);
     }
 
     private static PreferenceStore InMemory(string path, Log log, string reason)

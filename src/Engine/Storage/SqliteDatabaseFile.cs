@@ -25,12 +25,17 @@ internal static class SqliteDatabaseFile
         }
     }
 
-    /// <summary>WAL with synchronous=NORMAL survives a killed process; the automatic checkpoint is off (see Checkpoint).</summary>
-    public static SqliteConnection OpenForWriting(string path, Log log)
+    /// <summary>
+    /// WAL with synchronous=NORMAL survives a killed process; the automatic checkpoint is off (see
+    /// Checkpoint). The table is read before anything is changed, so a file that is not ours is left as it was.
+    /// </summary>
+    public static (SqliteConnection Connection, Dictionary<string, object> Values) OpenForWriting(string path, Log log)
     {
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
+            Scalar(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
+            var values = ReadAll(connection, path, log);
             var journal = Scalar(connection, "PRAGMA journal_mode = WAL");
             if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
             {
@@ -39,8 +44,7 @@ internal static class SqliteDatabaseFile
 
             Scalar(connection, "PRAGMA synchronous = NORMAL");
             Scalar(connection, "PRAGMA wal_autocheckpoint = 0");
-            Scalar(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID");
-            return connection;
+            return (connection, values);
         }
         catch
         {
@@ -50,7 +54,7 @@ internal static class SqliteDatabaseFile
     }
 
     /// <summary>Reads every stored value; rows that this store never writes (other types, out-of-range numbers) are skipped with a warning.</summary>
-    public static Dictionary<string, object> ReadAll(SqliteConnection connection, string path, Log log)
+    private static Dictionary<string, object> ReadAll(SqliteConnection connection, string path, Log log)
     {
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
         using var command = connection.CreateCommand();
