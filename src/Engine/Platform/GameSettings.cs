@@ -130,13 +130,13 @@ public sealed class GameSettings
                 continue;
             }
 
-            if (++i == args.Count)
+            if (i + 1 == args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
             {
                 _log.Error($"Option {SetOption} needs a key=value pair after it.");
-                break;
+                continue;
             }
 
-            var pair = args[i];
+            var pair = args[++i];
             var equals = pair.IndexOf('=', StringComparison.Ordinal);
             var key = equals > 0 ? pair[..equals] : "";
             if (!_values.ContainsKey(key))
