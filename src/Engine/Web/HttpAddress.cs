@@ -18,4 +18,6 @@ public static class HttpAddress
         uri = null;
         return false;
     }
+
+    public static string Refusal(string url) => $"Not an absolute http or https address: \"{url}\".";
 }

@@ -27,7 +27,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         var request = new WebRequest(url);
         if (!HttpAddress.TryParse(url, out var uri))
         {
-            request.Complete(0, [], $"Not an absolute http or https address: \"{url}\".");
+            request.Complete(0, [], HttpAddress.Refusal(url));
             return request;
         }
 
