@@ -1,0 +1,8 @@
+namespace HollowWard.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
