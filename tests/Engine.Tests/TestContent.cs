@@ -19,7 +19,7 @@ public sealed class TestContent : IDisposable
         return this;
     }
 
-    public HeadlessHost Host() => new(new HeadlessHostOptions { ContentRoot = Root, ComponentAssemblies = [typeof(TestContent).Assembly] });
+    public HeadlessHost Host() => new(new HeadlessHostOptions { ContentRoots = [Root], ComponentAssemblies = [typeof(TestContent).Assembly] });
 
     public void Dispose()
     {

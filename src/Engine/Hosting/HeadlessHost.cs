@@ -19,9 +19,9 @@ public sealed class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolderPath);
         World = new World(new Log { EchoToConsole = options.EchoLog });
         World.Current = World;
-        if (options.ContentRoot is not null)
+        if (options.ContentRoots.Count > 0)
         {
-            World.Resources = new ResourceStore(options.ContentRoot, World.Log);
+            World.Resources = new ResourceStore(options.ContentRoots, World.Log);
         }
         foreach (var a in options.ComponentAssemblies)
         {
@@ -163,8 +163,8 @@ public sealed class HeadlessHostOptions
     /// <summary>The data folder to use; a fresh temporary one (removed afterwards) when null.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The content (resource) root; the engine default when null.</summary>
-    public string? ContentRoot { get; init; }
+    /// <summary>The content (resource) folders, first match wins; the engine default when empty.</summary>
+    public IReadOnlyList<string> ContentRoots { get; init; } = [];
 
     public float FrameSeconds { get; init; } = 1f / 60f;
 
