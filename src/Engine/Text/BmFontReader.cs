@@ -20,15 +20,14 @@ public static class BmFontReader
                 continue;
             }
 
-            var error = ReadLine(state, line);
+            var error = ReadLine(state, line, index + 1);
             if (error is not null)
             {
-                state.Diagnostics.Add($"line {index + 1}: {error}");
+                state.Report(index + 1, error);
             }
         }
 
-        state.Finish();
-        diagnostics = state.Diagnostics;
+        diagnostics = state.Finish();
         return new BitmapFont(
             state.Face,
             state.Size,
@@ -41,7 +40,7 @@ public static class BmFontReader
             state.Kerning);
     }
 
-    private static string? ReadLine(ReaderState state, string text)
+    private static string? ReadLine(ReaderState state, string text, int lineNumber)
     {
         var line = BmFontLine.TrySplit(text, out var splitError);
         if (line is null)
@@ -56,7 +55,7 @@ public static class BmFontReader
             "common" => ReadCommon(state, values),
             "page" => ReadPage(state, line, values),
             "chars" => ReadCount(values, count => state.DeclaredGlyphs = count),
-            "char" => ReadChar(state, values),
+            "char" => ReadChar(state, values, lineNumber),
             "kernings" => ReadCount(values, count => state.DeclaredKerning = count),
             "kerning" => ReadKerning(state, values),
             _ => $"unknown line kind '{BmFontValues.Shorten(line.Tag)}'",
@@ -125,7 +124,7 @@ public static class BmFontReader
         return null;
     }
 
-    private static string? ReadChar(ReaderState state, BmFontValues values)
+    private static string? ReadChar(ReaderState state, BmFontValues values, int lineNumber)
     {
         var glyph = new Glyph(
             values.Required("id"),
@@ -137,25 +136,15 @@ public static class BmFontReader
             values.Required("yoffset"),
             values.Required("xadvance"),
             values.Optional("page", 0));
-        if (values.Error is not null)
-        {
-            return values.Error;
-        }
-
         values.Check(glyph.Id is >= -1 and <= MaxCodePoint, $"character id {glyph.Id} is not a code point");
-        values.Check(glyph is { X: >= 0, Y: >= 0, Width: >= 0, Height: >= 0 }, "negative rectangle");
-        values.Check(glyph.Page >= 0 && glyph.Page < state.Pages.Count, $"page {glyph.Page} is not declared");
-        values.Check(
-            !state.HasCommon || (glyph.X + glyph.Width <= state.ScaleW && glyph.Y + glyph.Height <= state.ScaleH),
-            "rectangle lies outside the texture");
-        values.Check(!state.GlyphIds.Contains(glyph.Id), $"character {glyph.Id} listed twice; the first is kept");
+        values.Check(glyph is { X: >= 0, Y: >= 0, Width: >= 0, Height: >= 0, Page: >= 0 }, "negative rectangle or page");
         if (values.Error is not null)
         {
             return values.Error;
         }
 
-        state.GlyphIds.Add(glyph.Id);
-        state.Glyphs.Add(glyph);
+        // Pages and texture size may come later in a damaged file, so those checks wait for the end.
+        state.GlyphLines.Add((glyph, lineNumber));
         return null;
     }
 
@@ -185,10 +174,11 @@ public static class BmFontReader
 
     private sealed class ReaderState
     {
-        public List<string> Diagnostics { get; } = [];
+        private readonly List<(int Line, string Message)> _diagnostics = [];
+
         public List<string> Pages { get; } = [];
+        public List<(Glyph Glyph, int Line)> GlyphLines { get; } = [];
         public List<Glyph> Glyphs { get; } = [];
-        public HashSet<int> GlyphIds { get; } = [];
         public List<KerningPair> Kerning { get; } = [];
         public HashSet<(int, int)> KerningKeys { get; } = [];
         public bool HasInfo { get; set; }
@@ -202,22 +192,46 @@ public static class BmFontReader
         public int? DeclaredGlyphs { get; set; }
         public int? DeclaredKerning { get; set; }
 
-        public void Finish()
+        public void Report(int line, string message) => _diagnostics.Add((line, message));
+
+        /// <summary>Checks the glyphs against pages and texture size and returns the diagnostics in line order.</summary>
+        public IReadOnlyList<string> Finish()
         {
+            var ids = new HashSet<int>();
+            foreach (var (glyph, line) in GlyphLines)
+            {
+                var problem = glyph.Page >= Pages.Count ? $"page {glyph.Page} is not declared"
+                    : HasCommon && (glyph.X + glyph.Width > ScaleW || glyph.Y + glyph.Height > ScaleH)
+                        ? "rectangle lies outside the texture"
+                    : !ids.Add(glyph.Id) ? $"character {glyph.Id} listed twice; the first is kept"
+                    : null;
+                if (problem is null)
+                {
+                    Glyphs.Add(glyph);
+                }
+                else
+                {
+                    Report(line, problem);
+                }
+            }
+
+            var messages = _diagnostics.OrderBy(d => d.Line).Select(d => $"line {d.Line}: {d.Message}").ToList();
             if (!HasCommon)
             {
-                Diagnostics.Add("no usable 'common' line: line height and texture size are unknown");
+                messages.Add("no usable 'common' line: line height and texture size are unknown");
             }
 
             if (DeclaredGlyphs is { } glyphs && glyphs != Glyphs.Count)
             {
-                Diagnostics.Add($"'chars' announces {glyphs} characters but {Glyphs.Count} were read");
+                messages.Add($"'chars' announces {glyphs} characters but {Glyphs.Count} were read");
             }
 
             if (DeclaredKerning is { } kerning && kerning != Kerning.Count)
             {
-                Diagnostics.Add($"'kernings' announces {kerning} pairs but {Kerning.Count} were read");
+                messages.Add($"'kernings' announces {kerning} pairs but {Kerning.Count} were read");
             }
+
+            return messages;
         }
     }
 }
