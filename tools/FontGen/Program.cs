@@ -46,6 +46,5 @@ Console.WriteLine($"glyphs: {glyphs.Count} ({fromContent.Count} characters used 
 Console.WriteLine($"pages: {pages.Count} of {options.PageSize}x{options.PageSize} ({string.Join(", ", pages)}) in {folder}");
 Console.WriteLine(missing.Count == 0
     ? "missing: none"
-    : $"missing: {missing.Count}: " + string.Join(" ", missing.Select(c => $"U+{c:X4}")));
-var missingContent = missing.Where(fromContent.Contains).ToList();
-return diagnostics.Count > 0 || missingContent.Count > 0 ? 1 : 0;
+    : $"missing: {missing.Count}: " + string.Join(" ", missing.Select(c => $"U+{c:X4} {char.ConvertFromUtf32(c)}")));
+return diagnostics.Count > 0 || missing.Any(fromContent.Contains) ? 1 : 0;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace HollowWard.Engine.Text;
 
 /// <summary>Lays out a text in a box with a bitmap font: tags, wrapping, alignment and typed reveal.</summary>
@@ -24,12 +26,15 @@ public static class TextLayout
         for (var i = 0; i < items.Length; i++)
         {
             var character = characters[i];
+            var codePoint = character.CodePoint;
             var scale = character.Size / font.NominalSize;
-            Glyph? glyph = font.TryGetGlyph(character.CodePoint, out var own) ? own
-                : IsDrawable(character.CodePoint) && font.TryGetGlyph(FallbackCodePoint, out var fallback) ? fallback
+            var isControl = Rune.IsValid(codePoint) && Rune.IsControl(new Rune(codePoint));
+            var drawsFallback = !isControl && !LineBreakRules.IsWhitespace(codePoint);
+            Glyph? glyph = font.TryGetGlyph(codePoint, out var own) ? own
+                : drawsFallback && font.TryGetGlyph(FallbackCodePoint, out var fallback) ? fallback
                 : null;
             var advance = glyph is { } found ? found.XAdvance * scale
-                : character.CodePoint == '\n' || char.IsControl((char)Math.Min(character.CodePoint, 0xFFFF)) ? 0f
+                : isControl ? 0f
                 : character.Size * 0.5f;
             var kerning = i > 0 && glyph is { } current && items[i - 1].Glyph is { } previous
                 ? font.GetKerning(previous.Id, current.Id) * scale
@@ -39,9 +44,6 @@ public static class TextLayout
 
         return items;
     }
-
-    private static bool IsDrawable(int codePoint) =>
-        !LineBreakRules.IsWhitespace(codePoint) && !char.IsControl((char)Math.Min(codePoint, 0xFFFF));
 
     private static List<LineSpan> BreakLines(BitmapFont font, LaidCharacter[] items, TextLayoutSettings settings)
     {
