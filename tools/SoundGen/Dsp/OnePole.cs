@@ -1,6 +1,6 @@
 namespace HollowWard.SoundGen.Dsp;
 
-/// <summary>A one-pole smoothing filter: gentle 6 dB/octave low-pass, and its high-pass complement.</summary>
+/// <summary>A one-pole smoothing filter: a gentle 6 dB/octave low-pass.</summary>
 internal sealed class OnePole(int sampleRate, double cutoff)
 {
     private readonly double pole = Math.Exp(-2 * Math.PI * cutoff / sampleRate);
@@ -11,6 +11,4 @@ internal sealed class OnePole(int sampleRate, double cutoff)
         state = x * (1 - pole) + state * pole;
         return state;
     }
-
-    public double HighPass(double x) => x - LowPass(x);
 }
