@@ -5,11 +5,12 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import ui_emblems  # noqa: E402
 import ui_icons  # noqa: E402
 import ui_panels  # noqa: E402
 from svgkit import write  # noqa: E402
 
-MODULES = [ui_panels, ui_icons]
+MODULES = [ui_panels, ui_icons, ui_emblems]
 
 
 def main():
