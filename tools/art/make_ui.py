@@ -5,12 +5,14 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import ui_backgrounds  # noqa: E402
 import ui_emblems  # noqa: E402
 import ui_icons  # noqa: E402
 import ui_panels  # noqa: E402
+import ui_title  # noqa: E402
 from svgkit import write  # noqa: E402
 
-MODULES = [ui_panels, ui_icons, ui_emblems]
+MODULES = [ui_backgrounds, ui_panels, ui_icons, ui_emblems, ui_title]
 
 
 def main():

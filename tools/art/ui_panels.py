@@ -85,29 +85,23 @@ def dim():
 
 
 def sleep_overlay():
-    """Heavy eyelids closing over the view: dark lids above and below an almond slit."""
+    """Heavy eyelids closing over the view: layered dark lids above and below an almond slit."""
     w, h = 1280, 720
-    defs = [
-        rad("v", 0.5, 0.5, 0.7, [(0, "abyss", 0.55), (0.5, "abyss", 0.8), (1, "#000000", 0.97)]),
-        lin("lid", 0, 0, 0, 1, [(0, "#000000"), (0.75, "#05090A"), (1, "ward")]),
-        lin("lid2", 0, 1, 0, 0, [(0, "#000000"), (0.75, "#05090A"), (1, "ward")]),
-        blur("soft", 22, 20),
-        blur("soft2", 10, 20),
-    ]
-    top = "M-40 -40 H1320 V300 C1100 330 900 352 640 352 C380 352 180 330 -40 300 Z"
-    bot = "M-40 760 H1320 V420 C1100 392 900 372 640 372 C380 372 180 392 -40 420 Z"
-    lash_top = "M-40 300 C180 330 380 352 640 352 C900 352 1100 330 1320 300"
-    lash_bot = "M-40 420 C180 392 380 372 640 372 C900 372 1100 392 1320 420"
-    body = [
-        el("rect", width=w, height=h, fill="url(#v)"),
-        path(top, fill="url(#lid)", filter="url(#soft)"),
-        path(bot, fill="url(#lid2)", filter="url(#soft)"),
-        path(lash_top, fill="none", stroke=C["rose_dk"], stroke_opacity=0.35, stroke_width=10,
-             filter="url(#soft2)"),
-        path(lash_bot, fill="none", stroke=C["rose_dk"], stroke_opacity=0.25, stroke_width=8,
-             filter="url(#soft2)"),
-        el("ellipse", cx=640, cy=362, rx=420, ry=16, fill=C["moon_dk"], fill_opacity=0.18,
-           filter="url(#soft2)"),
+    defs = [rad("v", 0.5, 0.5, 0.7, [(0, "abyss", 0.5), (0.5, "abyss", 0.78), (1, "#000000", 0.96)])]
+    body = [el("rect", width=w, height=h, fill="url(#v)")]
+    def lash(edge, peak):
+        ctrl = (8 * peak - 2 * edge) / 6
+        return f"M{w} {edge:.1f} C1000 {ctrl:.1f} 280 {ctrl:.1f} 0 {edge:.1f}"
+
+    def lid(edge, peak, y_far):
+        return f"M0 {y_far} H{w} V{edge:.1f} " + lash(edge, peak)[len(f"M{w} {edge:.1f} "):] + " Z"
+
+    for k in range(10):
+        body.append(path(lid(372 - 5 * k, 296 - 11 * k, 0), fill="#000000", fill_opacity=0.15))
+        body.append(path(lid(350 + 5 * k, 426 + 11 * k, h), fill="#000000", fill_opacity=0.15))
+    body += [
+        path(lash(372, 296), fill="none", stroke=C["rose_dk"], stroke_opacity=0.4, stroke_width=3),
+        path(lash(350, 426), fill="none", stroke=C["rose_dk"], stroke_opacity=0.3, stroke_width=2),
     ]
     return svg(w, h, defs, body)
 
