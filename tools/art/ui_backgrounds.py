@@ -43,15 +43,18 @@ def pine(x, base, hgt, fill):
 
 
 def windows(x0, y0, cols, rows, dx, dy, lit, ww=10, wh=16):
-    out = []
+    """A grid of windows, arched on the top floor; dark panes share one path, lit ones glow."""
+    dark, out = [], []
     for r in range(rows):
         for c in range(cols):
             x, y = x0 + c * dx, y0 + r * dy
-            on = (c, r) in lit
-            out.append(el("rect", x=x, y=y, width=ww, height=wh, rx=ww / 2 if r == 0 else 1,
-                          fill="url(#lamp)" if on else "#081013",
-                          filter="url(#wg)" if on else None))
-    return out
+            if (c, r) in lit:
+                out.append(el("rect", x=x, y=y, width=ww, height=wh, rx=1, fill="url(#lamp)", filter="url(#wg)"))
+            elif r == 0:
+                dark.append(f"M{x} {y + wh}V{y + ww / 2}a{ww / 2} {ww / 2} 0 0 1 {ww} 0V{y + wh}Z")
+            else:
+                dark.append(f"M{x} {y}h{ww}v{wh}h-{ww}Z")
+    return [path("".join(dark), fill="#081013")] + out
 
 
 def sanatorium():
@@ -115,9 +118,12 @@ def home_bg():
         el("rect", width=W, height=H, fill="url(#sky)"),
         el("rect", width=W, height=H, fill="url(#moonlight)"),
     ]
-    for _ in range(70):
-        x, y = rng.uniform(0, W), rng.uniform(0, 330)
-        body.append(circle(x, y, rng.uniform(0.5, 1.4), fill=C["bone"], fill_opacity=rng.uniform(0.15, 0.6)))
+    for op in (0.2, 0.35, 0.55):
+        stars = []
+        for _ in range(18):
+            x, y, r = rng.uniform(0, W), rng.uniform(0, 330), rng.uniform(0.6, 1.4)
+            stars.append(f"M{x - r:.0f} {y:.0f}a{r:.1f} {r:.1f} 0 1 0 {2 * r:.1f} 0a{r:.1f} {r:.1f} 0 1 0 -{2 * r:.1f} 0")
+        body.append(path("".join(stars), fill=C["bone"], fill_opacity=op))
     mx, my = 170, 132
     body += [
         circle(mx, my, 150, fill="url(#halo)"),

@@ -328,6 +328,7 @@ def inventory_bar():
         lin("sheen", 0, 0, 1, 0, [(0, "#FFFFFF", 0.1), (0.3, "#FFFFFF", 0), (1, "#FFFFFF", 0)]),
         lin("brass", 0, 0, 1, 1, BRASS),
         lin("rail", 0, 0, 1, 0, [(0, "brass_hi"), (0.5, "brass"), (1, "brass_dk")]),
+        lin("recess", 0, 0, 1, 0.1, [(0, "#000000", 0.7), (1, "moon", 0.2)]),
         rivet_grad("rv"),
     ]
     body = [
@@ -335,6 +336,8 @@ def inventory_bar():
         rrect(8, 6, 104, 586, 16, fill="url(#sheen)"),
         rrect(8, 6, 104, 586, 16, fill="none", stroke="url(#brass)", stroke_width=3),
         rrect(13, 11, 94, 576, 12, fill="none", stroke=C["abyss"], stroke_opacity=0.8, stroke_width=1.5),
+        rrect(17, 16, 86, 566, 10, fill=C["abyss"], fill_opacity=0.55),
+        rrect(17, 16, 86, 566, 10, fill="none", stroke="url(#recess)", stroke_width=2),
         el("rect", x=9.5, y=30, width=3, height=538, fill="url(#rail)", fill_opacity=0.7),
         el("rect", x=107.5, y=30, width=3, height=538, fill="url(#rail)", fill_opacity=0.5),
     ]

@@ -80,11 +80,11 @@ def layout(words, gap, track):
     return placed, x
 
 
-def letters(placed, **paint):
+def letters(placed):
     out = []
     for x, y, s, solid, counters in placed:
-        parts = [path(d, **paint) for d in solid]
-        parts += [path(d, fill_rule="evenodd", **paint) for d in counters]
+        parts = [path(d) for d in solid]
+        parts += [path(d, fill_rule="evenodd") for d in counters]
         out.append(g(parts, transform=f"translate({x:.1f} {y:.1f}) scale({s})"))
     return out
 
@@ -106,7 +106,8 @@ def title():
         rad("mglow", 0.5, 0.5, 0.5, [(0, "moon", 0.35), (0.45, "moon", 0.1), (1, "moon", 0)]),
     ]
     tf = f"translate({ox:.1f} {oy:.1f}) scale({k:.4f})"
-    word = lambda **p: g(letters(placed, **p), transform=tf)
+    shapes = letters(placed)
+    word = lambda **paint: g(shapes, transform=tf, **paint)
     cx = w / 2
     body = [
         el("ellipse", cx=cx, cy=118, rx=360, ry=80, fill="url(#halo)"),
