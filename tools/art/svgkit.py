@@ -16,6 +16,9 @@ C = {
     "iron": "#5B6163", "iron_dk": "#2E3335", "iron_lt": "#8D9496",
 }
 
+# Tarnished brass lit from the top left, the gradient of every brass part.
+BRASS = [(0, "brass_hi"), (0.32, "brass_lt"), (0.68, "brass"), (1, "brass_dk")]
+
 
 def f(v):
     """Short number text for attributes."""
@@ -87,9 +90,10 @@ def glow(id_, sd, pad=60):
 
 
 def svg(w, h, defs, body):
-    d = f"<defs>{''.join(defs)}</defs>" if defs else ""
+    """The document, one top-level element a line so that changes diff well."""
+    d = "<defs>\n" + "\n".join(defs) + "\n</defs>\n" if defs else ""
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{f(w)}" height="{f(h)}" '
-            f'viewBox="0 0 {f(w)} {f(h)}">{d}{"".join(body)}</svg>\n')
+            f'viewBox="0 0 {f(w)} {f(h)}">\n{d}' + "\n".join(body) + "\n</svg>\n")
 
 
 def rrect(x, y, w, h, r, **kw):

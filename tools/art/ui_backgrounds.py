@@ -2,7 +2,7 @@
 
 import random
 
-from svgkit import C, blur, circle, el, g, glow, lin, path, poly, rad, svg
+from svgkit import C, blur, circle, el, glow, lin, path, poly, rad, svg
 
 W, H = 1280, 720
 

@@ -2,9 +2,8 @@
 
 import math
 
-from svgkit import C, blur, circle, el, g, glow, lin, path, poly, rad, rivet, rivet_grad, rrect, shadow, svg
+from svgkit import BRASS, C, blur, circle, el, g, glow, lin, path, rad, rivet, rivet_grad, rrect, shadow, svg
 
-BRASS = [(0, "brass_hi"), (0.35, "brass_lt"), (0.7, "brass"), (1, "brass_dk")]
 IRON = [(0, "iron_lt"), (0.45, "iron"), (1, "iron_dk")]
 
 
@@ -123,7 +122,7 @@ def level_button():
         rad("mg2", 0.5, 0.5, 0.5, [(0, "moon", 0.5), (0.4, "moon", 0.15), (1, "moon", 0)]),
         lin("sill", 0, 0, 0, 1, [(0, "brass_hi"), (0.5, "brass"), (1, "brass_dk")]),
         rivet_grad("rv"),
-        f'<clipPath id="win"><path d="M38 178 V90 A62 62 0 0 1 162 90 V178 Z"/></clipPath>',
+        '<clipPath id="win"><path d="M38 178 V90 A62 62 0 0 1 162 90 V178 Z"/></clipPath>',
     ]
     win = "M38 178 V90 A62 62 0 0 1 162 90 V178 Z"
     body = [

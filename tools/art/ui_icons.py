@@ -2,13 +2,13 @@
 
 import math
 
-from svgkit import C, circle, el, g, lin, path, poly, rad, rrect, shadow, star_points, svg
+from svgkit import BRASS, C, circle, el, g, lin, path, poly, rad, rrect, shadow, star_points, svg
 
 
 def base_defs():
     return [
         shadow("sh", 1, 3, 2.5, 0.6),
-        lin("rim", 0, 0, 1, 1, [(0, "brass_hi"), (0.35, "brass_lt"), (0.7, "brass"), (1, "brass_dk")]),
+        lin("rim", 0, 0, 1, 1, BRASS),
         rad("face", 0.38, 0.3, 0.78, [(0, "#3D6B64"), (0.45, "patina"), (0.8, "slate"), (1, "ward")]),
         lin("bevel", 0, 0, 0, 1, [(0, "#000000", 0.6), (0.5, "#000000", 0.1), (1, "moon", 0.25)]),
         lin("gl", 0, 26, 0, 68, [(0, "#F6EFDD"), (0.6, "bone"), (1, "parch")], user=True),

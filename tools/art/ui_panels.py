@@ -1,9 +1,8 @@
 """Panels, boxes, plain buttons and form parts."""
 
-from svgkit import (C, blur, circle, el, g, glow, lin, path, poly, rad, rivet, rivet_grad, rrect,
+from svgkit import (BRASS, C, blur, circle, el, g, glow, lin, path, poly, rad, rivet, rivet_grad, rrect,
                     shadow, svg)
 
-BRASS = [(0, "brass_hi"), (0.3, "brass_lt"), (0.65, "brass"), (1, "brass_dk")]
 ENAMEL = [(0, "patina"), (0.5, "slate"), (1, "abyss")]
 
 
@@ -167,7 +166,6 @@ def name_plate():
     defs = [
         shadow("sh", 0, 3, 3, 0.55),
         lin("brass", 0, 0, 0.3, 1, [(0, "brass_hi"), (0.35, "brass_lt"), (1, "brass")]),
-        lin("edge", 0, 0, 1, 1, BRASS),
         rivet_grad("rv"),
     ]
     shape = "M18 6 H242 L254 28 L242 50 H18 L6 28 Z"
