@@ -78,7 +78,7 @@ public sealed class Log : IDisposable
 
     private void Write(LogLevel level, string message)
     {
-        var entry = new LogEntry(_time.GetLocalNow(), level, message);
+        var entry = new LogEntry(level, message) { Time = _time.GetLocalNow() };
         lock (_gate)
         {
             if (_entries.Count == _capacity)

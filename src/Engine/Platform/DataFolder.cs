@@ -25,7 +25,7 @@ public sealed class DataFolder
         : System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolderName);
 
     /// <summary>The XDG rule: a relative or empty XDG_DATA_HOME is ignored.</summary>
-    internal static string LinuxDefaultPath(string? xdgDataHome, string home) =>
+    public static string LinuxDefaultPath(string? xdgDataHome, string home) =>
         System.IO.Path.Combine(
             !string.IsNullOrEmpty(xdgDataHome) && System.IO.Path.IsPathRooted(xdgDataHome)
                 ? xdgDataHome

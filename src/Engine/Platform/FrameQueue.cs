@@ -5,14 +5,15 @@ namespace HollowWard.Engine;
 /// <summary>
 /// Hands work from any thread to the frame loop. <see cref="Drain"/> runs, on the caller's thread,
 /// the actions posted before it started; actions they post run at the next drain, so one frame
-/// never loops forever. An action that throws is logged and the rest still run.
+/// never loops forever. With a log, an action that throws is logged and the rest still run;
+/// without one, the exception reaches the caller of Drain and the rest wait for the next drain.
 /// </summary>
 public sealed class FrameQueue
 {
     private readonly ConcurrentQueue<Action> _actions = new();
-    private readonly Log _log;
+    private readonly Log? _log;
 
-    public FrameQueue(Log log)
+    public FrameQueue(Log? log = null)
     {
         _log = log;
     }
@@ -37,7 +38,7 @@ public sealed class FrameQueue
             {
                 action();
             }
-            catch (Exception ex)
+            catch (Exception ex) when (_log is not null)
             {
                 _log.Error($"A queued action failed: {ex}");
             }

@@ -8,26 +8,18 @@ namespace HollowWard.Engine;
 public sealed class SystemDevice : IDevice
 {
     private readonly string? _language;
-    private readonly Func<ProcessStartInfo, bool> _launch;
 
     /// <param name="language">A culture name that replaces the system's (for example from a command-line option).</param>
     public SystemDevice(string? language = null)
-        : this(language, CurrentPlatform(), StartProcess)
-    {
-    }
-
-    internal SystemDevice(string? language, PlatformKind platform, Func<ProcessStartInfo, bool> launch)
     {
         _language = string.IsNullOrWhiteSpace(language) ? null : language;
-        Platform = platform;
-        _launch = launch;
     }
 
     public event Action? QuitRequested;
 
     public string SystemLanguage => LanguageName.Normalize(_language ?? SystemCultureName());
 
-    public PlatformKind Platform { get; }
+    public PlatformKind Platform { get; } = CurrentPlatform();
 
     public bool IsNetworkReachable
     {
@@ -48,14 +40,20 @@ public sealed class SystemDevice : IDevice
 
     public int RandomRange(int minInclusive, int maxExclusive) => Random.Shared.Next(minInclusive, maxExclusive);
 
-    public bool OpenUrl(string url)
+    public bool OpenUrl(string url) => OpenerFor(Platform, url) is { } start && StartProcess(start);
+
+    /// <summary>
+    /// How the platform's opener is started for an address: the opener itself with the normalised
+    /// address as its only argument and no shell in between; null for anything but http or https.
+    /// </summary>
+    public static ProcessStartInfo? OpenerFor(PlatformKind platform, string url)
     {
         if (!HttpAddress.TryParse(url, out var uri))
         {
-            return false;
+            return null;
         }
 
-        var opener = Platform switch
+        var opener = platform switch
         {
             PlatformKind.Windows => "explorer.exe",
             PlatformKind.MacOS => "open",
@@ -63,7 +61,7 @@ public sealed class SystemDevice : IDevice
         };
         var start = new ProcessStartInfo(opener) { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
-        return _launch(start);
+        return start;
     }
 
     public void Quit() => QuitRequested?.Invoke();

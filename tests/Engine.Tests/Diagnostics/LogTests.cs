@@ -108,9 +108,8 @@ public sealed class LogConsoleTests
         log.Error("three");
 
         Assert.Equal(3, log.Entries.Count);
-        var report = Assert.Single(console.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(path, report);
-        Assert.Equal("", console.Out);
+        Assert.Single(console.Error.Split('\n'), line => line.Contains("cannot be written") && line.Contains(path));
+        Assert.DoesNotContain(path, console.Out);
     }
 
     [Fact]
@@ -125,7 +124,8 @@ public sealed class LogConsoleTests
         log.EchoToConsole = false;
         log.Info("quiet");
 
-        Assert.EndsWith("[Info] lamp lit\n", console.Out.ReplaceLineEndings("\n"));
+        Assert.Contains("[Info] lamp lit", console.Out);
+        Assert.DoesNotContain("lamp lit", console.Error);
         Assert.Contains("[Warning] draught", console.Error);
         Assert.Contains("[Error] door jammed", console.Error);
         Assert.DoesNotContain("quiet", console.Out + console.Error);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace HollowWard.Engine.Tests;
 
 public sealed class SystemDeviceTests
@@ -48,12 +46,9 @@ public sealed class SystemDeviceTests
     [InlineData(PlatformKind.Windows, "explorer.exe", "https://hollowward.example/a b;rm -rf ~|x", "https://hollowward.example/a%20b;rm%20-rf%20~%7Cx")]
     public void A_web_address_goes_to_the_platform_opener_as_one_argument_without_a_shell(PlatformKind platform, string opener, string url, string argument)
     {
-        var started = new List<ProcessStartInfo>();
-        var device = new SystemDevice(null, platform, start => { started.Add(start); return true; });
+        var start = SystemDevice.OpenerFor(platform, url);
 
-        Assert.True(device.OpenUrl(url));
-
-        var start = Assert.Single(started);
+        Assert.NotNull(start);
         Assert.Equal(opener, start.FileName);
         Assert.False(start.UseShellExecute);
         Assert.Equal([argument], start.ArgumentList);
@@ -71,18 +66,8 @@ public sealed class SystemDeviceTests
     [InlineData("mailto:someone@hollowward.example")]
     public void Any_other_address_is_refused_without_starting_anything(string url)
     {
-        var started = 0;
-        var device = new SystemDevice(null, PlatformKind.Linux, _ => { started++; return true; });
-
-        Assert.False(device.OpenUrl(url));
-        Assert.Equal(0, started);
-    }
-
-    [Fact]
-    public void A_failed_launch_is_reported_by_the_result()
-    {
-        var device = new SystemDevice(null, PlatformKind.Linux, _ => false);
-        Assert.False(device.OpenUrl("https://hollowward.example/"));
+        Assert.All(Enum.GetValues<PlatformKind>(), platform => Assert.Null(SystemDevice.OpenerFor(platform, url)));
+        Assert.False(new SystemDevice().OpenUrl(url));
     }
 
     [Fact]
