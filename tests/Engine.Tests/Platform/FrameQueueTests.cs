@@ -65,6 +65,20 @@ public sealed class FrameQueueTests
     }
 
     [Fact]
+    public void Without_a_log_a_failing_action_reaches_the_frame_loop_and_the_rest_wait()
+    {
+        var queue = new FrameQueue();
+        var ran = new List<int>();
+        queue.Post(() => throw new InvalidOperationException("candle went out"));
+        queue.Post(() => ran.Add(2));
+
+        Assert.Throws<InvalidOperationException>(() => queue.Drain());
+        Assert.Empty(ran);
+        Assert.Equal(1, queue.Drain());
+        Assert.Equal([2], ran);
+    }
+
+    [Fact]
     public void Posts_from_many_threads_all_arrive_each_in_its_thread_order()
     {
         const int threads = 8;
