@@ -10,6 +10,7 @@ namespace HollowWard.Engine;
 public sealed class HeadlessHost : IDisposable
 {
     private readonly bool _ownsDataFolder;
+    private readonly HttpWebClient? _http;
 
     public HeadlessHost(HeadlessHostOptions? options = null)
     {
@@ -28,7 +29,18 @@ public sealed class HeadlessHost : IDisposable
             ComponentRegistry.Register(a);
         }
         FrameSeconds = options.FrameSeconds;
+        Device = options.Device ?? new ManualDevice();
+        World.Device = Device;
+        World.Data = new DataFolder(DataFolderPath, World.Log);
+        World.Prefs = PreferenceStore.Open(DataFolderPath, World.Log);
+        _http = options.Web is null ? new HttpWebClient(World.FrameQueue) : null;
+        World.Web = options.Web ?? _http!;
+        var settingsFile = World.Resources.FindFile("settings", [".json"]);
+        World.Settings = settingsFile is null ? new GameSettings(World.Log) : GameSettings.Load(settingsFile, World.Log, static _ => null);
     }
+
+    /// <summary>The test double behind World.Device: language, network, clock and random numbers are settable.</summary>
+    public ManualDevice Device { get; }
 
     public World World { get; }
 
@@ -145,6 +157,8 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.FlushDestroys();
+        World.Prefs.Dispose();
+        _http?.Dispose();
         if (_ownsDataFolder)
         {
             try
@@ -171,4 +185,10 @@ public sealed class HeadlessHostOptions
     public bool EchoLog { get; init; }
 
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
+
+    /// <summary>The device double to use (a default ManualDevice when null).</summary>
+    public ManualDevice? Device { get; init; }
+
+    /// <summary>The web client; a real HTTP client whose results complete on the frame loop when null.</summary>
+    public IWebClient? Web { get; init; }
 }
