@@ -9,5 +9,12 @@ public static class GameStatics
     public static void ResetForNewRun()
     {
         timerManager.ResetForNewRun();
+        GameManager.ResetForNewRun();
+        GameInfoDataManager.ResetForNewRun();
+        PanelManager.ResetForNewRun();
+        gameSceneManager.ResetForNewRun();
+        audioManager.ResetForNewRun();
+        uiManager.ResetForNewRun();
+        homePanel.ResetForNewRun();
     }
 }
