@@ -16,5 +16,7 @@ public static class GameStatics
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
         homePanel.ResetForNewRun();
+        WRText.ResetForNewRun();
+        click_by_one_by_g3_s12.ResetForNewRun();
     }
 }

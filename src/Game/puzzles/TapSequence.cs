@@ -19,6 +19,37 @@ public static class TapSequence
         return parts;
     }
 
+    /// <summary>
+    /// One tap: a wrong key puts the sequence back to its start (and is not taken as a new first tap);
+    /// a right key moves it on, or completes it on the last entry, where the index stays.
+    /// </summary>
+    public static SequenceStep Advance(IReadOnlyList<string> sequence, ref int index, string key)
+    {
+        if (index >= sequence.Count || !Matches(sequence[index], key))
+        {
+            index = 0;
+            return SequenceStep.Wrong;
+        }
+        if (index < sequence.Count - 1)
+        {
+            index++;
+            return SequenceStep.Advanced;
+        }
+        return SequenceStep.Completed;
+    }
+
+    /// <summary>The last key of a lock's sequence: the lock opens when its conditions hold; either way it is entered afresh next time.</summary>
+    public static void Complete(baseGuizi owner, ref bool isOver, ref int index)
+    {
+        owner.World.Log.Info("11");
+        if (owner.GetCanOp())
+        {
+            owner.onOpen();
+            isOver = true;
+        }
+        index = 0;
+    }
+
     /// <summary>Whether a key name is the sequence entry: both read as decimal numbers, so "07" is key "7".</summary>
     public static bool Matches(string entry, string key) =>
         int.TryParse(entry, out var e) && int.TryParse(key, out var k) && e == k;

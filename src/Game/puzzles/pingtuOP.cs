@@ -1,0 +1,192 @@
+using System.Globalization;
+using HollowWard.Engine;
+
+namespace HollowWard.Game;
+
+/// <summary>
+/// A swap puzzle of up to 16 positions "1" .. "16", each showing one of its piece children. Tap one
+/// position to select it and another to exchange their pieces; <see cref="ansStr"/> names the piece
+/// each position needs.
+/// </summary>
+public class pingtuOP : baseGuizi
+{
+    public Node? btn1;
+    public Node? btn2;
+    public Node? btn3;
+    public Node? btn4;
+    public Node? btn5;
+    public Node? btn6;
+    public Node? btn7;
+    public Node? btn8;
+    public Node? btn9;
+    public Node? btn10;
+    public Node? btn11;
+    public Node? btn12;
+    public Node? btn13;
+    public Node? btn14;
+    public Node? btn15;
+    public Node? btn16;
+    public Node? seleOBJ;
+    public int numb1;
+    public int numb2;
+    public int numb3;
+    public int numb4;
+    public int numb5;
+    public int numb6;
+    public int numb7;
+    public int numb8;
+    public int numb9;
+    public int numb10;
+    public int numb11;
+    public int numb12;
+    public int numb13;
+    public int numb14;
+    public int numb15;
+    public int numb16;
+    public string ansStr = "";
+    public List<int> ansArray = [];
+    public int maxBtn = 16;
+
+    protected override bool RetriesCallTargetEachFrame => false;
+
+    protected override void Start()
+    {
+        ansArray = SwapTiles.ParseAnswer(ansStr, maxBtn, World.Log, Node.Path);
+        for (var n = 1; n <= 16; n++)
+        {
+            Numb(n) = StartPiece(n);
+        }
+        var positions = PuzzleView.Numbered(Node, 16);
+        AssignPositions(positions);
+        PuzzleView.BindTaps(positions, Click);
+        foreach (var child in Node.Children)
+        {
+            Redraw(child);
+        }
+    }
+
+    /// <summary>The piece position <paramref name="position"/> shows before the first tap.</summary>
+    protected virtual int StartPiece(int position) => position;
+
+    /// <summary>Whether the selected position may exchange with the tapped one; when not, the tapped one is selected instead.</summary>
+    protected virtual bool MayExchange(int tapped, int selected) => true;
+
+    public new void Click(Node? go)
+    {
+        PlaySound(PuzzleView.TapSound);
+        if (go is null)
+        {
+            return;
+        }
+        if (go == seleOBJ)
+        {
+            seleOBJ = null;
+            Outline(go, false);
+            return;
+        }
+        if (seleOBJ is not { } selected)
+        {
+            seleOBJ = go;
+            Outline(go, true);
+            return;
+        }
+        if (!MayExchange(Position(go), Position(selected)))
+        {
+            Outline(go, true);
+            Outline(selected, false);
+            seleOBJ = go;
+            return;
+        }
+        (Numb(Position(selected)), Numb(Position(go))) = (Numb(Position(go)), Numb(Position(selected)));
+        Redraw(go);
+        Redraw(selected);
+        seleOBJ = null;
+        if (SwapTiles.IsSolved(Shown(), ansArray))
+        {
+            onOpen();
+        }
+    }
+
+    private int[] Shown()
+    {
+        var shown = new int[16];
+        for (var n = 1; n <= 16; n++)
+        {
+            shown[n - 1] = Numb(n);
+        }
+        return shown;
+    }
+
+    /// <summary>Hides every child of a node; a position then shows its current piece.</summary>
+    private void Redraw(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            child.SetActive(false);
+            child.GetComponent<Outline>()?.Enabled = false;
+        }
+        if (Position(node) is >= 1 and <= 16 and var n)
+        {
+            node.FindChild(Numb(n).ToString(CultureInfo.InvariantCulture))?.SetActive(true);
+        }
+    }
+
+    private static void Outline(Node position, bool on)
+    {
+        foreach (var child in position.Children)
+        {
+            child.GetComponent<Outline>()?.Enabled = on;
+        }
+    }
+
+    /// <summary>The position number a node's name gives; 0 for a node that is no position.</summary>
+    private static int Position(Node node) =>
+        int.TryParse(node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && node.Name == n.ToString(CultureInfo.InvariantCulture) ? n : 0;
+
+    private void AssignPositions(Node?[] p)
+    {
+        (btn1, btn2, btn3, btn4, btn5, btn6, btn7, btn8) = (p[0], p[1], p[2], p[3], p[4], p[5], p[6], p[7]);
+        (btn9, btn10, btn11, btn12, btn13, btn14, btn15, btn16) = (p[8], p[9], p[10], p[11], p[12], p[13], p[14], p[15]);
+    }
+
+    private ref int Numb(int position)
+    {
+        switch (position)
+        {
+            case 1:
+                return ref numb1;
+            case 2:
+                return ref numb2;
+            case 3:
+                return ref numb3;
+            case 4:
+                return ref numb4;
+            case 5:
+                return ref numb5;
+            case 6:
+                return ref numb6;
+            case 7:
+                return ref numb7;
+            case 8:
+                return ref numb8;
+            case 9:
+                return ref numb9;
+            case 10:
+                return ref numb10;
+            case 11:
+                return ref numb11;
+            case 12:
+                return ref numb12;
+            case 13:
+                return ref numb13;
+            case 14:
+                return ref numb14;
+            case 15:
+                return ref numb15;
+            case 16:
+                return ref numb16;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(position), position, "positions are 1 .. 16");
+        }
+    }
+}
