@@ -28,7 +28,7 @@ public sealed class SlidingArrangementTests
     }
 
     [Fact]
-    public void ManySeedsGiveOnlySolvableUnsolvedOrdersAndBothHalvesOfTheRawShuffleAreUsed()
+    public void ManySeedsGiveOnlySolvableUnsolvedOrdersSpreadOverTheBoard()
     {
         var reachable = ReachableFromSolved();
         var emptyCells = new HashSet<int>();
