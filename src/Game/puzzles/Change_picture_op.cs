@@ -41,13 +41,15 @@ public class Change_picture_op : baseGuizi
     public int lock6;
     public int lock7;
 
-    private Node?[] Wheels => [item_btn1, item_btn2, item_btn3, item_btn4, item_btn5, item_btn6, item_btn7];
+    private NumberedFields<Node?> Wheels => field ??= new(this, "item_btn", 7);
+
+    /// <summary>The picture each wheel shows.</summary>
+    private NumberedFields<int> Pictures => field ??= new(this, "lock", 7);
 
     protected override void Start()
     {
-        (lock1, lock2, lock3, lock4, lock5, lock6, lock7) = (start1, start2, start3, start4, start5, start6, start7);
-        var p = PuzzleView.Numbered(Node, 7);
-        (item_btn1, item_btn2, item_btn3, item_btn4, item_btn5, item_btn6, item_btn7) = (p[0], p[1], p[2], p[3], p[4], p[5], p[6]);
+        Restart();
+        Wheels.SetAll(PuzzleView.Numbered(Node, 7));
         SetUpWheels();
         isInit = true;
     }
@@ -56,7 +58,7 @@ public class Change_picture_op : baseGuizi
     {
         if (isInit && !isOpen)
         {
-            (lock1, lock2, lock3, lock4, lock5, lock6, lock7) = (start1, start2, start3, start4, start5, start6, start7);
+            Restart();
             SetUpWheels();
         }
     }
@@ -64,19 +66,19 @@ public class Change_picture_op : baseGuizi
     /// <summary>A wheel: shows its next picture.</summary>
     public void Click1(Node go)
     {
-        var i = PuzzleView.IndexOf(Wheels, go);
+        var i = PuzzleView.IndexOf(Wheels.ToArray(), go);
         if (i < 0)
         {
             return;
         }
-        Lock(i) = StepCycles.NextPicture(Lock(i), MAXImage);
+        Pictures[i] = StepCycles.NextPicture(Pictures[i], MAXImage);
         if (isOpen)
         {
             return;
         }
-        PuzzleView.ShowOnlyChild(go, Lock(i));
+        PuzzleView.ShowOnlyChild(go, Pictures[i]);
         PlaySound(PuzzleView.TapSound);
-        if (CodeCompare.FirstMatch(btnCount, [lock1, lock2, lock3, lock4, lock5, lock6, lock7], [a1, a2, a3, a4, a5, a6, a7]) && GetCanOp())
+        if (CodeCompare.FirstMatch(btnCount, Pictures.ToArray(), new NumberedFields<int>(this, "a", 7).ToArray()) && GetCanOp())
         {
             onOpen();
             isOpen = true;
@@ -85,35 +87,16 @@ public class Change_picture_op : baseGuizi
 
     private void SetUpWheels()
     {
-        var wheels = Wheels;
+        var wheels = Wheels.ToArray();
         PuzzleView.BindTaps(wheels, Click1);
         for (var i = 0; i < wheels.Length; i++)
         {
             if (wheels[i] is { } wheel)
             {
-                PuzzleView.ShowOnlyChild(wheel, Lock(i));
+                PuzzleView.ShowOnlyChild(wheel, Pictures[i]);
             }
         }
     }
 
-    private ref int Lock(int wheel)
-    {
-        switch (wheel)
-        {
-            case 0:
-                return ref lock1;
-            case 1:
-                return ref lock2;
-            case 2:
-                return ref lock3;
-            case 3:
-                return ref lock4;
-            case 4:
-                return ref lock5;
-            case 5:
-                return ref lock6;
-            default:
-                return ref lock7;
-        }
-    }
+    private void Restart() => Pictures.SetAll(new NumberedFields<int>(this, "start", 7).ToArray());
 }

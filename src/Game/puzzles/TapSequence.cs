@@ -5,9 +5,17 @@ namespace HollowWard.Game;
 /// <summary>Sequences of the tap-sequence locks: "1,1,2" split at commas, entries compared as numbers.</summary>
 public static class TapSequence
 {
-    /// <summary>The parts of a sequence text; a part that is not a number is reported, and no key will ever match it.</summary>
+    /// <summary>
+    /// The parts of a sequence text. An empty text, or a part that is not a number, is reported: no
+    /// key will ever match there.
+    /// </summary>
     public static List<string> Split(string text, Log log, string owner)
     {
+        if (text == "")
+        {
+            log.Error($"{owner}: no sequence is set");
+            return [];
+        }
         var parts = text.Split(',').ToList();
         foreach (var p in parts)
         {

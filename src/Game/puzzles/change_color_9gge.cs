@@ -28,9 +28,9 @@ public class change_color_9gge : baseGuizi
     {
         LightRoot = Node.FindChild("dianLiangRoot");
         extinctRoot = Node.FindChild("ximieRoot ");
-        var b = PuzzleView.Numbered(Node, 9, "btnRoot/");
-        (btn1, btn2, btn3, btn4, btn5, btn6, btn7, btn8, btn9) = (b[0], b[1], b[2], b[3], b[4], b[5], b[6], b[7], b[8]);
-        PuzzleView.BindTaps(b, Click);
+        var buttons = PuzzleView.Numbered(Node, 9, "btnRoot/");
+        new NumberedFields<Node?>(this, "btn", 9).SetAll(buttons);
+        PuzzleView.BindTaps(buttons, Click);
         Mask = Node;
         NewEventInterface.AddOnEvent(Node, Click1, "onClick");
         isInit = true;

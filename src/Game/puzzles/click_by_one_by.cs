@@ -12,11 +12,8 @@ public class click_by_one_by : baseGuizi
 
     protected override void Start()
     {
-        if (Answerstr != "")
-        {
-            st = TapSequence.Split(Answerstr, World.Log, Node.Path);
-            index = 0;
-        }
+        st = TapSequence.Split(Answerstr, World.Log, Node.Path);
+        index = 0;
     }
 
     protected override void OnEnable()

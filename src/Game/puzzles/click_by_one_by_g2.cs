@@ -25,11 +25,8 @@ public class click_by_one_by_g2 : baseGuizi
         canOPBtn1 = true;
         canOPBtn2 = true;
         item = Node.FindChild("item");
-        if (Answerstr != "")
-        {
-            st = TapSequence.Split(Answerstr, World.Log, Node.Path);
-            index = 0;
-        }
+        st = TapSequence.Split(Answerstr, World.Log, Node.Path);
+        index = 0;
         Mask = Node;
         NewEventInterface.AddOnEvent(Node, Click2, "onClick");
     }

@@ -43,9 +43,10 @@ public class click_by_one_by_g3_s12 : baseGuizi
         isCanCheck2 = unlock is int flag && flag != 0;
         instance = this;
         fx = 2;
-        st = SplitIfSet(Answerstr, ref index);
-        st1 = SplitIfSet(Answerstr1, ref index1);
-        st2 = SplitIfSet(Answerstr2, ref index2);
+        st = TapSequence.Split(Answerstr, World.Log, Node.Path);
+        st1 = Answerstr1 == "" ? [] : TapSequence.Split(Answerstr1, World.Log, Node.Path);
+        st2 = Answerstr2 == "" ? [] : TapSequence.Split(Answerstr2, World.Log, Node.Path);
+        (index, index1, index2) = (0, 0, 0);
         imageRoot = Node.FindChild("root");
         ShowRandomPicture();
     }
@@ -153,16 +154,6 @@ public class click_by_one_by_g3_s12 : baseGuizi
             black.Color = Color.Black;
             World.Tweens.Fade(black, 0f, 1f).OnComplete(() => curtain.SetActive(false));
         }
-    }
-
-    private List<string> SplitIfSet(string text, ref int at)
-    {
-        if (text == "")
-        {
-            return [];
-        }
-        at = 0;
-        return TapSequence.Split(text, World.Log, Node.Path);
     }
 
     internal static void ResetForNewRun() => instance = null;

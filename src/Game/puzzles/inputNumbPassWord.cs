@@ -34,19 +34,15 @@ public class inputNumbPassWord : baseGuizi
     public bool isOver;
     public bool isInit;
 
-    private Node?[] Wheels => [btn1, btn2, btn3, btn4, btn5, btn6, btn7, btn8];
+    private NumberedFields<Node?> Wheels => field ??= new(this, "btn", 8);
 
-    private Text?[] Texts => [text1, text2, text3, text4, text5, text6, text7, text8];
+    private NumberedFields<Text?> Texts => field ??= new(this, "text", 8);
 
     protected override void Start()
     {
-        var wheels = PuzzleView.Numbered(Node, 8);
-        (btn1, btn2, btn3, btn4) = (wheels[0], wheels[1], wheels[2], wheels[3]);
-        (btn5, btn6, btn7, btn8) = (wheels[4], wheels[5], wheels[6], wheels[7]);
-        var texts = wheels.Select(static w => w?.Find("Text")?.GetComponent<Text>()).ToArray();
-        (text1, text2, text3, text4) = (texts[0], texts[1], texts[2], texts[3]);
-        (text5, text6, text7, text8) = (texts[4], texts[5], texts[6], texts[7]);
-        PuzzleView.BindTaps(wheels, Click);
+        Wheels.SetAll(PuzzleView.Numbered(Node, 8));
+        Texts.SetAll([.. Wheels.ToArray().Select(static w => w?.Find("Text")?.GetComponent<Text>())]);
+        PuzzleView.BindTaps(Wheels.ToArray(), Click);
         isInit = true;
     }
 
@@ -57,7 +53,7 @@ public class inputNumbPassWord : baseGuizi
         {
             return;
         }
-        foreach (var text in Texts)
+        foreach (var text in Texts.ToArray())
         {
             text?.Content = "0";
         }
@@ -70,7 +66,7 @@ public class inputNumbPassWord : baseGuizi
             return;
         }
         PlaySound(PuzzleView.TapSound);
-        var i = PuzzleView.IndexOf(Wheels, go);
+        var i = PuzzleView.IndexOf(Wheels.ToArray(), go);
         if (i >= 0 && Texts[i] is { } text)
         {
             if (int.TryParse(text.Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out var digit))
@@ -87,8 +83,8 @@ public class inputNumbPassWord : baseGuizi
 
     private void Check()
     {
-        string[] shown = [.. Texts.Select(static t => t?.Content ?? "")];
-        if (!CodeCompare.FirstMatch(btnCount, shown, [a1, a2, a3, a4, a5, a6, a7, a8]))
+        string[] shown = [.. Texts.ToArray().Select(static t => t?.Content ?? "")];
+        if (!CodeCompare.FirstMatch(btnCount, shown, new NumberedFields<string>(this, "a", 8).ToArray()))
         {
             return;
         }

@@ -28,14 +28,13 @@ public class inputPasword : baseGuizi
 
     protected override bool RetriesCallTargetEachFrame => false;
 
-    private TextInput?[] Fields => [text1, text2, text3, text4, text5, text6];
+    private NumberedFields<TextInput?> Fields => field ??= new(this, "text", 6);
 
     protected override void Start()
     {
         var inputs = PuzzleView.Numbered(Node, 6);
-        (input1, input2, input3, input4, input5, input6) = (inputs[0], inputs[1], inputs[2], inputs[3], inputs[4], inputs[5]);
-        var fields = inputs.Select(static n => n?.GetComponent<TextInput>()).ToArray();
-        (text1, text2, text3, text4, text5, text6) = (fields[0], fields[1], fields[2], fields[3], fields[4], fields[5]);
+        new NumberedFields<Node?>(this, "input", 6).SetAll(inputs);
+        Fields.SetAll([.. inputs.Select(static n => n?.GetComponent<TextInput>())]);
         foreach (var input in inputs)
         {
             if (input is not null)
@@ -48,16 +47,16 @@ public class inputPasword : baseGuizi
     /// <summary>Any field that ends editing checks them all.</summary>
     public void EditEnd(Node go)
     {
-        string[] typed = [.. Fields.Select(static f => f?.Content ?? "")];
-        if (!CodeCompare.FirstMatch(btnCount, typed, [a1, a2, a3, a4, a5, a6]) || !GetCanOp())
+        string[] typed = [.. Fields.ToArray().Select(static f => f?.Content ?? "")];
+        if (!CodeCompare.FirstMatch(btnCount, typed, new NumberedFields<string>(this, "a", 6).ToArray()) || !GetCanOp())
         {
             return;
         }
         onOpen();
         isOver = true;
-        foreach (var field in Fields)
+        foreach (var input in Fields.ToArray())
         {
-            field?.Enabled = false;
+            input?.Enabled = false;
         }
     }
 }

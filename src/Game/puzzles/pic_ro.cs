@@ -32,16 +32,18 @@ public class pic_ro : baseGuizi
 
     protected override bool RetriesCallTargetEachFrame => false;
 
-    private Node?[] Discs => [btn1, btn2, btn3, btn4, btn5, btn6];
+    private NumberedFields<Node?> Discs => field ??= new(this, "btn", 6);
+
+    private NumberedFields<int> Steps => field ??= new(this, "star", 6);
 
     protected override void Start()
     {
         var discs = PuzzleView.Numbered(Node, 6);
-        (btn1, btn2, btn3, btn4, btn5, btn6) = (discs[0], discs[1], discs[2], discs[3], discs[4], discs[5]);
+        Discs.SetAll(discs);
         PuzzleView.BindTaps(discs, Click);
         for (var i = 0; i < discs.Length; i++)
         {
-            discs[i]?.LocalEulerAngles = Turned(Step(i));
+            discs[i]?.LocalEulerAngles = Turned(Steps[i]);
         }
     }
 
@@ -52,15 +54,13 @@ public class pic_ro : baseGuizi
             return;
         }
         PlaySound(PuzzleView.TapSound);
-        var discs = Discs;
-        var i = PuzzleView.IndexOf(discs, go);
+        var i = PuzzleView.IndexOf(Discs.ToArray(), go);
         if (i >= 0)
         {
-            ref var step = ref Step(i);
-            step = StepCycles.NextDiscStep(step, jiaodu);
-            World.Tweens.Rotate(discs[i]!, Turned(step), TurnSeconds);
+            Steps[i] = StepCycles.NextDiscStep(Steps[i], jiaodu);
+            World.Tweens.Rotate(Discs[i]!, Turned(Steps[i]), TurnSeconds);
         }
-        if (CodeCompare.FirstMatch(btnCount, [star1, star2, star3, star4, star5, star6], [a1, a2, a3, a4, a5, a6]) && GetCanOp())
+        if (CodeCompare.FirstMatch(btnCount, Steps.ToArray(), new NumberedFields<int>(this, "a", 6).ToArray()) && GetCanOp())
         {
             onOpen();
             isOver = true;
@@ -68,23 +68,4 @@ public class pic_ro : baseGuizi
     }
 
     private Vector3 Turned(int step) => new(0, 0, jiaodu * step);
-
-    private ref int Step(int disc)
-    {
-        switch (disc)
-        {
-            case 0:
-                return ref star1;
-            case 1:
-                return ref star2;
-            case 2:
-                return ref star3;
-            case 3:
-                return ref star4;
-            case 4:
-                return ref star5;
-            default:
-                return ref star6;
-        }
-    }
 }

@@ -49,15 +49,18 @@ public class pingtuOP : baseGuizi
 
     protected override bool RetriesCallTargetEachFrame => false;
 
+    /// <summary>The piece each position shows, position 1 first.</summary>
+    private NumberedFields<int> Numb => field ??= new(this, "numb", 16);
+
     protected override void Start()
     {
         ansArray = SwapTiles.ParseAnswer(ansStr, maxBtn, World.Log, Node.Path);
         for (var n = 1; n <= 16; n++)
         {
-            Numb(n) = StartPiece(n);
+            Numb[n - 1] = StartPiece(n);
         }
         var positions = PuzzleView.Numbered(Node, 16);
-        AssignPositions(positions);
+        new NumberedFields<Node?>(this, "btn", 16).SetAll(positions);
         PuzzleView.BindTaps(positions, Click);
         foreach (var child in Node.Children)
         {
@@ -97,24 +100,15 @@ public class pingtuOP : baseGuizi
             seleOBJ = go;
             return;
         }
-        (Numb(Position(selected)), Numb(Position(go))) = (Numb(Position(go)), Numb(Position(selected)));
+        var (from, to) = (Position(selected) - 1, Position(go) - 1);
+        (Numb[from], Numb[to]) = (Numb[to], Numb[from]);
         Redraw(go);
         Redraw(selected);
         seleOBJ = null;
-        if (SwapTiles.IsSolved(Shown(), ansArray))
+        if (SwapTiles.IsSolved(Numb.ToArray(), ansArray))
         {
             onOpen();
         }
-    }
-
-    private int[] Shown()
-    {
-        var shown = new int[16];
-        for (var n = 1; n <= 16; n++)
-        {
-            shown[n - 1] = Numb(n);
-        }
-        return shown;
     }
 
     /// <summary>Hides every child of a node; a position then shows its current piece.</summary>
@@ -127,7 +121,7 @@ public class pingtuOP : baseGuizi
         }
         if (Position(node) is >= 1 and <= 16 and var n)
         {
-            node.FindChild(Numb(n).ToString(CultureInfo.InvariantCulture))?.SetActive(true);
+            node.FindChild(Numb[n - 1].ToString(CultureInfo.InvariantCulture))?.SetActive(true);
         }
     }
 
@@ -142,51 +136,4 @@ public class pingtuOP : baseGuizi
     /// <summary>The position number a node's name gives; 0 for a node that is no position.</summary>
     private static int Position(Node node) =>
         int.TryParse(node.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && node.Name == n.ToString(CultureInfo.InvariantCulture) ? n : 0;
-
-    private void AssignPositions(Node?[] p)
-    {
-        (btn1, btn2, btn3, btn4, btn5, btn6, btn7, btn8) = (p[0], p[1], p[2], p[3], p[4], p[5], p[6], p[7]);
-        (btn9, btn10, btn11, btn12, btn13, btn14, btn15, btn16) = (p[8], p[9], p[10], p[11], p[12], p[13], p[14], p[15]);
-    }
-
-    private ref int Numb(int position)
-    {
-        switch (position)
-        {
-            case 1:
-                return ref numb1;
-            case 2:
-                return ref numb2;
-            case 3:
-                return ref numb3;
-            case 4:
-                return ref numb4;
-            case 5:
-                return ref numb5;
-            case 6:
-                return ref numb6;
-            case 7:
-                return ref numb7;
-            case 8:
-                return ref numb8;
-            case 9:
-                return ref numb9;
-            case 10:
-                return ref numb10;
-            case 11:
-                return ref numb11;
-            case 12:
-                return ref numb12;
-            case 13:
-                return ref numb13;
-            case 14:
-                return ref numb14;
-            case 15:
-                return ref numb15;
-            case 16:
-                return ref numb16;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(position), position, "positions are 1 .. 16");
-        }
-    }
 }

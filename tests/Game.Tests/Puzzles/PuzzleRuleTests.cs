@@ -23,12 +23,14 @@ public sealed class PuzzleRuleTests
     public void SequenceEntriesAndKeysAreComparedAsNumbers(string entry, string key, bool match) =>
         Assert.Equal(match, TapSequence.Matches(entry, key));
 
-    [Fact]
-    public void ASequencePartThatIsNoNumberIsReported()
+    [Theory]
+    [InlineData("1,b,3", new[] { "1", "b", "3" }, "\"b\"")]
+    [InlineData("", new string[0], "no sequence")]
+    public void ASequenceThatCannotWorkIsReported(string text, string[] parts, string reported)
     {
         using var log = new Log();
-        Assert.Equal(["1", "b", "3"], TapSequence.Split("1,b,3", log, "lock"));
-        Assert.Contains("\"b\"", Assert.Single(log.Entries).Message, StringComparison.Ordinal);
+        Assert.Equal(parts, TapSequence.Split(text, log, "lock"));
+        Assert.Contains(reported, Assert.Single(log.Entries).Message, StringComparison.Ordinal);
     }
 
     [Theory]
