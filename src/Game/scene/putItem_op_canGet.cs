@@ -28,7 +28,7 @@ public class putItem_op_canGet : ItemPlacement
         GetOBJ();
         itemRoot = Node.FindChild("itemRoot");
         RestoreArrangement();
-        itemCount = useItems == "" ? 0 : useItems.Split(',').Length;
+        itemCount = useItems.Split(',').Length;
         if (itemCount is < 1 or > MaxPositions)
         {
             return;
