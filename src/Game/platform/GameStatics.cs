@@ -9,5 +9,15 @@ public static class GameStatics
     public static void ResetForNewRun()
     {
         timerManager.ResetForNewRun();
+        GameManager.ResetForNewRun();
+        audioManager.ResetForNewRun();
+        WRText.ResetForNewRun();
+        GameFont.ResetForNewRun();
+        readItemData.ResetForNewRun();
+        talkInfos.ResetForNewRun();
+        seleInfos.ResetForNewRun();
+        readTipData.ResetForNewRun();
+        otherInfo.ResetForNewRun();
+        GameTIshi.ResetForNewRun();
     }
 }
