@@ -12,16 +12,16 @@ public class audioManager : Component
     private const float StartEffectVolume = 0.6f;
 
     internal static audioManager? instance;
-    internal static Node? myobj;
+    public static Node? myobj;
 
     /// <summary>Index 0: the music player; index 1: the main effect player.</summary>
-    internal static AudioSource[]? myAS;
+    public static AudioSource[]? myAS;
 
-    internal static float Zvol = StartMusicVolume;
-    internal static float Fvol = StartEffectVolume;
+    public static float Zvol = StartMusicVolume;
+    public static float Fvol = StartEffectVolume;
 
     /// <summary>Extra effect players made while the main effect player was busy.</summary>
-    internal static List<AudioSource>? TmpAudios;
+    public static List<AudioSource>? TmpAudios;
 
     /// <summary>Resource path of the music last started.</summary>
     public string PlayingMainAudioName = "";
@@ -67,6 +67,7 @@ public class audioManager : Component
         music.Stop();
         music.Clip = World.Resources.LoadAudio(audioname);
         music.Loop = true;
+        music.Volume = Zvol;
         music.Play();
         SetVolume(Zvol, true);
         SetVolume(Fvol, false);
