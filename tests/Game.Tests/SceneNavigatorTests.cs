@@ -17,18 +17,17 @@ public sealed class SceneNavigatorTests : IDisposable
         return gameSceneManager.instance!;
     }
 
-    private int Count(string message) => _host.Log.Entries.Count(e => e.Message == message);
+    private int Plays(string clip) => _host.Audio.Plays.Count(p => p.Clip == clip);
 
     [Fact]
-    public void EnteringALevelLoadsItsScene1AndAsksForTheMusicASecondLater()
+    public void EnteringALevelLoadsItsScene1AndStartsTheMusicASecondLater()
     {
         Enter();
         Assert.Equal(["scene1"], _host.ShownPanels());
-        Assert.Equal(0, Count("Audio NULLLLLLLLLLLLL"));
         _host.Advance(0.9);
-        Assert.Equal(0, Count("Audio NULLLLLLLLLLLLL"));
+        Assert.Equal(0, Plays("music/mainMusic"));
         _host.Advance(0.2);
-        Assert.Equal(1, Count("Audio NULLLLLLLLLLLLL"));
+        Assert.Equal(1, Plays("music/mainMusic"));
     }
 
     [Fact]
@@ -85,7 +84,10 @@ public sealed class SceneNavigatorTests : IDisposable
         nav.useItem("key", false);
         Assert.Null(nav.GetSelectOBJ());
         Assert.Equal(["rope", "key"], nav.itemList);
-        Assert.Equal(0, Count("Audio NULLLLLLLLLLLLL"));
+        Assert.Equal(0, Plays("music/useItem"));
+        nav.useItem("key", true);
+        Assert.Equal(["rope"], nav.itemList);
+        Assert.Equal(1, Plays("music/useItem"));
     }
 
     [Fact]

@@ -216,6 +216,7 @@ public sealed class ScenePanelTests : IDisposable
         Assert.Equal(["scene1", "PJPanel"], _host.ShownPanels());
         Assert.Equal(["scene1"], GamePlay.Stack());
         Assert.Equal(1, Store.GetDataByKey("L1_OverGuiZi120", "int"));
+        Assert.Single(_host.Audio.Plays, p => p.Clip == "music/openDoor");
     }
 
     [Fact]
