@@ -16,5 +16,13 @@ public static class GameStatics
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
         homePanel.ResetForNewRun();
+        WRText.ResetForNewRun();
+        GameFont.ResetForNewRun();
+        readItemData.ResetForNewRun();
+        talkInfos.ResetForNewRun();
+        seleInfos.ResetForNewRun();
+        readTipData.ResetForNewRun();
+        otherInfo.ResetForNewRun();
+        GameTIshi.ResetForNewRun();
     }
 }
