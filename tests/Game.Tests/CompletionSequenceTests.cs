@@ -108,6 +108,18 @@ public sealed class CompletionSequenceTests : IDisposable
         Assert.All(diagnostics.Split('|'), d => Assert.Contains(d, lines));
     }
 
+    [Theory]
+    [InlineData("Canvas_scene/PanelRoot/scene1", true, true)]
+    [InlineData("scene1", true, false)]
+    [InlineData("scene1", false, true)]
+    public void TheCallTargetIsANodePathOrAPanelName(string callObjName, bool customPath, bool found)
+    {
+        var subject = _level.Add<baseGuizi>(_scene, "subject", b => (b.CallObjName, b.customPath, b.CallOverMethod) = (callObjName, customPath, "Over6"));
+        subject.OtherCheck();
+        Assert.Equal(found, _level.Scene.isOver6);
+        Assert.Equal(found ? 1 : 0, subject.sceneInGame);
+    }
+
     [Fact]
     public void MissingContainerPathsAreReportedAndSkipped()
     {

@@ -162,14 +162,18 @@ public sealed class PickupTests : IDisposable
     [Theory]
     [InlineData(0, "mask")]
     [InlineData(1, "mask1")]
-    public void TheFirstLevelViewShowsTheLookOfTheFire(int fire, string shownMask)
+    public void TheFirstLevelViewShowsTheLookOfTheFireAndFinishesWithItsItem(int fire, string shownMask)
     {
         Host.World.Prefs.SetInt("fire", fire);
         _level.Store.ChangeGetItemState("g2_lamp", true, FixtureLevel.Level);
-        var view = View<GetItem_op_L1_1>(v => (v.itemCount, v.GetItemName1) = (1, "g2_lamp"), masksShown: false);
+        var view = View<GetItem_op_L1_1>(v => (v.itemCount, v.GetItemName1, v.GetItemName2) = (1, "g2_lamp", "g2_key"), masksShown: false);
         Assert.Equal(shownMask, Masks.Take(2).Single(m => view.Node.FindChild(m)!.ActiveSelf));
         Assert.True(Item(view, 0).ActiveSelf);
         Assert.True(Item(view, 1).ActiveSelf);
+
+        Host.Tap(Item(view, fire));
+        Host.Advance(0.55);
+        Assert.Equal(1, _finished);
     }
 
     [Fact]

@@ -76,6 +76,16 @@ public sealed class SaveStateTests : IDisposable
     }
 
     [Fact]
+    public void AnIntSaveOfSomethingElseIsReportedAndSavesNothing()
+    {
+        _store.SaveDataByKey("L3_OverGuiZi24", 1, "int");
+        _store.SaveDataByKey("L3_OverGuiZi24", "1", "int");
+        _store.SaveDataByKey("L3_OverGuiZi24", 0, "float");
+        Assert.Equal(1, _store.GetDataByKey("L3_OverGuiZi24", "int"));
+        Assert.Contains(_host.Errors, e => e.Message.Contains("L3_OverGuiZi24", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ANeverStoredOpenStateTakesTheDefaultUntilItIsWritten()
     {
         Assert.True(_store.GetOPState("lid", true, Here));

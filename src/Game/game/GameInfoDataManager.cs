@@ -44,8 +44,11 @@ public class GameInfoDataManager : Component
     {
         switch (type)
         {
+            case "int" when info is int number:
+                Prefs.SetInt(key, number);
+                break;
             case "int":
-                Prefs.SetInt(key, (int)info);
+                World.Log.Error("SaveDataByKey: \"" + key + "\" takes a whole number, not \"" + info + "\"; nothing was saved.");
                 break;
             case "string":
                 Prefs.SetString(key, info.ToString() ?? "");

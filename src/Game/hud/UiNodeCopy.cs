@@ -9,17 +9,14 @@ namespace HollowWard.Game;
 /// </summary>
 internal static class UiNodeCopy
 {
-    public static Node Copy(Node source, Node parent)
+    /// <summary>A hidden copy of <paramref name="source"/> under <paramref name="parent"/>; its children keep their active flags.</summary>
+    public static Node Copy(Node source, Node parent) => CopyUnder(source, parent, active: false);
+
+    private static Node CopyUnder(Node source, Node parent, bool active)
     {
         var copy = new Node(source.Name);
         copy.SetActive(false);
         copy.SetParent(parent);
-        CopyInto(source, copy);
-        return copy;
-    }
-
-    private static void CopyInto(Node source, Node copy)
-    {
         copy.LocalPosition = source.LocalPosition;
         copy.LocalEulerAngles = source.LocalEulerAngles;
         copy.LocalScale = source.LocalScale;
@@ -27,34 +24,31 @@ internal static class UiNodeCopy
         copy.Pivot = source.Pivot;
         copy.AnchorMin = source.AnchorMin;
         copy.AnchorMax = source.AnchorMax;
+        CopyParts(source, copy);
+        foreach (var child in source.Children)
+        {
+            CopyUnder(child, copy, child.ActiveSelf);
+        }
+        copy.SetActive(active);
+        return copy;
+    }
+
+    private static void CopyParts(Node source, Node copy)
+    {
         if (source.GetComponent<Image>() is { } image)
         {
             var i = copy.AddComponent<Image>();
-            i.Sprite = image.Sprite;
-            i.Color = image.Color;
-            i.RaycastTarget = image.RaycastTarget;
-            i.PreserveAspect = image.PreserveAspect;
-            i.FillAmount = image.FillAmount;
+            (i.Sprite, i.Color, i.RaycastTarget, i.PreserveAspect, i.FillAmount) =
+                (image.Sprite, image.Color, image.RaycastTarget, image.PreserveAspect, image.FillAmount);
         }
         if (source.GetComponent<Text>() is { } text)
         {
             var t = copy.AddComponent<Text>();
-            t.Content = text.Content;
-            t.Font = text.Font;
-            t.FontSize = text.FontSize;
-            t.Alignment = text.Alignment;
-            t.Color = text.Color;
+            (t.Content, t.Font, t.FontSize, t.Alignment, t.Color) = (text.Content, text.Font, text.FontSize, text.Alignment, text.Color);
         }
         if (source.GetComponent<Button>() is { } button)
         {
             copy.AddComponent<Button>().Interactable = button.Interactable;
-        }
-        foreach (var child in source.Children)
-        {
-            var c = new Node(child.Name);
-            c.SetActive(child.ActiveSelf);
-            c.SetParent(copy);
-            CopyInto(child, c);
         }
     }
 }

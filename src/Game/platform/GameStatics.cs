@@ -17,6 +17,13 @@ public static class GameStatics
         uiManager.ResetForNewRun();
         homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
+        GameFont.ResetForNewRun();
+        readItemData.ResetForNewRun();
+        talkInfos.ResetForNewRun();
+        seleInfos.ResetForNewRun();
+        readTipData.ResetForNewRun();
+        otherInfo.ResetForNewRun();
+        GameTIshi.ResetForNewRun();
         click_by_one_by_g3_s12.ResetForNewRun();
     }
 }

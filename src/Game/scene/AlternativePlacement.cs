@@ -17,14 +17,7 @@ public abstract class AlternativePlacement : ItemPlacement
     /// <summary>The alternatives from the kind's own fields, in order.</summary>
     protected abstract Alternative[] Alternatives { get; }
 
-    protected override void Start()
-    {
-        click_btn = Node.FindChild("click");
-        if (click_btn is not null)
-        {
-            NewEventInterface.AddOnEvent(click_btn, Click, "onClick");
-        }
-    }
+    protected override void Start() => click_btn = BindTap(Node.FindChild("click"), Click);
 
     public new void Click(Node? go)
     {

@@ -6,16 +6,8 @@ namespace HollowWard.Game;
 /// A container panel that pops: its interactables lie under the child "root", which grows in on every
 /// showing and shrinks away before the panel closes.
 /// </summary>
-public class Event_guiziContl : Component
+public class Event_guiziContl : ContainerPanel
 {
-    public string CallObjName = "";
-    public string openOverMethod = "";
-    public Node? CallObj;
-    public Node? returnBtn;
-    public Node? root;
-    public bool isInit;
-    public int levelInGame;
-
     protected override void OnEnable()
     {
         if (!isInit)
@@ -42,26 +34,11 @@ public class Event_guiziContl : Component
         returnBtn = Node.FindChild("return");
         returnBtn?.SetActive(false);
         root = Node.FindChild("root");
-        if (returnBtn is not null)
-        {
-            NewEventInterface.AddOnEvent(returnBtn, Click, "onClick");
-        }
-        if (openOverMethod != "")
-        {
-            CallObj = guiziContl.NotifyPanel(CallObjName, openOverMethod);
-        }
-        isInit = true;
-        if (levelInGame == 0)
-        {
-            levelInGame = GameManager.cur_level;
-        }
-        if (root is not null)
-        {
-            InteractableVisibility.Restore(root, levelInGame);
-        }
+        BindAndNotify();
+        RestoreInteractables();
     }
 
-    public void Click(Node? go)
+    public override void Click(Node? go)
     {
         if (go is null || go != returnBtn)
         {
@@ -71,9 +48,9 @@ public class Event_guiziContl : Component
         audioManager.GetInstance()?.PlaySoundEffect("music/btnCommon");
         if (root is null)
         {
-            gameSceneManager.instance?.lastPanel(false, false);
+            CloseToScene();
             return;
         }
-        World.Tweens.Scale(root, 0f, 0.2f).SetEase(Ease.InBack).OnComplete(() => gameSceneManager.instance?.lastPanel(false, false));
+        World.Tweens.Scale(root, 0f, 0.2f).SetEase(Ease.InBack).OnComplete(CloseToScene);
     }
 }

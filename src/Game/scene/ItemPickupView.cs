@@ -58,7 +58,8 @@ public abstract class ItemPickupView : baseGuizi
                 copy.SetActive(false);
             }
         }
-        if (Items.Any(static p => p.Item is { ActiveSelf: true }))
+        // An item under a hidden mask (the other look of a view) is not there to take.
+        if (Items.Any(static p => p.Item is { ActiveInHierarchy: true }))
         {
             return;
         }
@@ -116,10 +117,7 @@ public abstract class ItemPickupView : baseGuizi
         }
         foreach (var p in Items)
         {
-            if (p.Item is not null)
-            {
-                NewEventInterface.AddOnEvent(p.Item, Click, "onClick");
-            }
+            BindTap(p.Item, Click);
         }
     }
 

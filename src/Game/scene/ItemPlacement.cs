@@ -29,6 +29,28 @@ public abstract class ItemPlacement : baseGuizi
     protected static string? SelectedItemName() =>
         Navigator?.GetSelectOBJ() is { } selected && selected.IsAlive() ? selected.Name : null;
 
+    /// <summary>
+    /// The selected item when its name occurs in <paramref name="useItems"/> — a substring test on the
+    /// raw list, so "key" is accepted by "key2,box"; otherwise null, after raising <paramref name="refused"/>.
+    /// </summary>
+    protected static string? AcceptedItem(string useItems, Action? refused)
+    {
+        if (SelectedItemName() is { } name && useItems.Contains(name, StringComparison.Ordinal))
+        {
+            return name;
+        }
+        refused?.Invoke();
+        return null;
+    }
+
+    /// <summary>Puts the item down: the sound, its picture, and the call target told which item it was.</summary>
+    protected void PutDown(Node? picture, string itemName, bool animated)
+    {
+        PlaySound("music/btnCommon");
+        ShowPicture(picture, animated);
+        DeliverUseItem(itemName);
+    }
+
     /// <summary>Whether the conditions hold; raises <c>cantOPEvent</c> when they do not.</summary>
     protected bool MayFinish()
     {
@@ -81,7 +103,7 @@ public abstract class ItemPlacement : baseGuizi
     }
 
     /// <summary>Shows a put picture; an animated one pops in from nothing.</summary>
-    protected void ShowPicture(Node? picture, bool animated)
+    private void ShowPicture(Node? picture, bool animated)
     {
         if (picture is null)
         {

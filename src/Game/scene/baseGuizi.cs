@@ -68,11 +68,8 @@ public partial class baseGuizi : Component
         GetOBJ();
         if (isCanClose)
         {
-            NewEventInterface.AddOnEvent(Node, Click, "onClick");
-            if (Node.FindChild("bg") is { } bg)
-            {
-                NewEventInterface.AddOnEvent(bg, Click, "onClick");
-            }
+            BindTap(Node, Click);
+            BindTap(Node.FindChild("bg"), Click);
         }
     }
 
@@ -163,6 +160,16 @@ public partial class baseGuizi : Component
             World.Tweens.Fade(backdrop, 0.6f, 0.4f);
         }
         World.Tweens.Scale(Node, 1f, 0.5f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Binds a tap on the node, when there is one, to the handler; returns the node.</summary>
+    protected static Node? BindTap(Node? node, Action<Node> handler)
+    {
+        if (node is not null)
+        {
+            NewEventInterface.AddOnEvent(node, handler, "onClick");
+        }
+        return node;
     }
 
     protected static void PlaySound(string path) => audioManager.GetInstance()?.PlaySoundEffect(path);

@@ -16,16 +16,9 @@ public class canOpen_closeGuiziRoot : baseGuizi
 
     protected override void Start()
     {
-        close_btn = Node.FindChild("close_btn");
-        open_btn = Node.FindChild("open_btn");
+        close_btn = BindTap(Node.FindChild("close_btn"), Click);
+        open_btn = BindTap(Node.FindChild("open_btn"), Click);
         root = Node.FindChild("root");
-        foreach (var b in (Node?[])[close_btn, open_btn])
-        {
-            if (b is not null)
-            {
-                NewEventInterface.AddOnEvent(b, Click, "onClick");
-            }
-        }
         Show(GameInfoDataManager.GetInstance().GetOPState(saveRootInfo, true, GameManager.cur_level));
         if (root is not null)
         {

@@ -12,11 +12,7 @@ public class open_guizi : baseGuizi
 
     protected override void Start()
     {
-        clickBtn = Node.FindChild("click");
-        if (clickBtn is not null)
-        {
-            NewEventInterface.AddOnEvent(clickBtn, Click, "onClick");
-        }
+        clickBtn = BindTap(Node.FindChild("click"), Click);
     }
 
     public new void Click(Node? go)

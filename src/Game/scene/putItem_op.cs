@@ -17,11 +17,7 @@ public class putItem_op : ItemPlacement
     protected override void Start()
     {
         itemRoot = Node.FindChild("itemRoot");
-        click_btn = Node.FindChild("click");
-        if (click_btn is not null)
-        {
-            NewEventInterface.AddOnEvent(click_btn, Click, "onClick");
-        }
+        click_btn = BindTap(Node.FindChild("click"), Click);
         GetOBJ();
         if (!CallObj.IsAlive())
         {
@@ -44,19 +40,11 @@ public class putItem_op : ItemPlacement
         {
             return;
         }
-        // Acceptance is a substring test on the raw list: "key" is accepted by "key2,box".
-        if (SelectedItemName() is not { } name || !useItems.Contains(name, StringComparison.Ordinal))
-        {
-            clickEvent?.Invoke();
-            return;
-        }
-        if (!MayFinish())
+        if (AcceptedItem(useItems, clickEvent) is not { } name || !MayFinish())
         {
             return;
         }
-        PlaySound("music/btnCommon");
-        ShowPicture(itemRoot?.FindChild(name), animPut);
-        DeliverUseItem(name);
+        PutDown(itemRoot?.FindChild(name), name, animPut);
         if (!CallObj.IsAlive() && CallObjName != "")
         {
             World.Log.Warning("请添加场景");

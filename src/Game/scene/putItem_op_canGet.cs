@@ -28,7 +28,7 @@ public class putItem_op_canGet : ItemPlacement
         GetOBJ();
         itemRoot = Node.FindChild("itemRoot");
         RestoreArrangement();
-        itemCount = useItems == "" ? 0 : useItems.Split(',').Length;
+        itemCount = useItems.Split(',').Length;
         if (itemCount is < 1 or > MaxPositions)
         {
             return;
@@ -36,11 +36,7 @@ public class putItem_op_canGet : ItemPlacement
         var buttons = new Node?[MaxPositions];
         for (var i = 0; i < itemCount; i++)
         {
-            buttons[i] = Node.Find("btn/" + (i + 1).ToString(CultureInfo.InvariantCulture));
-            if (buttons[i] is { } b)
-            {
-                NewEventInterface.AddOnEvent(b, Click, "onClick");
-            }
+            buttons[i] = BindTap(Node.Find("btn/" + (i + 1).ToString(CultureInfo.InvariantCulture)), Click);
         }
         (click_btn1, click_btn2, click_btn3, click_btn4, click_btn5) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
     }
@@ -125,19 +121,12 @@ public class putItem_op_canGet : ItemPlacement
 
     private void Place(Node position)
     {
-        if (SelectedItemName() is not { } name || !useItems.Contains(name, StringComparison.Ordinal))
-        {
-            clickEvent?.Invoke();
-            return;
-        }
-        if (!MayFinish())
+        if (AcceptedItem(useItems, clickEvent) is not { } name || !MayFinish())
         {
             return;
         }
-        PlaySound("music/btnCommon");
         position.SetActive(true);
-        ShowPicture(position.FindChild(name), animPut);
-        DeliverUseItem(name);
+        PutDown(position.FindChild(name), name, animPut);
         SaveArrangement();
         if (Arrangement() == useItems)
         {

@@ -11,14 +11,7 @@ public class putItem_op_new : ItemPlacement
     /// <summary>Configured in some templates; not read.</summary>
     public int itemCount;
 
-    protected override void Start()
-    {
-        click_btn = Node.FindChild("click");
-        if (click_btn is not null)
-        {
-            NewEventInterface.AddOnEvent(click_btn, Click, "onClick");
-        }
-    }
+    protected override void Start() => click_btn = BindTap(Node.FindChild("click"), Click);
 
     public new void Click(Node? go)
     {

@@ -3,29 +3,64 @@ using HollowWard.Engine;
 namespace HollowWard.Game;
 
 /// <summary>
-/// The achievements, seven lines "0" or "1". Only the surface the puzzles call: the achievement file
-/// behind it belongs to the text-file store.
+/// Owns the achievement file "MyData.txt" in the data folder: seven lines "0" or "1", one per
+/// achievement. Line 6 is derived: unlocked exactly when the four endings, lines 2 to 5, are.
+/// The file is always replaced as a whole, so an interrupted write leaves the old file or the new one.
 /// </summary>
 public class WRText : Component
 {
-    private const int LineCount = 7;
+    public const string FileName = "MyData.txt";
+    public const int LineCount = 7;
+    private const int AllEndingsLine = 6;
 
-    /// <summary>The lines as last read, in order.</summary>
-    public List<string> infoall = [.. Enumerable.Repeat("0", LineCount)];
+    /// <summary>The lines of the file as last read, in order.</summary>
+    public List<string> infoall = [];
 
     public static WRText? instance;
 
-    protected override void Start() => instance = this;
+    protected override void Start()
+    {
+        instance = this;
+        if (!World.Data.Exists(FileName))
+        {
+            CreateFile();
+        }
+        LoadFile();
+    }
 
-    public bool GetInfo(int index) => index >= 0 && index < infoall.Count && infoall[index] == "1";
+    /// <summary>Whether line <paramref name="index"/> is unlocked; reads the file again first. Missing lines count as locked.</summary>
+    public bool GetInfo(int index)
+    {
+        LoadFile();
+        return index >= 0 && index < infoall.Count && infoall[index] == "1";
+    }
 
+    /// <summary>Unlocks line <paramref name="index"/> (from the lines as last read) and rewrites the file.</summary>
     public void SetInfo(int index)
     {
-        if (index >= 0 && index < infoall.Count)
+        if (index is < 0 or >= LineCount)
         {
-            infoall[index] = "1";
+            World.Log.Warning($"WRText.SetInfo: there is no achievement line {index}");
+            return;
         }
+        var lines = new List<string>(LineCount);
+        for (var i = 0; i < LineCount; i++)
+        {
+            lines.Add(i == index || Line(i) == "1" ? "1" : "0");
+        }
+        if (index != AllEndingsLine)
+        {
+            lines[AllEndingsLine] = lines.Skip(2).Take(4).All(static l => l == "1") ? "1" : "0";
+        }
+        infoall = lines;
+        World.Data.WriteAllLinesAtomic(FileName, lines);
     }
+
+    private string? Line(int i) => i < infoall.Count ? infoall[i] : null;
+
+    private void CreateFile() => World.Data.WriteAllLinesAtomic(FileName, Enumerable.Repeat("0", LineCount));
+
+    private void LoadFile() => infoall = [.. World.Data.ReadLines(FileName)];
 
     internal static void ResetForNewRun() => instance = null;
 }

@@ -3,13 +3,13 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests.Puzzles;
 
 /// <summary>
-/// The puzzle fixture level (level 7, Fixtures/game7): scene 1 has one slot per puzzle, each opening
+/// The puzzle fixture level (level 9, Fixtures/game9): scene 1 has one slot per puzzle, each opening
 /// a container with that puzzle, which reports its slot done and shows the container's "prize".
 /// Most puzzles need slot 1 of scene 2 done first.
 /// </summary>
 public sealed class PuzzleLevel : IDisposable
 {
-    public const int Level = 7;
+    public const int Level = 9;
     public const string Panels = "Canvas_scene/PanelRoot";
     public const string Scene1 = Panels + "/scene1";
     public const string Tap = "music/btnCommon";
@@ -23,7 +23,7 @@ public sealed class PuzzleLevel : IDisposable
             MeetConditions();
         }
         saved?.Invoke(Host.World.Prefs);
-        Host.World.Scenes.LoadScene("game7Scene");
+        Host.World.Scenes.LoadScene("game9Scene");
         Host.Step();
     }
 
@@ -78,7 +78,7 @@ public sealed class PuzzleLevel : IDisposable
 
     /// <summary>How often a sound has played so far.</summary>
     public int Played(string clip) =>
-        Host.Audio.Plays.Count(p => p.Clip == clip) + Host.Log.Entries.Count(e => e.Message == "sound " + clip);
+        Host.Audio.Plays.Count(p => p.Clip == clip);
 
     public bool Logged(string line) => Host.Log.Entries.Any(e => e.Message == line);
 

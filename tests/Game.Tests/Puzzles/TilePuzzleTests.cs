@@ -50,10 +50,10 @@ public sealed class TilePuzzleTests
         level.Open(Swap);
         level.TapAll(SwapTiles, "1", "2", "4", "3");
         level.Host.Advance(0.2);
-        level.Host.World.Prefs.SetInt("L7_OverGuiZi110", 0);
+        level.Host.World.Prefs.SetInt("L9_OverGuiZi110", 0);
         level.TapAll(SwapTiles, "1", "2", "1", "2");
         level.Host.Advance(0.2);
-        Assert.Equal(1, level.Host.World.Prefs.GetInt("L7_OverGuiZi110", 0));
+        Assert.Equal(1, level.Host.World.Prefs.GetInt("L9_OverGuiZi110", 0));
     }
 
     [Fact]

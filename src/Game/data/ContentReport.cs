@@ -1,0 +1,17 @@
+namespace HollowWard.Game;
+
+/// <summary>Everything the content checker found, in the order it found it.</summary>
+public sealed class ContentReport
+{
+    private readonly List<ContentProblem> _problems = [];
+
+    public IReadOnlyList<ContentProblem> Problems => _problems;
+
+    public IEnumerable<ContentProblem> Errors => _problems.Where(static p => p.Level == ProblemLevel.Error);
+
+    public bool HasErrors => Errors.Any();
+
+    public void Error(string where, string text) => _problems.Add(new ContentProblem(ProblemLevel.Error, where, text));
+
+    public void Warning(string where, string text) => _problems.Add(new ContentProblem(ProblemLevel.Warning, where, text));
+}

@@ -1,0 +1,12 @@
+namespace HollowWard.Game;
+
+/// <summary>What a configured template field names in the tables.</summary>
+internal enum ReferenceKind
+{
+    Dialogue,
+    Choice,
+    UiText,
+    Achievement,
+    Item,
+    ItemList,
+}

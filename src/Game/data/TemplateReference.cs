@@ -1,0 +1,26 @@
+namespace HollowWard.Game;
+
+/// <summary>A component field that names a table entry; a null component type matches the field on any component.</summary>
+internal sealed record TemplateReference(string? ComponentType, string Field, ReferenceKind Kind)
+{
+    public static IReadOnlyList<TemplateReference> All { get; } =
+    [
+        new("talkAction", "talkID", ReferenceKind.Dialogue),
+        new("seleAction", "SeleID", ReferenceKind.Choice),
+        new("seleOBJ", "sele1TextID", ReferenceKind.UiText),
+        new("seleOBJ", "sele2TextID", ReferenceKind.UiText),
+        new("UiTextLabel", "number", ReferenceKind.UiText),
+        new("addCJ", "index", ReferenceKind.Achievement),
+        new(null, "GetItemName1", ReferenceKind.Item),
+        new(null, "GetItemName2", ReferenceKind.Item),
+        new(null, "GetItemName3", ReferenceKind.Item),
+        new(null, "overGetItemName", ReferenceKind.Item),
+        new(null, "overDesotryItemName", ReferenceKind.Item),
+        new(null, "destoryItemName", ReferenceKind.Item),
+        new(null, "useItems", ReferenceKind.ItemList),
+        new("addItemByLoad", "st1", ReferenceKind.ItemList),
+    ];
+
+    public bool Matches(string componentType, string field) =>
+        Field == field && (ComponentType is null || ComponentType == componentType);
+}
