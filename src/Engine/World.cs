@@ -16,6 +16,7 @@ public sealed partial class World
     public World(Log? log = null)
     {
         Log = log ?? new Log();
+        FrameQueue = new FrameQueue(Log);
         Coroutines = new CoroutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new PointerSystem(this);
@@ -39,7 +40,7 @@ public sealed partial class World
 
     public GameTime Time { get; } = new();
 
-    public FrameQueue FrameQueue { get; } = new();
+    public FrameQueue FrameQueue { get; }
 
     public CoroutineRunner Coroutines { get; }
 

@@ -1,14 +1,30 @@
 namespace HollowWard.Engine;
 
-/// <summary>The diagnostic log: lines at normal, warning or error level, never shown to the player.</summary>
-public sealed class Log
+/// <summary>
+/// The engine's diagnostic log: keeps the latest entries in memory and optionally echoes them to the
+/// console and appends them to a file. Safe to call from any thread; never throws while logging.
+/// </summary>
+public sealed class Log : IDisposable
 {
-    private const int Capacity = 10_000;
-    private readonly List<LogEntry> _entries = [];
-    private readonly Lock _gate = new();
+    public const int DefaultCapacity = 10_000;
+
+    private readonly object _gate = new();
+    private readonly Queue<LogEntry> _entries = new();
+    private readonly int _capacity;
+    private readonly TimeProvider _time;
+    private StreamWriter? _file;
+    private string _filePath = "";
+
+    public Log(int capacity = DefaultCapacity, TimeProvider? time = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(capacity);
+        _capacity = capacity;
+        _time = time ?? TimeProvider.System;
+    }
 
     public bool EchoToConsole { get; set; }
 
+    /// <summary>A snapshot of the kept entries, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries
     {
         get
@@ -26,19 +42,91 @@ public sealed class Log
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
-    private void Write(LogLevel level, string message)
+    /// <summary>
+    /// Appends every later entry to the file, one line each, flushed per line. A file that cannot be
+    /// opened or written is reported once on standard error and dropped.
+    /// </summary>
+    public void AttachFile(string path)
+    {
+        StreamWriter? opened = null;
+        try
+        {
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            opened = new StreamWriter(stream) { AutoFlush = true, NewLine = "\n" };
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            ReportFileFailure(path, ex);
+        }
+
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = opened;
+            _filePath = path;
+        }
+    }
+
+    public void Dispose()
     {
         lock (_gate)
         {
-            if (_entries.Count >= Capacity)
-            {
-                _entries.RemoveRange(0, Capacity / 10);
-            }
-            _entries.Add(new LogEntry(level, message));
-        }
-        if (EchoToConsole)
-        {
-            Console.Error.WriteLine($"[{level}] {message}");
+            _file?.Dispose();
+            _file = null;
         }
     }
+
+    private void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message) { Time = _time.GetLocalNow() };
+        lock (_gate)
+        {
+            if (_entries.Count == _capacity)
+            {
+                _entries.Dequeue();
+            }
+
+            _entries.Enqueue(entry);
+            WriteToFile(entry);
+            if (EchoToConsole)
+            {
+                (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.ToString());
+            }
+        }
+    }
+
+    private void WriteToFile(LogEntry entry)
+    {
+        if (_file is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _file.WriteLine(entry.ToString());
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            DropFile();
+            ReportFileFailure(_filePath, ex);
+        }
+    }
+
+    private void DropFile()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The pending bytes could not be written either; the failure is reported by the caller.
+        }
+
+        _file = null;
+    }
+
+    private static void ReportFileFailure(string path, Exception ex) =>
+        Console.Error.WriteLine($"Log file {path} cannot be written and is no longer used: {ex.Message}");
 }

@@ -10,6 +10,7 @@ namespace HollowWard.Engine;
 public sealed class HeadlessHost : IDisposable
 {
     private readonly bool _ownsDataFolder;
+    private readonly HttpWebClient? _http;
 
     public HeadlessHost(HeadlessHostOptions? options = null)
     {
@@ -19,16 +20,27 @@ public sealed class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolderPath);
         World = new World(new Log { EchoToConsole = options.EchoLog });
         World.Current = World;
-        if (options.ContentRoot is not null)
+        if (options.ContentRoots.Count > 0)
         {
-            World.Resources = new ResourceStore(options.ContentRoot, World.Log);
+            World.Resources = new ResourceStore(options.ContentRoots, World.Log);
         }
         foreach (var a in options.ComponentAssemblies)
         {
             ComponentRegistry.Register(a);
         }
         FrameSeconds = options.FrameSeconds;
+        Device = options.Device ?? new ManualDevice();
+        World.Device = Device;
+        World.Data = new DataFolder(DataFolderPath, World.Log);
+        World.Prefs = PreferenceStore.Open(DataFolderPath, World.Log);
+        _http = options.Web is null ? new HttpWebClient(World.FrameQueue) : null;
+        World.Web = options.Web ?? _http!;
+        var settingsFile = World.Resources.FindFile("settings", [".json"]);
+        World.Settings = settingsFile is null ? new GameSettings(World.Log) : GameSettings.Load(settingsFile, World.Log, static _ => null);
     }
+
+    /// <summary>The test double behind World.Device: language, network, clock and random numbers are settable.</summary>
+    public ManualDevice Device { get; }
 
     public World World { get; }
 
@@ -145,6 +157,8 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.FlushDestroys();
+        World.Prefs.Dispose();
+        _http?.Dispose();
         if (_ownsDataFolder)
         {
             try
@@ -163,12 +177,18 @@ public sealed class HeadlessHostOptions
     /// <summary>The data folder to use; a fresh temporary one (removed afterwards) when null.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The content (resource) root; the engine default when null.</summary>
-    public string? ContentRoot { get; init; }
+    /// <summary>The content (resource) folders, first match wins; the engine default when empty.</summary>
+    public IReadOnlyList<string> ContentRoots { get; init; } = [];
 
     public float FrameSeconds { get; init; } = 1f / 60f;
 
     public bool EchoLog { get; init; }
 
     public IReadOnlyList<Assembly> ComponentAssemblies { get; init; } = [];
+
+    /// <summary>The device double to use (a default ManualDevice when null).</summary>
+    public ManualDevice? Device { get; init; }
+
+    /// <summary>The web client; a real HTTP client whose results complete on the frame loop when null.</summary>
+    public IWebClient? Web { get; init; }
 }

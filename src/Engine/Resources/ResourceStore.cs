@@ -1,10 +1,11 @@
 namespace HollowWard.Engine;
 
 /// <summary>
-/// Loads content by resource path ("item/L1_key", "Data/itemPro") from the content folder, with a
-/// cache. A missing resource gives null and one warning line.
+/// Loads content by resource path ("item/L1_key", "Data/itemPro") from the content folders (the first
+/// that has a file wins, so a test fixture can lie over the game's content), with a cache. A missing
+/// resource gives null and one warning line.
 /// </summary>
-public sealed class ResourceStore(string root, Log log)
+public sealed class ResourceStore(IReadOnlyList<string> roots, Log log)
 {
     private static readonly string[] SpriteExtensions = [".svg", ".png"];
     private static readonly string[] AudioExtensions = [".wav", ".ogg"];
@@ -17,7 +18,12 @@ public sealed class ResourceStore(string root, Log log)
     private readonly Dictionary<string, TemplateDocument?> _templates = [];
     private readonly HashSet<string> _reported = [];
 
-    public string Root { get; } = root;
+    public ResourceStore(string root, Log log)
+        : this([root], log)
+    {
+    }
+
+    public IReadOnlyList<string> Roots { get; } = roots;
 
     /// <summary>Raised for every sprite dropped by <see cref="UnloadUnused"/>, so the host can free its texture.</summary>
     public event Action<Sprite>? SpriteReleased;
@@ -28,12 +34,15 @@ public sealed class ResourceStore(string root, Log log)
         {
             return null;
         }
-        foreach (var ext in extensions)
+        foreach (var root in Roots)
         {
-            var f = System.IO.Path.Combine(Root, path + ext);
-            if (File.Exists(f))
+            foreach (var ext in extensions)
             {
-                return f;
+                var f = System.IO.Path.Combine(root, path + ext);
+                if (File.Exists(f))
+                {
+                    return f;
+                }
             }
         }
         return null;

@@ -1,5 +1,6 @@
 namespace HollowWard.Engine;
 
+/// <summary>Where the laid-out text sits in its box.</summary>
 public enum TextAlignment
 {
     UpperLeft,

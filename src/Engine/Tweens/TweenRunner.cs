@@ -62,7 +62,7 @@ public sealed class TweenRunner(World world)
         var count = info.LengthInTextElements;
         return Add(text.Node, duration, t =>
         {
-            var shown = t >= 1f ? count : (int)MathF.Floor(count * t);
+            var shown = t >= 1f ? count : (int)MathF.Floor((count * t) + 1e-4f);
             text.Content = shown >= count ? to : info.SubstringByTextElements(0, shown);
         });
     }

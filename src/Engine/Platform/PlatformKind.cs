@@ -1,0 +1,9 @@
+namespace HollowWard.Engine;
+
+public enum PlatformKind
+{
+    Windows,
+    Linux,
+    MacOS,
+    Other,
+}

@@ -1,0 +1,198 @@
+using Microsoft.Data.Sqlite;
+
+namespace HollowWard.Engine;
+
+/// <summary>
+/// Persistent int and string values by key, in an embedded SQLite database. Every set is its own
+/// committed write, so a crash or kill loses nothing that was set. All values are cached at open,
+/// so reads never touch the disk. Used from the frame loop; only <see cref="Checkpoint"/> may run
+/// on another thread.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "prefs.db";
+
+    private readonly Dictionary<string, object> _values;
+    private readonly Log _log;
+    private readonly string _path;
+    private readonly SqliteConnection? _connection;
+    private readonly SqliteCommand? _upsert;
+    private readonly SqliteCommand? _delete;
+    private bool _disposed;
+
+    private PreferenceStore(string path, Log log, SqliteConnection? connection, Dictionary<string, object> values)
+    {
+        _path = path;
+        _log = log;
+        _connection = connection;
+        _values = values;
+        if (connection is not null)
+        {
+            _upsert = SqliteDatabaseFile.Prepare(connection,
+                "INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
+                "$key", "$value");
+            _delete = SqliteDatabaseFile.Prepare(connection, "DELETE FROM prefs WHERE key = $key", "$key");
+        }
+    }
+
+    /// <summary>False when the database could not be opened at all and values live for this run only.</summary>
+    public bool IsPersistent => _connection is not null;
+
+    /// <summary>
+    /// Opens (or creates) "prefs.db" in the folder. A corrupt or unreadable file is reported, moved
+    /// aside as "prefs.db.corrupt-&lt;UTC stamp&gt;" and replaced by an empty store. When even that
+    /// fails the store keeps its values in memory only and says so in the log. Never throws.
+    /// </summary>
+    public static PreferenceStore Open(string dataFolder, Log log)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return InMemory(path, log, $"the data folder cannot be created ({ex.Message})");
+        }
+
+        try
+        {
+            return Load(path, log);
+        }
+        catch (SqliteException ex) when (SqliteDatabaseFile.IsLockedByOther(ex))
+        {
+            return InMemory(path, log, $"it is locked by another program ({ex.Message})");
+        }
+        catch (SqliteException ex)
+        {
+            log.Error($"Preference store {path} is corrupt or unreadable ({ex.Message}).");
+        }
+
+        if (!SqliteDatabaseFile.MoveAside(path, log))
+        {
+            return InMemory(path, log, "the damaged file cannot be moved aside");
+        }
+
+        try
+        {
+            return Load(path, log);
+        }
+        catch (SqliteException ex)
+        {
+            return InMemory(path, log, $"a new file cannot be created ({ex.Message})");
+        }
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, value);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_values.Remove(key) && _delete is not null)
+        {
+            _delete.Parameters["$key"].Value = key;
+            Execute(_delete, $"delete \"{key}\"");
+        }
+    }
+
+    public void DeleteAll()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _values.Clear();
+        if (_connection is not null)
+        {
+            using var command = _connection.CreateCommand();
+            command.CommandText = "DELETE FROM prefs";
+            Execute(command, "delete all keys");
+        }
+    }
+
+    /// <summary>
+    /// Copies the write-ahead log into the database file. Automatic checkpoints are off because they
+    /// stall a write for several milliseconds; call this where a pause does not show (the loading
+    /// screen, or a background thread). It uses its own connection and does not block the writer.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (_connection is null || _disposed)
+        {
+            return;
+        }
+
+        try
+        {
+            using var connection = SqliteDatabaseFile.Connect(_path, SqliteOpenMode.ReadWrite);
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException ex)
+        {
+            _log.Warning($"Preference store {_path}: checkpoint failed ({ex.Message}).");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _upsert?.Dispose();
+        _delete?.Dispose();
+        _connection?.Dispose();
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _values[key] = value;
+        if (_upsert is not null)
+        {
+            _upsert.Parameters["$key"].Value = key;
+            _upsert.Parameters["$value"].Value = value;
+            Execute(_upsert, $"set \"{key}\"");
+        }
+    }
+
+    private void Execute(SqliteCommand command, string what)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException ex)
+        {
+            _log.Error($"Preference store {_path}: could not {what} ({ex.Message}); the change is kept for this run only.");
+        }
+    }
+
+    private static PreferenceStore Load(string path, Log log)
+    {
+        var (connection, values) = SqliteDatabaseFile.OpenForWriting(path, log);
+        return new PreferenceStore(path, log, connection, values);
+    }
+
+    private static PreferenceStore InMemory(string path, Log log, string reason)
+    {
+        log.Error($"Preference store {path}: {reason}; progress is kept in memory for this run only.");
+        return new PreferenceStore(path, log, null, []);
+    }
+}

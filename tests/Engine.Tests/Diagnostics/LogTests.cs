@@ -1,0 +1,133 @@
+namespace HollowWard.Engine.Tests;
+
+public sealed class LogTests
+{
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 5)]
+    [InlineData(10, 4)]
+    public void Keeps_the_latest_entries_in_order_up_to_the_capacity(int capacity, int written)
+    {
+        var log = new Log(capacity);
+        for (var i = 0; i < written; i++)
+        {
+            Action<string> write = (i % 3) switch { 0 => log.Info, 1 => log.Warning, _ => log.Error };
+            write($"m{i}");
+        }
+
+        var expected = Enumerable.Range(0, written).Skip(Math.Max(0, written - capacity)).ToList();
+        Assert.Equal(expected.Select(i => $"m{i}"), log.Entries.Select(e => e.Message));
+        Assert.Equal(expected.Select(i => (LogLevel)(i % 3)), log.Entries.Select(e => e.Level));
+    }
+
+    [Fact]
+    public void Entries_is_a_snapshot_that_later_writes_do_not_change()
+    {
+        var log = new Log();
+        log.Info("first");
+        var snapshot = log.Entries;
+        log.Info("second");
+        Assert.Single(snapshot);
+        Assert.Equal(2, log.Entries.Count);
+    }
+
+    [Fact]
+    public void Many_threads_can_log_at_once_and_each_thread_keeps_its_order()
+    {
+        const int threads = 8;
+        const int perThread = 2000;
+        using var folder = new TempFolder();
+        using var log = new Log(threads * perThread);
+        log.AttachFile(folder.File("game.log"));
+
+        Parallel.For(0, threads, new ParallelOptions { MaxDegreeOfParallelism = threads }, t =>
+        {
+            for (var i = 0; i < perThread; i++)
+            {
+                log.Warning($"{t}:{i}");
+            }
+        });
+
+        var entries = log.Entries;
+        Assert.Equal(threads * perThread, entries.Count);
+        foreach (var group in entries.Select(e => e.Message.Split(':')).GroupBy(p => p[0]))
+        {
+            Assert.Equal(Enumerable.Range(0, perThread), group.Select(p => int.Parse(p[1])));
+        }
+
+        Assert.Equal(threads * perThread, File.ReadAllLines(folder.File("game.log")).Length);
+    }
+
+    [Fact]
+    public void File_sink_appends_and_each_line_is_on_disk_as_soon_as_it_is_logged()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("game.log");
+        File.WriteAllText(path, "earlier run\n");
+        using var log = new Log();
+
+        log.Info("before attaching");
+        log.AttachFile(path);
+        log.Error("door 3 \"stuck\"");
+        var lines = File.ReadAllLines(path);
+
+        Assert.Equal(2, lines.Length);
+        Assert.Equal("earlier run", lines[0]);
+        Assert.EndsWith("[Error] door 3 \"stuck\"", lines[1]);
+    }
+}
+
+[Collection(ConsoleCollection.Name)]
+public sealed class LogConsoleTests
+{
+    public static TheoryData<string> BrokenSinks()
+    {
+        var data = new TheoryData<string>
+        {
+            Path.Combine(Path.GetTempPath(), "hollowward-tests", "no-such-folder-" + Guid.NewGuid().ToString("N"), "game.log"),
+            Path.GetTempPath(),
+        };
+        if (File.Exists("/dev/full"))
+        {
+            data.Add("/dev/full");
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenSinks))]
+    public void A_failing_file_sink_is_reported_once_on_stderr_and_logging_goes_on(string path)
+    {
+        using var console = new ConsoleCapture();
+        using var log = new Log();
+
+        log.AttachFile(path);
+        log.Info("one");
+        log.Warning("two");
+        log.Error("three");
+
+        Assert.Equal(3, log.Entries.Count);
+        Assert.Single(console.Error.Split('\n'), line => line.Contains("cannot be written") && line.Contains(path));
+        Assert.DoesNotContain(path, console.Out);
+    }
+
+    [Fact]
+    public void Echo_sends_info_to_stdout_and_problems_to_stderr()
+    {
+        using var console = new ConsoleCapture();
+        var log = new Log { EchoToConsole = true };
+
+        log.Info("lamp lit");
+        log.Warning("draught");
+        log.Error("door jammed");
+        log.EchoToConsole = false;
+        log.Info("quiet");
+
+        Assert.Contains("[Info] lamp lit", console.Out);
+        Assert.DoesNotContain("lamp lit", console.Error);
+        Assert.Contains("[Warning] draught", console.Error);
+        Assert.Contains("[Error] door jammed", console.Error);
+        Assert.DoesNotContain("quiet", console.Out + console.Error);
+    }
+}

@@ -1,0 +1,110 @@
+namespace HollowWard.Engine.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly Log _log = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    private static readonly Dictionary<string, Action<DataFolder, string>> Operations = new()
+    {
+        ["Exists"] = (folder, name) => folder.Exists(name),
+        ["AppendLine"] = (folder, name) => folder.AppendLine(name, "1"),
+        ["ReadLines"] = (folder, name) => folder.ReadLines(name),
+        ["Delete"] = (folder, name) => folder.Delete(name),
+        ["WriteAllLinesAtomic"] = (folder, name) => folder.WriteAllLinesAtomic(name, ["1"]),
+    };
+
+    public static TheoryData<string, string> BadNames()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var name in new[] { "", ".", "..", "../MyData.txt", "saves/MyData.txt", "..\\MyData.txt", "/etc/passwd", "C:\\MyData.txt", "My\0Data.txt" })
+        {
+            foreach (var operation in Operations.Keys)
+            {
+                data.Add(name, operation);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BadNames))]
+    public void A_name_with_a_folder_part_is_refused(string name, string operation)
+    {
+        Assert.Throws<ArgumentException>(() => Operations[operation](Folder(), name));
+        Assert.Empty(Directory.GetFileSystemEntries(_temp.Path));
+    }
+
+    [Theory]
+    [InlineData("MyData.txt")]
+    [InlineData(".hidden")]
+    [InlineData("two..dots.txt")]
+    [InlineData("名前 with spaces.txt")]
+    public void Lines_are_appended_read_replaced_and_deleted(string name)
+    {
+        var folder = new DataFolder(Path.Combine(_temp.Path, "not yet created"), _log);
+
+        Assert.False(folder.Exists(name));
+        Assert.Empty(folder.ReadLines(name));
+        Assert.True(folder.AppendLine(name, "0"));
+        Assert.True(folder.AppendLine(name, "1"));
+        Assert.Equal(["0", "1"], folder.ReadLines(name));
+        Assert.True(folder.WriteAllLinesAtomic(name, ["1", "", "1"]));
+        Assert.Equal(["1", "", "1"], folder.ReadLines(name));
+        Assert.True(folder.Delete(name));
+        Assert.False(folder.Exists(name));
+        Assert.True(folder.Delete(name));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void An_atomic_write_that_fails_leaves_the_old_entry_and_no_temporary_file()
+    {
+        var folder = Folder();
+        Directory.CreateDirectory(_temp.File("MyData.txt"));
+
+        Assert.False(folder.WriteAllLinesAtomic("MyData.txt", ["1", "0"]));
+
+        Assert.True(Directory.Exists(_temp.File("MyData.txt")));
+        Assert.Single(Directory.GetFileSystemEntries(_temp.Path));
+        var error = Assert.Single(_log.Entries);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.Contains(_temp.File("MyData.txt"), error.Message);
+    }
+
+    [Fact]
+    public void An_atomic_write_replaces_the_whole_file_with_unix_line_ends()
+    {
+        var folder = Folder();
+        File.WriteAllText(_temp.File("MyData.txt"), "0\r\n0\r\n0\r\n0\r\n0\r\n0\r\n0\r\n");
+
+        Assert.True(folder.WriteAllLinesAtomic("MyData.txt", ["1", "0"]));
+
+        Assert.Equal("1\n0\n", File.ReadAllText(_temp.File("MyData.txt")));
+        Assert.Single(Directory.GetFileSystemEntries(_temp.Path));
+    }
+
+    [Theory]
+    [InlineData("/data/xdg", "/home/pat", "/data/xdg/HollowWard")]
+    [InlineData(null, "/home/pat", "/home/pat/.local/share/HollowWard")]
+    [InlineData("", "/home/pat", "/home/pat/.local/share/HollowWard")]
+    [InlineData("relative/data", "/home/pat", "/home/pat/.local/share/HollowWard")]
+    public void The_linux_default_follows_xdg_data_home(string? xdgDataHome, string home, string expected)
+    {
+        Assert.Equal(expected, DataFolder.LinuxDefaultPath(xdgDataHome, home));
+    }
+
+    [Fact]
+    public void The_default_path_is_an_absolute_folder_named_after_the_game()
+    {
+        var path = DataFolder.DefaultPath();
+        Assert.True(Path.IsPathRooted(path));
+        Assert.Equal(DataFolder.GameFolderName, Path.GetFileName(path));
+    }
+
+    private DataFolder Folder() => new(_temp.Path, _log);
+}

@@ -1,0 +1,36 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>A headless run of the game: fresh static state, the game's components registered, the game's content.</summary>
+public static class GameHost
+{
+    /// <summary>The repository's content folder.</summary>
+    public static string GameContent { get; } = Path.Combine(RepoRoot(), "content");
+
+    /// <summary>Test fixtures (a small test level and panels) lying over the game's content.</summary>
+    public static string FixtureContent { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+
+    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true)
+    {
+        GameStatics.ResetForNewRun();
+        return new HeadlessHost(new HeadlessHostOptions
+        {
+            DataFolder = dataFolder,
+            ContentRoots = withFixtures ? [FixtureContent, GameContent] : [GameContent],
+            ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
+        });
+    }
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+        {
+            if (File.Exists(Path.Combine(d.FullName, "HollowWard.slnx")))
+            {
+                return d.FullName;
+            }
+        }
+        throw new InvalidOperationException("Cannot find the repository root above " + AppContext.BaseDirectory);
+    }
+}

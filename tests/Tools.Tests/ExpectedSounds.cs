@@ -1,0 +1,29 @@
+namespace HollowWard.Tools.Tests;
+
+/// <summary>Every sound the game loads, with the rate, loudness and length it must have.</summary>
+internal static class ExpectedSounds
+{
+    public const double EffectRmsDb = -18;
+    public const double MusicRmsDb = -22;
+
+    public static TheoryData<string, int, double, double, double> All { get; } = Build();
+
+    private static TheoryData<string, int, double, double, double> Build()
+    {
+        var data = new TheoryData<string, int, double, double, double>
+        {
+            { "mainMusic", 22050, MusicRmsDb, 40, 70 },
+            { "ending", 44100, EffectRmsDb, 3, 5 },
+        };
+        string[] effects =
+        [
+            "btnCommon", "getItem", "useItem", "lookItem", "guizi", "openDoor", "drawer", "lockClick", "unlock", "wrong",
+            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath",
+        ];
+        foreach (string name in effects)
+        {
+            data.Add(name, 44100, EffectRmsDb, 0.05, 1.5);
+        }
+        return data;
+    }
+}

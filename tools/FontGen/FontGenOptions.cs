@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace HollowWard.FontGen;
+
+/// <summary>Command-line options of the atlas generator.</summary>
+internal sealed record FontGenOptions
+{
+    public const string Usage = """
+        Usage: dotnet run --project tools/FontGen -- [options]
+          --out DIR      folder for main.fnt and its pages (default: content/font of the repository)
+          --font FILE    font file or collection (default: the Debian fonts-noto-cjk Sans Regular collection)
+          --family NAME  face of the collection to use (default: Noto Sans CJK SC)
+          --size PX      glyph size in pixels (default: 40)
+          --padding PX   transparent border around each glyph (default: 2)
+          --page PX      page width and height (default: 2048)
+        """;
+
+    public string? OutputFolder { get; init; }
+
+    public string FontFile { get; init; } = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
+
+    public string Family { get; init; } = "Noto Sans CJK SC";
+
+    public int Size { get; init; } = 40;
+
+    public int Padding { get; init; } = 2;
+
+    public int PageSize { get; init; } = 2048;
+
+    public static FontGenOptions? Parse(string[] args, TextWriter errors)
+    {
+        var options = new FontGenOptions();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
+            FontGenOptions? next = (args[i], value) switch
+            {
+                ("--out", { } v) => options with { OutputFolder = v },
+                ("--font", { } v) => options with { FontFile = v },
+                ("--family", { } v) => options with { Family = v },
+                ("--size", { } v) when Number(v, 8, 256) is { } n => options with { Size = n },
+                ("--padding", { } v) when Number(v, 0, 16) is { } n => options with { Padding = n },
+                ("--page", { } v) when Number(v, 256, 8192) is { } n => options with { PageSize = n },
+                _ => null,
+            };
+            if (next is null)
+            {
+                errors.WriteLine($"unknown option or bad value: {args[i]} {value}");
+                errors.WriteLine(Usage);
+                return null;
+            }
+
+            options = next;
+            i++;
+        }
+
+        return options;
+    }
+
+    private static int? Number(string text, int min, int max) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max ? n : null;
+}

@@ -1,0 +1,19 @@
+namespace HollowWard.FontGen;
+
+/// <summary>
+/// A glyph measured for the atlas: its cell size (ink plus padding), its BMFont offsets and advance, and where
+/// the pen origin lies inside the cell.
+/// </summary>
+internal sealed record RenderedGlyph(
+    int CodePoint,
+    ushort GlyphId,
+    int Width,
+    int Height,
+    int XOffset,
+    int YOffset,
+    int XAdvance,
+    int OriginX,
+    int OriginY)
+{
+    public bool IsEmpty => Width == 0 || Height == 0;
+}

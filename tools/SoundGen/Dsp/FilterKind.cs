@@ -1,0 +1,8 @@
+namespace HollowWard.SoundGen.Dsp;
+
+internal enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,38 @@
+using HollowWard.SoundGen.Dsp;
+
+namespace HollowWard.SoundGen.Recipes;
+
+/// <summary>Weighty, low sounds: stone tiles and the heartbeat of a trap.</summary>
+internal static class HeavySounds
+{
+    /// <summary>A stone tile grinding across stone, settling with a dull knock.</summary>
+    public static double[] StoneTile(int sr)
+    {
+        var noise = new Noise(601);
+        var grains = new Noise(602);
+        var grainSmooth = new OnePole(sr, 45);
+        var low = new Biquad(FilterKind.BandPass, sr, 260, 0.8);
+        var high = new Biquad(FilterKind.BandPass, sr, 950, 2);
+        var dull = new OnePole(sr, 2500);
+        double[] grind = Signal.Generate(sr, 0.62, t =>
+        {
+            double n = noise.Next();
+            double rough = 0.4 + 7 * Math.Abs(grainSmooth.LowPass(grains.Next()));
+            return dull.LowPass(low.Process(n) + 0.5 * high.Process(n)) * rough * Envelope.Swell(t, 0, 0.1, 0.62);
+        });
+        return new Mix(sr, 0.95)
+            .Add(grind)
+            .Add(Voices.Thump(sr, 95, 50, 0.05), at: 0.6, gain: 0.9)
+            .Add(Voices.Burst(sr, noise, FilterKind.LowPass, 600, 0.7, 0.008), at: 0.6, gain: 0.5)
+            .Samples;
+    }
+
+    /// <summary>One heartbeat, lub-dub, warmed by a little saturation so small speakers still carry it.</summary>
+    public static double[] Heartbeat(int sr)
+    {
+        var mix = new Mix(sr, 0.9)
+            .Add(Voices.Thump(sr, 70, 42, 0.09))
+            .Add(Voices.Thump(sr, 62, 38, 0.08), at: 0.27, gain: 0.7);
+        return Signal.Map(mix.Samples, x => Math.Tanh(2.2 * x));
+    }
+}
