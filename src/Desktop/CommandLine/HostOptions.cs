@@ -22,6 +22,9 @@ public sealed record HostOptions
     /// <summary>The content (resource) folder; null for the one next to the executable.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>"key=value" pairs given with --set, applied over the settings file and the environment.</summary>
+    public IReadOnlyList<string> Settings { get; init; } = [];
+
     /// <summary>Print the milliseconds from process start to the first drawn frame, then exit.</summary>
     public bool ExitAfterFirstFrame { get; init; }
 }

@@ -19,6 +19,7 @@ public static partial class HostOptionsParser
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
+          --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
           --exit-after-first-frame print the milliseconds from process start to the first drawn frame, then exit
           --help                   show this text
         """;
@@ -62,6 +63,10 @@ public static partial class HostOptionsParser
                 case "--screenshot":
                     error = Value(args, ref i, out var shot);
                     options = options with { ScreenshotPath = shot };
+                    break;
+                case "--set":
+                    error = Value(args, ref i, out var pair);
+                    options = options with { Settings = [.. options.Settings, pair] };
                     break;
                 case "--scene":
                     error = Value(args, ref i, out var scene);

@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Reflection;
 using HollowWard.Desktop.Audio;
 using HollowWard.Desktop.CommandLine;
+using HollowWard.Desktop.Fonts;
 using HollowWard.Desktop.Input;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Desktop.Sprites;
-using HollowWard.Desktop.Fonts;
 using HollowWard.Engine;
 using Raylib_cs;
 
@@ -28,6 +28,7 @@ public sealed class DesktopHost
 
     private readonly HostOptions _options;
     private readonly string _contentRoot;
+    private bool _quitRequested;
 
     public DesktopHost(HostOptions options)
     {
@@ -44,28 +45,26 @@ public sealed class DesktopHost
             return 1;
         }
         var log = new Log { EchoToConsole = true };
+        var world = new World(log);
+        World.Current = world;
+        world.Resources = new ResourceStore(_contentRoot, log);
+        using var services = new GameServices(_options, log, world.FrameQueue);
         using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
-        var world = new World(log);
-        World.Current = world;
-        world.Resources = new ResourceStore(_contentRoot, log);
         var audio = RaylibAudioBackend.Create(log, () => world.Time.Now);
         world.Audio = audio;
-        if (_options.Language is { } language)
-        {
-            log.Info($"language set on the command line: {language}");
-        }
+        services.Attach(world, _options);
+        services.Device.QuitRequested += () => _quitRequested = true;
         ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
 
-        using var workers = new RasterWorkers(RasterWorkers.DefaultThreadCount);
-        using var sprites = new SpriteTextureCache(workers, new RasterDiskCache(RasterDiskCache.DefaultFolder(_options.DataFolder), log), log);
+        using var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
+        using var sprites = new SpriteTextureCache(loader, new RasterDiskCache(RasterDiskCache.DefaultFolder(_options.DataFolder), log), log);
         world.Resources.SpriteReleased += sprites.Release;
-        using var texts = new DefaultFontTextRenderer();
-        var renderer = new FrameRenderer(sprites, texts);
-        var input = new InputPump();
+        using var fonts = new FontLibrary(loader, world.Resources, log);
+        var renderer = new FrameRenderer(sprites, new BitmapFontTextRenderer(fonts));
         if (world.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
             sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
@@ -74,7 +73,7 @@ public sealed class DesktopHost
         world.Scenes.LoadScene(_options.Scene);
         try
         {
-            return Loop(world, window, sprites, renderer, input);
+            return Loop(world, window, loader, renderer, new InputPump());
         }
         finally
         {
@@ -82,11 +81,11 @@ public sealed class DesktopHost
         }
     }
 
-    private int Loop(World world, GameWindow window, SpriteTextureCache sprites, FrameRenderer renderer, InputPump input)
+    private int Loop(World world, GameWindow window, BackgroundLoader loader, FrameRenderer renderer, InputPump input)
     {
         var frames = 0;
         var waited = 0;
-        while (!GameWindow.CloseRequested)
+        while (!GameWindow.CloseRequested && !_quitRequested)
         {
             var box = Letterbox.Fit(GameWindow.ScreenSize);
             input.Update(world, box);
@@ -95,7 +94,7 @@ public sealed class DesktopHost
                 window.ToggleFullscreen();
             }
             world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
-            sprites.Upload();
+            loader.Drain();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -117,7 +116,7 @@ public sealed class DesktopHost
             {
                 return 0;
             }
-            if (sprites.Pending > 0 && waited++ < MaxScreenshotWaitFrames)
+            if (loader.Pending > 0 && waited++ < MaxScreenshotWaitFrames)
             {
                 continue;
             }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Engine;
@@ -9,10 +8,10 @@ namespace HollowWard.Desktop.Sprites;
 /// <summary>
 /// GPU textures for sprites. SVG sprites are rasterised at the size they are drawn (again, sharper,
 /// when that grows by more than a quarter), on worker threads, with a disk cache; PNG sprites are
-/// decoded once. Textures are uploaded on the main thread in <see cref="Upload"/>. A sprite whose
-/// texture is not ready is not drawn.
+/// decoded once, on the loader's threads; textures are made when the loader hands the pixels back on
+/// the main thread. A sprite whose texture is not ready is not drawn.
 /// </summary>
-public sealed class SpriteTextureCache(RasterWorkers workers, RasterDiskCache? diskCache, Log log) : ISpriteTextures, IDisposable
+public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log) : ISpriteTextures, IDisposable
 {
     /// <summary>
     /// SVGs are never rasterised smaller than this, so a panel popping in from scale 0 does not ask for
@@ -21,11 +20,6 @@ public sealed class SpriteTextureCache(RasterWorkers workers, RasterDiskCache? d
     public const int MinimumVectorLongSide = 96;
 
     private readonly Dictionary<string, Entry> _entries = [];
-    private readonly ConcurrentQueue<Action> _done = new();
-    private int _pending;
-
-    /// <summary>Rasterising or decoding jobs not yet uploaded.</summary>
-    public int Pending => Volatile.Read(ref _pending);
 
     /// <summary>Textures currently on the GPU.</summary>
     public int TextureCount => _entries.Values.Count(static e => e.Texture is not null);
@@ -57,31 +51,14 @@ public sealed class SpriteTextureCache(RasterWorkers workers, RasterDiskCache? d
     }
 
     /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
-    public void RequestPixels(string file, int longSide, Action<RasterImage> ready)
-    {
-        Interlocked.Increment(ref _pending);
-        workers.Post(() =>
+    public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
+        loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
         {
-            var image = TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide);
-            _done.Enqueue(() =>
+            if (image is not null)
             {
-                Interlocked.Decrement(ref _pending);
-                if (image is not null)
-                {
-                    ready(image);
-                }
-            });
+                ready(image);
+            }
         });
-    }
-
-    /// <summary>Uploads finished work; call once per frame on the main thread, before drawing.</summary>
-    public void Upload()
-    {
-        while (_done.TryDequeue(out var finish))
-        {
-            finish();
-        }
-    }
 
     /// <summary>Frees the textures of a sprite the resource store let go.</summary>
     public void Release(Sprite sprite)
@@ -115,17 +92,11 @@ public sealed class SpriteTextureCache(RasterWorkers workers, RasterDiskCache? d
     private void Request(Entry entry, int longSide)
     {
         entry.RequestedLongSide = longSide;
-        Interlocked.Increment(ref _pending);
-        workers.Post(() =>
-        {
-            var image = TryLoad(entry.File, entry.IsVector, longSide);
-            _done.Enqueue(() => Finish(entry, longSide, image));
-        });
+        loader.Load(() => TryLoad(entry.File, entry.IsVector, longSide), image => Finish(entry, longSide, image));
     }
 
     private void Finish(Entry entry, int longSide, RasterImage? image)
     {
-        Interlocked.Decrement(ref _pending);
         if (!_entries.TryGetValue(entry.File, out var live) || !ReferenceEquals(live, entry))
         {
             return;
