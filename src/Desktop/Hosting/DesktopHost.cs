@@ -1,11 +1,8 @@
 using System.Globalization;
-using System.Reflection;
-using HollowWard.Desktop.Audio;
 using HollowWard.Desktop.CommandLine;
 using HollowWard.Desktop.Fonts;
 using HollowWard.Desktop.Input;
 using HollowWard.Desktop.Rendering;
-using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
 using Raylib_cs;
 
@@ -45,44 +42,26 @@ public sealed class DesktopHost
             return 1;
         }
         var log = new Log { EchoToConsole = true };
-        var world = new World(log);
-        World.Current = world;
-        world.Resources = new ResourceStore(_contentRoot, log);
-        using var services = new GameServices(_options, log, world.FrameQueue);
+        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log));
         using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
-        var audio = RaylibAudioBackend.Create(log, () => world.Time.Now);
-        world.Audio = audio;
-        services.Attach(world, _options);
-        services.Device.QuitRequested += () => _quitRequested = true;
-        ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
-
-        using var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
-        using var sprites = new SpriteTextureCache(loader, new RasterDiskCache(RasterDiskCache.DefaultFolder(_options.DataFolder), log), log);
-        world.Resources.SpriteReleased += sprites.Release;
-        using var fonts = new FontLibrary(loader, world.Resources, log);
-        var renderer = new FrameRenderer(sprites, new BitmapFontTextRenderer(fonts));
-        if (world.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
+        using var session = starting.GetAwaiter().GetResult();
+        session.QuitRequested += () => _quitRequested = true;
+        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts));
+        if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
-            sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
+            session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
-
-        world.Scenes.LoadScene(_options.Scene);
-        try
-        {
-            return Loop(world, window, loader, renderer, new InputPump());
-        }
-        finally
-        {
-            (audio as IDisposable)?.Dispose();
-        }
+        return Loop(session, window, renderer, new InputPump());
     }
 
-    private int Loop(World world, GameWindow window, BackgroundLoader loader, FrameRenderer renderer, InputPump input)
+    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input)
     {
+        var world = session.World;
+        var loader = session.Loader;
         var frames = 0;
         var waited = 0;
         while (!GameWindow.CloseRequested && !_quitRequested)

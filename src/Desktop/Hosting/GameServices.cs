@@ -5,8 +5,7 @@ namespace HollowWard.Desktop.Hosting;
 
 /// <summary>
 /// The world's platform services for a real run: the machine as device, the player's data folder and
-/// preference store, web downloads and settings. The store is opened on a worker while the window
-/// opens, since neither needs the other.
+/// preference store, web downloads and settings.
 /// </summary>
 public sealed class GameServices : IDisposable
 {
@@ -14,42 +13,44 @@ public sealed class GameServices : IDisposable
     public static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(30);
 
     private readonly Task<PreferenceStore> _prefs;
-    private readonly HttpWebClient _web;
+    private HttpWebClient? _web;
     private Timer? _checkpoints;
-    private PreferenceStore? _openedPrefs;
 
-    public GameServices(HostOptions options, Log log, FrameQueue frames)
+    /// <summary>
+    /// Starts opening the preference store on its own worker: loading SQLite waits for the window's
+    /// graphics libraries to finish loading, and nothing else should wait with it.
+    /// </summary>
+    public GameServices(HostOptions options, Log log)
     {
         DataPath = Path.GetFullPath(options.DataFolder ?? DataFolder.DefaultPath());
         _prefs = Task.Run(() => PreferenceStore.Open(DataPath, log));
         Device = new SystemDevice(options.Language);
-        _web = new HttpWebClient(frames);
     }
 
     public string DataPath { get; }
 
     public SystemDevice Device { get; }
 
-    /// <summary>Gives the world its services; waits for the preference store if it is still opening.</summary>
+    /// <summary>Gives the world its services, waiting for the preference store if it is still opening.</summary>
     public void Attach(World world, HostOptions options)
     {
         world.Device = Device;
         world.Data = new DataFolder(DataPath, world.Log);
+        _web = new HttpWebClient(world.FrameQueue);
         world.Web = _web;
         var settingsFile = world.Resources.FindFile("settings", [".json"]);
         world.Settings = settingsFile is null ? new GameSettings(world.Log) : GameSettings.Load(settingsFile, world.Log);
         world.Settings.ApplyArguments([.. options.Settings.SelectMany(static pair => new[] { GameSettings.SetOption, pair })]);
-        _openedPrefs = _prefs.GetAwaiter().GetResult();
-        world.Prefs = _openedPrefs;
-        var prefs = _openedPrefs;
+        var prefs = _prefs.GetAwaiter().GetResult();
+        world.Prefs = prefs;
         _checkpoints = new Timer(_ => prefs.Checkpoint(), null, CheckpointInterval, CheckpointInterval);
     }
 
     public void Dispose()
     {
         _checkpoints?.Dispose();
-        _web.Dispose();
-        var prefs = _openedPrefs ?? _prefs.GetAwaiter().GetResult();
+        _web?.Dispose();
+        var prefs = _prefs.GetAwaiter().GetResult();
         prefs.Checkpoint();
         prefs.Dispose();
     }
