@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace HollowWard.Desktop.Tests;
 
-/// <summary>Runs the built game executable (from the desktop project's own output) and collects what it printed.</summary>
+/// <summary>Runs the built game executable and collects what it printed.</summary>
 public static class GameProcess
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
@@ -13,18 +13,8 @@ public static class GameProcess
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    /// <summary>The game's main assembly in src/Desktop/bin, built in the same configuration as these tests.</summary>
-    public static string Assembly
-    {
-        get
-        {
-            var testOutput = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-            var framework = testOutput.Name;
-            var configuration = testOutput.Parent!.Name;
-            var path = Path.Combine(RepoRoot(), "src", "Desktop", "bin", configuration, framework, "HollowWard.dll");
-            return File.Exists(path) ? path : throw new FileNotFoundException("The game has not been built", path);
-        }
-    }
+    /// <summary>The game's main assembly, copied beside the tests with its content by the project reference.</summary>
+    public static string Assembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.dll");
 
     public static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
@@ -48,17 +38,5 @@ public static class GameProcess
             throw new TimeoutException($"the game did not exit within {Timeout}: {string.Join(' ', args)}");
         }
         return (process.ExitCode, output.Result, errors.Result);
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "HollowWard.slnx")))
-            {
-                return d.FullName;
-            }
-        }
-        throw new InvalidOperationException("Cannot find the repository root above " + AppContext.BaseDirectory);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Engine;
+using HollowWard.Engine.Tests;
 
 namespace HollowWard.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
+using HollowWard.Engine.Tests;
 
 namespace HollowWard.Desktop.Tests;
 
@@ -73,7 +74,7 @@ public sealed class RasterTests : IDisposable
     public void TheDiskCacheGivesBackWhatWasStored()
     {
         var file = Write("moon.svg", Moon);
-        var cache = new RasterDiskCache(_content.PathOf("cache"), new Log());
+        var cache = new RasterDiskCache(Path.Combine(_content.Root, "cache"), new Log());
         var key = RasterDiskCache.KeyFor(file, 128)!;
         Assert.Null(cache.TryLoad(key));
         var image = SkiaRaster.RasterizeSvg(file, 128);
@@ -92,14 +93,14 @@ public sealed class RasterTests : IDisposable
         Assert.NotEqual(first, RasterDiskCache.KeyFor(file, 160));
         File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
         Assert.NotEqual(first, RasterDiskCache.KeyFor(file, 128));
-        Assert.Null(RasterDiskCache.KeyFor(_content.PathOf("missing.svg"), 128));
+        Assert.Null(RasterDiskCache.KeyFor(Path.Combine(_content.Root, "missing.svg"), 128));
     }
 
     [Fact]
     public void ABrokenCacheEntryIsDeletedAndReported()
     {
         var log = new Log();
-        var cache = new RasterDiskCache(_content.PathOf("cache"), log);
+        var cache = new RasterDiskCache(Path.Combine(_content.Root, "cache"), log);
         var entry = Write("cache/0123.png", "not a png");
         Assert.Null(cache.TryLoad("0123"));
         Assert.False(File.Exists(entry));
@@ -132,7 +133,7 @@ public sealed class RasterTests : IDisposable
     private string Write(string name, string text)
     {
         _content.Add(name, text);
-        return _content.PathOf(name);
+        return Path.Combine(_content.Root, name);
     }
 
     private static byte[] Pixel(RasterImage image, int x, int y) => image.Pixels.AsSpan(((y * image.Width) + x) * 4, 4).ToArray();

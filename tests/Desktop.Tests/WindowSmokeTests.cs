@@ -1,5 +1,6 @@
 using HollowWard.Desktop.CommandLine;
 using HollowWard.Desktop.Sprites;
+using HollowWard.Engine.Tests;
 
 namespace HollowWard.Desktop.Tests;
 
@@ -15,9 +16,9 @@ public sealed class WindowSmokeTests : IDisposable
     public void TheSceneIsDrawnIntoANonBlankScreenshot(string scene)
     {
         Skip.IfNot(GameProcess.HasDisplay, "no display to open a window on (DISPLAY is unset and Xvfb is not running; ./run-tests.sh starts it)");
-        var shot = _temp.PathOf("out.png");
+        var shot = Path.Combine(_temp.Root, "out.png");
         var (code, output, errors) = GameProcess.Run(
-            "--screenshot", shot, "--frames", "30", "--scene", scene, "--data-dir", _temp.PathOf("data"));
+            "--screenshot", shot, "--frames", "30", "--scene", scene, "--data-dir", Path.Combine(_temp.Root, "data"));
         Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
         var image = SkiaRaster.DecodePng(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));
@@ -28,7 +29,7 @@ public sealed class WindowSmokeTests : IDisposable
         }
         Assert.True(colours.Count > 200, $"only {colours.Count} distinct colours: the picture is (nearly) blank");
         Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
-        Assert.True(Directory.EnumerateFiles(_temp.PathOf("data/cache/sprites"), "*.png").Any(), "rasterised sprites were not cached");
+        Assert.True(Directory.EnumerateFiles(Path.Combine(_temp.Root, "data/cache/sprites"), "*.png").Any(), "rasterised sprites were not cached");
     }
 
     [Fact]
