@@ -14,8 +14,6 @@ public sealed class QuadBatch
 
     public IReadOnlyList<ClipSegment> Segments => _segments;
 
-    public ScreenRect? Clip => _clip;
-
     public ReadOnlySpan<Quad> Quads => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_quads);
 
     /// <summary>Clips the quads added from now on (null: no clipping).</summary>

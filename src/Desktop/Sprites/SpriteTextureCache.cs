@@ -21,9 +21,6 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
 
     private readonly Dictionary<string, Entry> _entries = [];
 
-    /// <summary>Textures currently on the GPU.</summary>
-    public int TextureCount => _entries.Values.Count(static e => e.Texture is not null);
-
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
     {
         if (!_entries.TryGetValue(sprite.File, out var entry))
