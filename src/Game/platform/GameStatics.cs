@@ -25,5 +25,6 @@ public static class GameStatics
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
         click_by_one_by_g3_s12.ResetForNewRun();
+        ShowText.ResetForNewRun();
     }
 }
