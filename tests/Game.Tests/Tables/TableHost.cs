@@ -44,6 +44,17 @@ public sealed class TableHost : IDisposable
         return this;
     }
 
+    /// <summary>Loads every table that is still empty, as the reader components of a scene would.</summary>
+    public static void LoadAllTables()
+    {
+        otherInfo.Load();
+        GameTIshi.Load();
+        readTipData.Load();
+        talkInfos.Load();
+        seleInfos.Load();
+        readItemData.Load();
+    }
+
     public IEnumerable<string> Lines(LogLevel level) => Host.Log.Entries.Where(e => e.Level == level).Select(static e => e.Message);
 
     public void Dispose()

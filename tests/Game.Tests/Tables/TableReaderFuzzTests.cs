@@ -163,12 +163,7 @@ public sealed class TableReaderFuzzTests
 
     private static void LoadAndLookUp()
     {
-        otherInfo.Load();
-        GameTIshi.Load();
-        readTipData.Load();
-        talkInfos.Load();
-        seleInfos.Load();
-        readItemData.Load();
+        TableHost.LoadAllTables();
         for (var id = 0; id < 40; id++)
         {
             _ = otherInfo.getInfo(id) + GameTIshi.getInfo(id) + readTipData.getInfo(1, id) + readTipData.getInfo(id, 1);
