@@ -1,10 +1,24 @@
+using HollowWard.Desktop.CommandLine;
+using HollowWard.Desktop.Hosting;
+
 namespace HollowWard.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Hollow Ward");
-        return 0;
+        var parsed = HostOptionsParser.Parse(args);
+        if (parsed.ShowHelp)
+        {
+            Console.WriteLine(HostOptionsParser.Usage);
+            return 0;
+        }
+        if (parsed.Options is not { } options)
+        {
+            Console.Error.WriteLine($"HollowWard: {parsed.Error}");
+            Console.Error.WriteLine("Run with --help for the options.");
+            return 2;
+        }
+        return new DesktopHost(options).Run();
     }
 }

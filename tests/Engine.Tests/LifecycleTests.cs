@@ -49,6 +49,52 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["c:Awake", "c:OnEnable", "c:Start", "c:Update", "c:OnDisable", "c:OnEnable", "c:Update"], Recorder.Calls);
     }
 
+    [Theory]
+    [InlineData(true, true, "")]
+    [InlineData(true, false, "c:OnDisable")]
+    [InlineData(false, true, "c:OnEnable")]
+    public void MovingANodeRunsActivationHooksOnlyWhenItsActiveStateChanges(bool fromActive, bool toActive, string expected)
+    {
+        var from = new Node("from");
+        var to = new Node("to");
+        var child = new Node("c");
+        child.SetParent(from);
+        child.AddComponent(new Recorder { label = "c" });
+        from.SetActive(fromActive);
+        to.SetActive(toActive);
+        _host.Step();
+        Recorder.Calls.Clear();
+
+        child.SetParent(to);
+
+        Assert.Equal(expected, string.Join(",", Recorder.Calls.Where(static c => !c.EndsWith("Awake", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void ATimedSequenceSurvivesAMoveBetweenActiveParents()
+    {
+        var from = new Node("from");
+        var to = new Node("to");
+        var child = new Node("c");
+        child.SetParent(from);
+        var rec = child.AddComponent(new Recorder { label = "c" });
+        var steps = 0;
+        rec.StartCoroutine(Count());
+        child.SetParent(to);
+        _host.Step();
+        _host.Step();
+        Assert.True(steps >= 2);
+
+        IEnumerator<object?> Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+    }
+
     [Fact]
     public void FixedTickRunsAtFiftyHertzAndCapsCatchUp()
     {

@@ -11,13 +11,26 @@ public static class GameHost
     /// <summary>Test fixtures (a small test level and panels) lying over the game's content.</summary>
     public static string FixtureContent { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures");
 
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true)
+    /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
+    public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
+
+    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false)
     {
         GameStatics.ResetForNewRun();
+        List<string> roots = [];
+        if (withPanelStubs)
+        {
+            roots.Add(PanelStubContent);
+        }
+        if (withFixtures)
+        {
+            roots.Add(FixtureContent);
+        }
+        roots.Add(GameContent);
         return new HeadlessHost(new HeadlessHostOptions
         {
             DataFolder = dataFolder,
-            ContentRoots = withFixtures ? [FixtureContent, GameContent] : [GameContent],
+            ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
         });
     }

@@ -88,8 +88,11 @@ public sealed partial class Node
         {
             throw new InvalidOperationException($"Cannot move '{Name}' under its own descendant '{parent.Name}'.");
         }
+        // A move between two active places is no deactivation: OnDisable/OnEnable run only when
+        // the node's active-in-hierarchy state really changes, so timed sequences survive a move.
         var wasActive = ActiveInHierarchy;
-        if (wasActive)
+        var willBeActive = _activeSelf && (parent is null || parent.ActiveInHierarchy);
+        if (wasActive && !willBeActive)
         {
             Lifecycle.Deactivate(this);
         }
@@ -103,7 +106,7 @@ public sealed partial class Node
             Parent = parent;
             parent._children.Add(this);
         }
-        if (ActiveInHierarchy)
+        if (!wasActive && ActiveInHierarchy)
         {
             Lifecycle.Activate(this);
         }

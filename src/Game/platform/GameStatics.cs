@@ -10,7 +10,12 @@ public static class GameStatics
     {
         timerManager.ResetForNewRun();
         GameManager.ResetForNewRun();
+        GameInfoDataManager.ResetForNewRun();
+        PanelManager.ResetForNewRun();
+        gameSceneManager.ResetForNewRun();
         audioManager.ResetForNewRun();
+        uiManager.ResetForNewRun();
+        homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
         readItemData.ResetForNewRun();

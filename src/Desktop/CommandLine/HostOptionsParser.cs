@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace HollowWard.Desktop.CommandLine;
+
+/// <summary>Reads the game's command line. Unknown or malformed options are errors, never guessed at.</summary>
+public static partial class HostOptionsParser
+{
+    public const int DefaultScreenshotFrames = 60;
+
+    public const string Usage = """
+        Usage: HollowWard [options]
+
+          --lang CODE              language to play in (en, zh-Hans, zh-Hant, ja, fr, ...); default: the system's
+          --data-dir PATH          folder for saved progress and caches; default: the usual per-user folder
+          --windowed               start in a window (the default)
+          --fullscreen             start full screen (F11 or Alt+Enter switches while playing)
+          --scene NAME             first scene to show; default: home
+          --content PATH           content folder; default: the one next to the executable
+          --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
+          --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
+          --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
+          --exit-after-first-frame print the milliseconds from process start to the first drawn frame, then exit
+          --help                   show this text
+        """;
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? error = null;
+            switch (arg)
+            {
+                case "--help" or "-h" or "-?":
+                    return ParseResult.ForHelp();
+                case "--windowed":
+                    options = options with { Fullscreen = false };
+                    break;
+                case "--fullscreen":
+                    options = options with { Fullscreen = true };
+                    break;
+                case "--exit-after-first-frame":
+                    options = options with { ExitAfterFirstFrame = true };
+                    break;
+                case "--lang":
+                    error = Value(args, ref i, out var lang);
+                    if (error is null && !LanguageCode().IsMatch(lang))
+                    {
+                        error = $"--lang: \"{lang}\" is not a language code such as en, zh-Hans or ja";
+                    }
+                    options = options with { Language = lang };
+                    break;
+                case "--data-dir":
+                    error = Value(args, ref i, out var data);
+                    options = options with { DataFolder = data };
+                    break;
+                case "--content":
+                    error = Value(args, ref i, out var content);
+                    options = options with { ContentFolder = content };
+                    break;
+                case "--screenshot":
+                    error = Value(args, ref i, out var shot);
+                    options = options with { ScreenshotPath = shot };
+                    break;
+                case "--set":
+                    error = Value(args, ref i, out var pair);
+                    options = options with { Settings = [.. options.Settings, pair] };
+                    break;
+                case "--scene":
+                    error = Value(args, ref i, out var scene);
+                    if (error is null && !SceneName().IsMatch(scene))
+                    {
+                        error = $"--scene: \"{scene}\" is not a scene name";
+                    }
+                    options = options with { Scene = scene };
+                    break;
+                case "--frames":
+                    error = Value(args, ref i, out var frames);
+                    if (error is null)
+                    {
+                        if (int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1)
+                        {
+                            options = options with { Frames = n };
+                        }
+                        else
+                        {
+                            error = $"--frames: \"{frames}\" is not a whole number of at least 1";
+                        }
+                    }
+                    break;
+                default:
+                    error = $"unknown option \"{arg}\"";
+                    break;
+            }
+            if (error is not null)
+            {
+                return ParseResult.ForError(error);
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            options = options with { Frames = DefaultScreenshotFrames };
+        }
+        return ParseResult.ForOptions(options);
+    }
+
+    private static string? Value(IReadOnlyList<string> args, ref int i, out string value)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            value = "";
+            return $"{args[i]} needs a value";
+        }
+        value = args[++i];
+        return null;
+    }
+
+    [GeneratedRegex("^[A-Za-z]{2,3}(-[A-Za-z0-9]{2,8})*$")]
+    private static partial Regex LanguageCode();
+
+    [GeneratedRegex("^[A-Za-z0-9_]+(/[A-Za-z0-9_]+)*$")]
+    private static partial Regex SceneName();
+}
+
+/// <summary>Options to run with, or help to show, or an error to report (exit code 2).</summary>
+public sealed record ParseResult(HostOptions? Options, string? Error, bool ShowHelp)
+{
+    public static ParseResult ForOptions(HostOptions options) => new(options, null, false);
+
+    public static ParseResult ForError(string error) => new(null, error, false);
+
+    public static ParseResult ForHelp() => new(null, null, true);
+}

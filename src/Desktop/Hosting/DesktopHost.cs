@@ -1,0 +1,117 @@
+using System.Globalization;
+using HollowWard.Desktop.CommandLine;
+using HollowWard.Desktop.Fonts;
+using HollowWard.Desktop.Input;
+using HollowWard.Desktop.Rendering;
+using HollowWard.Engine;
+using Raylib_cs;
+
+namespace HollowWard.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: opens it, runs the engine's frame loop with real frame time, feeds input in
+/// and draws the node tree every frame.
+/// </summary>
+public sealed class DesktopHost
+{
+    /// <summary>The longest frame the game is told about; a stall (a dragged window, a debugger) is not replayed.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private const string IconPath = "ui/app_icon";
+    private const int IconSize = 64;
+
+    /// <summary>How long a screenshot waits beyond its frames for sprites still being rasterised.</summary>
+    private const int MaxScreenshotWaitFrames = 600;
+
+    private readonly HostOptions _options;
+    private readonly string _contentRoot;
+    private bool _quitRequested;
+
+    public DesktopHost(HostOptions options)
+    {
+        _options = options;
+        _contentRoot = Path.GetFullPath(options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"));
+    }
+
+    /// <summary>Runs until the window closes (or the requested frames are done); returns the exit code.</summary>
+    public int Run()
+    {
+        if (!Directory.Exists(_contentRoot))
+        {
+            Console.Error.WriteLine($"The content folder {_contentRoot} does not exist.");
+            return 1;
+        }
+        var log = new Log { EchoToConsole = true };
+        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log));
+        using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
+        if (!_options.ExitAfterFirstFrame)
+        {
+            Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        }
+        using var session = starting.GetAwaiter().GetResult();
+        session.QuitRequested += () => _quitRequested = true;
+        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts));
+        if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
+        {
+            session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
+        }
+        return Loop(session, window, renderer, new InputPump());
+    }
+
+    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input)
+    {
+        var world = session.World;
+        var loader = session.Loader;
+        var frames = 0;
+        var waited = 0;
+        while (!GameWindow.CloseRequested && !_quitRequested)
+        {
+            var box = Letterbox.Fit(GameWindow.ScreenSize);
+            input.Update(world, box);
+            if (input.FullscreenToggleRequested)
+            {
+                window.ToggleFullscreen();
+            }
+            world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            loader.Drain();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.PixelDensity = GameWindow.PixelDensity;
+            renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
+            Raylib.EndDrawing();
+            frames++;
+
+            if (_options.ExitAfterFirstFrame)
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame {StartupClock.MillisecondsSinceProcessStart():F1} ms"));
+                return 0;
+            }
+            if (_options.Frames is not { } limit || frames < limit)
+            {
+                continue;
+            }
+            if (_options.ScreenshotPath is not { } path)
+            {
+                return 0;
+            }
+            if (loader.Pending > 0 && waited++ < MaxScreenshotWaitFrames)
+            {
+                continue;
+            }
+            return SaveScreenshot(world, renderer, path);
+        }
+        return 0;
+    }
+
+    private static int SaveScreenshot(World world, FrameRenderer renderer, string path)
+    {
+        renderer.PixelDensity = 1;
+        if (CanvasScreenshot.Save(path, box => renderer.Draw(world, box)))
+        {
+            return 0;
+        }
+        Console.Error.WriteLine($"The screenshot could not be written to {path}.");
+        return 1;
+    }
+}

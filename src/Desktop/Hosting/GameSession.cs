@@ -1,0 +1,80 @@
+using System.Reflection;
+using HollowWard.Desktop.Audio;
+using HollowWard.Desktop.CommandLine;
+using HollowWard.Desktop.Fonts;
+using HollowWard.Desktop.Sprites;
+using HollowWard.Engine;
+
+namespace HollowWard.Desktop.Hosting;
+
+/// <summary>
+/// Everything of a run that needs no window: the world with its services and sound, the first scene
+/// and the loaders of sprites and fonts. Built on a worker while the window opens, which is most of
+/// the wait before the first frame.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly GameServices _services;
+    private readonly IAudioBackend _audio;
+
+    private GameSession(World world, GameServices services, IAudioBackend audio, BackgroundLoader loader, SpriteTextureCache sprites, FontLibrary fonts)
+    {
+        World = world;
+        _services = services;
+        _audio = audio;
+        Loader = loader;
+        Sprites = sprites;
+        Fonts = fonts;
+    }
+
+    public World World { get; }
+
+    public BackgroundLoader Loader { get; }
+
+    public SpriteTextureCache Sprites { get; }
+
+    public FontLibrary Fonts { get; }
+
+    /// <summary>Raised when the game asks to quit.</summary>
+    public event Action? QuitRequested
+    {
+        add => _services.Device.QuitRequested += value;
+        remove => _services.Device.QuitRequested -= value;
+    }
+
+    /// <summary>
+    /// Builds the session and runs frame zero (a step of no time), so the scene's Start hooks have run
+    /// before anything is drawn.
+    /// </summary>
+    public static GameSession Start(HostOptions options, string contentRoot, Log log)
+    {
+        var services = new GameServices(options, log);
+        var world = new World(log);
+        World.Current = world;
+        world.Resources = new ResourceStore(contentRoot, log);
+        // Parsed now, built once the preference store is open (the scene's components may read it).
+        world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
+        ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
+        var audio = RaylibAudioBackend.Create(log, () => world.Time.Now);
+        world.Audio = audio;
+        services.Attach(world, options);
+
+        var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
+        var sprites = new SpriteTextureCache(loader, new RasterDiskCache(RasterDiskCache.DefaultFolder(options.DataFolder), log), log);
+        world.Resources.SpriteReleased += sprites.Release;
+        var fonts = new FontLibrary(loader, world.Resources, log);
+
+        world.Scenes.LoadScene(options.Scene);
+        world.Step(0);
+        return new GameSession(world, services, audio, loader, sprites, fonts);
+    }
+
+    public void Dispose()
+    {
+        Fonts.Dispose();
+        Sprites.Dispose();
+        Loader.Dispose();
+        (_audio as IDisposable)?.Dispose();
+        _services.Dispose();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using System.Text;
+using HollowWard.Desktop.Rendering;
+using HollowWard.Engine;
+using Raylib_cs;
+
+namespace HollowWard.Desktop.Input;
+
+/// <summary>
+/// Feeds the window's mouse and keyboard to the world once per frame: pointer moves, presses and the
+/// wheel in canvas coordinates, typed text and editing keys for a focused text field, Escape as "back"
+/// otherwise. Also keeps the cursor a pointing hand over anything clickable.
+/// </summary>
+public sealed class InputPump
+{
+    private readonly StringBuilder _typed = new();
+    private Vector2? _lastMouse;
+    private bool _handCursor;
+
+    /// <summary>True for the frame in which F11 or Alt+Enter was pressed.</summary>
+    public bool FullscreenToggleRequested { get; private set; }
+
+    /// <summary>True while Space is held (and no text field is being edited).</summary>
+    public bool ShowTapTargets { get; private set; }
+
+    public void Update(World world, Letterbox box)
+    {
+        var input = world.Input;
+        var mouse = Raylib.GetMousePosition();
+        var p = box.ToCanvas(mouse);
+        if (_lastMouse != mouse)
+        {
+            input.Move(p);
+            _lastMouse = mouse;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.Down(p);
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.Up(p);
+        }
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0)
+        {
+            input.Scroll(p, wheel);
+        }
+
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        var enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
+        FullscreenToggleRequested = Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter);
+
+        var editing = input.Selected?.GetComponent<TextInput>() is { IsFocused: true };
+        ReadTypedText(input);
+        if (editing)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            {
+                input.EditKey(EditKey.Backspace);
+            }
+            if (enter && !alt)
+            {
+                input.EditKey(EditKey.Submit);
+            }
+            if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+            {
+                input.EditKey(EditKey.Cancel);
+            }
+        }
+        else if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            world.FrameQueue.Post(() => BackButtonResolver.Find(world)?.Click());
+        }
+        ShowTapTargets = !editing && Raylib.IsKeyDown(KeyboardKey.Space);
+        UpdateCursor(TapTargets.IsClickable(input.Hovered));
+    }
+
+    private void ReadTypedText(PointerSystem input)
+    {
+        _typed.Clear();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (Rune.IsValid(c))
+            {
+                _typed.Append(char.ConvertFromUtf32(c));
+            }
+        }
+        if (_typed.Length > 0)
+        {
+            input.TypeText(_typed.ToString());
+        }
+    }
+
+    private void UpdateCursor(bool hand)
+    {
+        if (hand != _handCursor)
+        {
+            _handCursor = hand;
+            Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+using HollowWard.Engine;
+
+namespace HollowWard.Desktop.Rendering;
+
+/// <summary>Textures for sprites, made at the size they are drawn.</summary>
+public interface ISpriteTextures
+{
+    /// <summary>
+    /// The sprite's texture for drawing at <paramref name="pixelSize"/> screen pixels, or false while it is
+    /// not ready (it is then drawn not at all rather than as a stand-in).
+    /// </summary>
+    bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture);
+}

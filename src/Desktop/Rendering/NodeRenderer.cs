@@ -1,0 +1,120 @@
+using System.Numerics;
+using HollowWard.Engine;
+
+namespace HollowWard.Desktop.Rendering;
+
+/// <summary>
+/// Draws the node tree into a <see cref="QuadBatch"/>: every canvas root in draw order, depth-first,
+/// children after their parent. Images become textured (or plain) quads through the node's full
+/// transform, masks clip their descendants to their rect's screen bounds, texts go to the text renderer.
+/// </summary>
+public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, uint whiteTexture)
+{
+    /// <summary>How much darker a pressed button's own graphics are drawn.</summary>
+    public const float PressedShade = 0.85f;
+
+    /// <summary>Render pixels per screen unit (above 1 on high-density displays).</summary>
+    public float PixelDensity { get; set; } = 1f;
+
+    public void Draw(World world, Letterbox box, QuadBatch batch)
+    {
+        var toScreen = box.CanvasToScreen;
+        var area = box.CanvasArea;
+        foreach (var root in DrawOrder.Canvases(world))
+        {
+            batch.SetClip(area);
+            DrawNode(root, root.LocalMatrix * toScreen, area, batch);
+        }
+    }
+
+    private void DrawNode(Node node, Matrix3x2 toScreen, ScreenRect clip, QuadBatch batch)
+    {
+        var pressed = node.GetComponent<Button>() is { IsPressed: true, Enabled: true };
+        var rect = node.LocalRect;
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic || !(graphic.Color.A > 0))
+            {
+                continue;
+            }
+            var color = pressed ? Shade(graphic.Color) : graphic.Color;
+            switch (graphic)
+            {
+                case Image image:
+                    DrawImage(image, rect, toScreen, color, batch);
+                    break;
+                case Text text when text.Content.Length > 0:
+                    texts.Draw(text, rect, toScreen, color, batch);
+                    break;
+            }
+        }
+
+        var children = node.Children;
+        if (children.Count == 0)
+        {
+            return;
+        }
+        var childClip = clip;
+        if (node.GetComponent<Mask>() is { Enabled: true })
+        {
+            Span<Vector2> corners =
+            [
+                Vector2.Transform(new Vector2(rect.XMin, rect.YMin), toScreen),
+                Vector2.Transform(new Vector2(rect.XMin, rect.YMax), toScreen),
+                Vector2.Transform(new Vector2(rect.XMax, rect.YMax), toScreen),
+                Vector2.Transform(new Vector2(rect.XMax, rect.YMin), toScreen),
+            ];
+            childClip = clip.Intersect(ScreenRect.Enclosing(corners));
+        }
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf || child.IsDestroyed)
+            {
+                continue;
+            }
+            batch.SetClip(childClip);
+            DrawNode(child, child.LocalMatrix * toScreen, childClip, batch);
+        }
+        batch.SetClip(clip);
+    }
+
+    private void DrawImage(Image image, Rect rect, Matrix3x2 toScreen, Color color, QuadBatch batch)
+    {
+        var x0 = rect.XMin;
+        var y0 = rect.YMin;
+        var x1 = rect.XMax;
+        var y1 = rect.YMax;
+        var sprite = image.Sprite;
+        if (sprite is not null && image.PreserveAspect && sprite.NativeSize is { X: > 0, Y: > 0 } native)
+        {
+            var fit = MathF.Min(rect.Width / native.X, rect.Height / native.Y);
+            var size = native * fit;
+            var centre = rect.Center;
+            (x0, x1) = (centre.X - (size.X / 2), centre.X + (size.X / 2));
+            (y0, y1) = (centre.Y - (size.Y / 2), centre.Y + (size.Y / 2));
+        }
+        var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (fill <= 0 || x1 <= x0 || y1 <= y0)
+        {
+            return;
+        }
+        var texture = whiteTexture;
+        if (sprite is not null)
+        {
+            var pixels = new Vector2(
+                (x1 - x0) * new Vector2(toScreen.M11, toScreen.M12).Length(),
+                (y1 - y0) * new Vector2(toScreen.M21, toScreen.M22).Length()) * PixelDensity;
+            if (!sprites.TryGet(sprite, pixels, out var found))
+            {
+                return;
+            }
+            texture = found.Id;
+        }
+        var quad = Quad.FromRect(texture, x0, y0, x0 + ((x1 - x0) * fill), y1, toScreen, QuadColor.Premultiply(color));
+        quad.U1 = fill;
+        batch.Add(in quad);
+    }
+
+    private static Color Shade(Color c) => new(c.R * PressedShade, c.G * PressedShade, c.B * PressedShade, c.A);
+}

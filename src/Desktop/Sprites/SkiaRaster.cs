@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace HollowWard.Desktop.Sprites;
+
+/// <summary>SVG rasterising and PNG decoding and encoding with Skia. Safe on any thread: nothing is shared.</summary>
+public static class SkiaRaster
+{
+    /// <summary>Rasterises an SVG so that its longer side is <paramref name="longSide"/> pixels.</summary>
+    public static RasterImage RasterizeSvg(string file, int longSide)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(file) ?? throw new InvalidDataException("not a readable SVG");
+        var bounds = picture.CullRect;
+        if (!(bounds.Width > 0) || !(bounds.Height > 0))
+        {
+            throw new InvalidDataException("the SVG has no size");
+        }
+        var scale = longSide / MathF.Max(bounds.Width, bounds.Height);
+        var width = Math.Max(1, (int)MathF.Round(bounds.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(bounds.Height * scale));
+        var pixels = new byte[width * height * 4];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info(width, height), handle.AddrOfPinnedObject(), width * 4)
+                ?? throw new InvalidDataException($"no surface of {width}x{height}");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return new RasterImage(width, height, pixels);
+    }
+
+    public static RasterImage DecodePng(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return Decode(stream);
+    }
+
+    public static RasterImage Decode(Stream stream)
+    {
+        using var codec = SKCodec.Create(stream) ?? throw new InvalidDataException("not a readable image");
+        var info = Info(codec.Info.Width, codec.Info.Height);
+        var pixels = new byte[info.BytesSize];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var result = codec.GetPixels(info, handle.AddrOfPinnedObject());
+            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            {
+                throw new InvalidDataException($"image decoding failed ({result})");
+            }
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return new RasterImage(info.Width, info.Height, pixels);
+    }
+
+    public static byte[] EncodePng(RasterImage image)
+    {
+        var handle = GCHandle.Alloc(image.Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = new SKPixmap(Info(image.Width, image.Height), handle.AddrOfPinnedObject(), image.Width * 4);
+            using var data = pixmap.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidDataException("PNG encoding failed");
+            return data.ToArray();
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    private static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using HollowWard.Desktop.Rendering;
+using HollowWard.Engine;
+using Raylib_cs;
+
+namespace HollowWard.Desktop.Sprites;
+
+/// <summary>
+/// GPU textures for sprites. SVG sprites are rasterised at the size they are drawn (again, sharper,
+/// when that grows by more than a quarter), on worker threads, with a disk cache; PNG sprites are
+/// decoded once, on the loader's threads; textures are made when the loader hands the pixels back on
+/// the main thread. A sprite whose texture is not ready is not drawn.
+/// </summary>
+public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log) : ISpriteTextures, IDisposable
+{
+    /// <summary>
+    /// SVGs are never rasterised smaller than this, so a panel popping in from scale 0 does not ask for
+    /// every size on its way up.
+    /// </summary>
+    public const int MinimumVectorLongSide = 96;
+
+    private readonly Dictionary<string, Entry> _entries = [];
+
+    public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
+    {
+        if (!_entries.TryGetValue(sprite.File, out var entry))
+        {
+            entry = new Entry(sprite.File, sprite.IsVector);
+            _entries[sprite.File] = entry;
+        }
+        var wanted = entry.IsVector ? MathF.Max(MinimumVectorLongSide, WantedLongSide(sprite.NativeSize, pixelSize)) : 0;
+        var current = entry.Texture;
+        if (!entry.Failed && (current is null || (entry.IsVector && RasterSizes.NeedsLarger(entry.LongSide, wanted))))
+        {
+            var step = entry.IsVector ? RasterSizes.StepAtLeast(wanted) : 0;
+            if (entry.RequestedLongSide < 0 || (entry.IsVector && step > entry.RequestedLongSide))
+            {
+                Request(entry, step);
+            }
+        }
+        if (current is { } t)
+        {
+            texture = new TextureRef(t.Id, t.Width, t.Height);
+            return true;
+        }
+        texture = default;
+        return false;
+    }
+
+    /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
+    public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
+        loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
+        {
+            if (image is not null)
+            {
+                ready(image);
+            }
+        });
+
+    /// <summary>Frees the textures of a sprite the resource store let go.</summary>
+    public void Release(Sprite sprite)
+    {
+        if (_entries.Remove(sprite.File, out var entry))
+        {
+            entry.Unload();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Unload();
+        }
+        _entries.Clear();
+    }
+
+    /// <summary>The longer side, in pixels, of the sprite drawn at a screen size (its aspect kept by the raster).</summary>
+    public static float WantedLongSide(Vector2 nativeSize, Vector2 pixelSize)
+    {
+        if (!(nativeSize.X > 0) || !(nativeSize.Y > 0))
+        {
+            return pixelSize.X;
+        }
+        var scale = MathF.Max(pixelSize.X / nativeSize.X, pixelSize.Y / nativeSize.Y);
+        return scale * MathF.Max(nativeSize.X, nativeSize.Y);
+    }
+
+    private void Request(Entry entry, int longSide)
+    {
+        entry.RequestedLongSide = longSide;
+        loader.Load(() => TryLoad(entry.File, entry.IsVector, longSide), image => Finish(entry, longSide, image));
+    }
+
+    private void Finish(Entry entry, int longSide, RasterImage? image)
+    {
+        if (!_entries.TryGetValue(entry.File, out var live) || !ReferenceEquals(live, entry))
+        {
+            return;
+        }
+        if (image is null)
+        {
+            entry.Failed = entry.Texture is null;
+            return;
+        }
+        if (entry.Texture is not null && longSide <= entry.LongSide)
+        {
+            return;
+        }
+        entry.Unload();
+        entry.Texture = TextureUpload.FromPixels(image);
+        entry.LongSide = entry.IsVector ? longSide : Math.Max(image.Width, image.Height);
+    }
+
+    private RasterImage? TryLoad(string file, bool isVector, int longSide)
+    {
+        try
+        {
+            if (!isVector)
+            {
+                return SkiaRaster.DecodePng(file);
+            }
+            var key = diskCache is null ? null : RasterDiskCache.KeyFor(file, longSide);
+            if (key is not null && diskCache!.TryLoad(key) is { } cached)
+            {
+                return cached;
+            }
+            var image = SkiaRaster.RasterizeSvg(file, longSide);
+            if (key is not null)
+            {
+                diskCache!.Store(key, image);
+            }
+            return image;
+        }
+        catch (Exception ex)
+        {
+            log.Error($"sprite {file} could not be drawn at {longSide} px: {ex.GetType().Name}: {ex.Message}");
+            return null;
+        }
+    }
+
+    private sealed class Entry(string file, bool isVector)
+    {
+        public string File { get; } = file;
+
+        public bool IsVector { get; } = isVector;
+
+        public Texture2D? Texture { get; set; }
+
+        public int LongSide { get; set; }
+
+        /// <summary>The largest size asked of the workers; -1 before the first request.</summary>
+        public int RequestedLongSide { get; set; } = -1;
+
+        public bool Failed { get; set; }
+
+        public void Unload()
+        {
+            if (Texture is { } t)
+            {
+                Raylib.UnloadTexture(t);
+                Texture = null;
+            }
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace HollowWard.Desktop.Sprites;
+
+/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only).</summary>
+public static class TextureUpload
+{
+    public static unsafe Texture2D FromPixels(RasterImage image)
+    {
+        fixed (byte* data = image.Pixels)
+        {
+            var raw = new Image
+            {
+                Data = data,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(raw);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+}

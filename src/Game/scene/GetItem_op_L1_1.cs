@@ -1,0 +1,19 @@
+namespace HollowWard.Game;
+
+/// <summary>
+/// The two-item view of the first level: shows "mask1" once the level's fire has been lit (preference
+/// "fire" is 1), else "mask". Taken states are not read back; the view relies on hiding itself when done.
+/// </summary>
+public class GetItem_op_L1_1 : GetItem_op
+{
+    protected override int TakenStateLevel => GameManager.cur_level;
+
+    protected override void Start()
+    {
+        FindItems();
+        BindItems();
+        Node.FindChild(World.Prefs.GetInt("fire", 0) == 1 ? "mask1" : "mask")?.SetActive(true);
+        SlideIn();
+        TakeFirstIfAutomatic();
+    }
+}

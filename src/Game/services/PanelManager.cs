@@ -1,0 +1,189 @@
+using System.Collections;
+using HollowWard.Engine;
+
+namespace HollowWard.Game;
+
+/// <summary>
+/// Turns panel templates into live panels. Scene panels go on a stack under the scene panel root;
+/// a covered one is parked under this manager's own root node, which has no canvas and so is
+/// neither drawn nor tapped, and comes back with its state intact.
+/// </summary>
+public class PanelManager : Component
+{
+    public const string WaitingTemplate = "Prefabs/public/waiting";
+
+    public static Node? obj;
+    public static PanelManager? instance;
+
+    public Node? pageRoot;
+    public List<Node> panelList = [];
+    public Node? waitingPanel;
+
+    public static PanelManager GetInstance()
+    {
+        if (!instance.IsAlive())
+        {
+            obj = new Node(nameof(PanelManager));
+            instance = obj.AddComponent<PanelManager>();
+        }
+        return instance;
+    }
+
+    internal static void ResetForNewRun()
+    {
+        obj = null;
+        instance = null;
+    }
+
+    protected override void Awake() => pageRoot = World.Find(GameManager.ScenePanelRoot);
+
+    private Node? PageRoot()
+    {
+        if (!pageRoot.IsAlive() || !pageRoot.ActiveSelf)
+        {
+            pageRoot = World.Find(GameManager.ScenePanelRoot);
+        }
+        return pageRoot;
+    }
+
+    public Node? GetPanel(string name)
+    {
+        var node = findChild(name);
+        if (node is null)
+        {
+            World.Log.Info("没有发现对象----" + name);
+        }
+        return node;
+    }
+
+    private Node? findChild(string name)
+    {
+        if (gameSceneManager.instance.IsAlive() && gameSceneManager.instance.FindGlobalOBJ(name) is { } registered && registered.IsAlive())
+        {
+            return registered;
+        }
+        return ChildNamed(PageRoot(), name) ?? ChildNamed(Node, name);
+    }
+
+    private static Node? ChildNamed(Node? parent, string name) =>
+        parent?.Children.FirstOrDefault(c => !c.IsDestroyed && c.Name == name);
+
+    /// <summary>Opens the scene panel <paramref name="name"/> of the folder <paramref name="path"/> on top of the stack.</summary>
+    public Node? Load(string path, string name, bool HeidLastPanel)
+    {
+        var count = panelList.Count;
+        if (path + name == "")
+        {
+            return null;
+        }
+        var node = findChild(name) ?? World.Instantiate(path + name, Node);
+        if (node is null)
+        {
+            return null;
+        }
+        var root = PageRoot();
+        node.SetParent(Node);
+        node.SetParent(root);
+        node.Name = name;
+        node.SetActive(false);
+        node.SetActive(true);
+        if (count > 0 && HeidLastPanel)
+        {
+            panelList[count - 1].SetParent(Node);
+        }
+        panelList.Add(node);
+        return node;
+    }
+
+    /// <summary>Opens a panel that is not stacked; the caller or the panel itself owns it from now on.</summary>
+    public Node? LoadOther(string path, Node parent)
+    {
+        if (path == "")
+        {
+            return null;
+        }
+        var node = findChild(path) ?? World.Instantiate(path, Node);
+        if (node is null)
+        {
+            return null;
+        }
+        node.SetParent(parent);
+        node.SetActive(true);
+        return node;
+    }
+
+    public void lastPanel(bool showInit, bool dele)
+    {
+        var count = panelList.Count;
+        if (count < 2)
+        {
+            return;
+        }
+        var below = panelList[count - 2];
+        if (showInit)
+        {
+            below.SetActive(false);
+        }
+        below.SetActive(true);
+        below.SetParent(PageRoot());
+        closePanelMethod(count, dele);
+    }
+
+    public void heidPanel(bool dele)
+    {
+        if (panelList.Count > 0)
+        {
+            closePanelMethod(panelList.Count, dele);
+        }
+    }
+
+    private void closePanelMethod(int count, bool dele)
+    {
+        var top = panelList[count - 1];
+        if (dele)
+        {
+            top.Destroy();
+        }
+        else
+        {
+            top.SetParent(Node);
+            top.SetActive(false);
+        }
+        panelList.RemoveAt(count - 1);
+    }
+
+    public void showWaiting(float second, Node parent)
+    {
+        if (waitingPanel.IsAlive())
+        {
+            waitingPanel.Destroy();
+        }
+        waitingPanel = World.Instantiate(WaitingTemplate, Node);
+        if (waitingPanel is null)
+        {
+            return;
+        }
+        waitingPanel.SetParent(parent);
+        waitingPanel.SetActive(true);
+        if (second != 0)
+        {
+            StartCoroutine(CloseWaitingAfter(second));
+        }
+    }
+
+    private IEnumerator CloseWaitingAfter(float second)
+    {
+        yield return new WaitForSeconds(second);
+        closeWaiting();
+    }
+
+    public void closeWaiting()
+    {
+        if (waitingPanel.IsAlive())
+        {
+            waitingPanel.Destroy();
+        }
+        waitingPanel = null;
+        GameManager.GetInstance().closeWaiting_();
+    }
+}

@@ -1,0 +1,81 @@
+using HollowWard.Desktop.CommandLine;
+
+namespace HollowWard.Desktop.Tests;
+
+public sealed class HostOptionsParserTests
+{
+    [Fact]
+    public void NoArgumentsStartTheHomeSceneInAWindow()
+    {
+        var options = HostOptionsParser.Parse([]).Options!;
+        Assert.Equal("home", options.Scene);
+        Assert.False(options.Fullscreen);
+        Assert.Null(options.Frames);
+        Assert.Null(options.ScreenshotPath);
+        Assert.Null(options.Language);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var options = HostOptionsParser.Parse(
+        [
+            "--lang", "zh-Hant", "--data-dir", "/tmp/d", "--fullscreen", "--scene", "hosttest", "--content", "/c",
+            "--screenshot", "out.png", "--frames", "30", "--set", "gameId=7", "--exit-after-first-frame",
+        ]).Options!;
+        Assert.Equal("zh-Hant", options.Language);
+        Assert.Equal("/tmp/d", options.DataFolder);
+        Assert.True(options.Fullscreen);
+        Assert.Equal("hosttest", options.Scene);
+        Assert.Equal("/c", options.ContentFolder);
+        Assert.Equal("out.png", options.ScreenshotPath);
+        Assert.Equal(30, options.Frames);
+        Assert.Equal(["gameId=7"], options.Settings);
+        Assert.True(options.ExitAfterFirstFrame);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--fullscreen", "--windowed" }, false)]
+    [InlineData(new[] { "--windowed", "--fullscreen" }, true)]
+    public void TheLastWindowModeWins(string[] args, bool fullscreen) =>
+        Assert.Equal(fullscreen, HostOptionsParser.Parse(args).Options!.Fullscreen);
+
+    [Fact]
+    public void AScreenshotWithoutFramesWaitsTheDefaultFrames() =>
+        Assert.Equal(HostOptionsParser.DefaultScreenshotFrames, HostOptionsParser.Parse(["--screenshot", "a.png"]).Options!.Frames);
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option \"--bogus\"")]
+    [InlineData(new[] { "--scene" }, "--scene needs a value")]
+    [InlineData(new[] { "--scene", "--windowed" }, "--scene needs a value")]
+    [InlineData(new[] { "--frames", "0" }, "--frames: \"0\" is not a whole number of at least 1")]
+    [InlineData(new[] { "--frames", "-3" }, "--frames: \"-3\" is not a whole number of at least 1")]
+    [InlineData(new[] { "--frames", "ten" }, "--frames: \"ten\" is not a whole number of at least 1")]
+    [InlineData(new[] { "--lang", "english please" }, "--lang: \"english please\" is not a language code such as en, zh-Hans or ja")]
+    [InlineData(new[] { "--scene", "../secrets" }, "--scene: \"../secrets\" is not a scene name")]
+    public void MalformedOptionsAreErrors(string[] args, string error)
+    {
+        var result = HostOptionsParser.Parse(args);
+        Assert.Null(result.Options);
+        Assert.Equal(error, result.Error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsShownEvenAfterOtherOptions(string flag)
+    {
+        var result = HostOptionsParser.Parse(["--windowed", flag]);
+        Assert.True(result.ShowHelp);
+        Assert.Null(result.Options);
+    }
+
+    [Fact]
+    public void TheUsageNamesEveryOption()
+    {
+        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--exit-after-first-frame", "--help" })
+        {
+            Assert.Contains(option, HostOptionsParser.Usage, StringComparison.Ordinal);
+        }
+    }
+}

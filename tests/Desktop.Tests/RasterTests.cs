@@ -1,0 +1,140 @@
+using System.Numerics;
+using HollowWard.Desktop.Sprites;
+using HollowWard.Engine;
+using HollowWard.Engine.Tests;
+
+namespace HollowWard.Desktop.Tests;
+
+public sealed class RasterTests : IDisposable
+{
+    private const string Moon = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 200 100">
+          <rect width="200" height="100" fill="#14262A"/>
+          <circle cx="150" cy="50" r="40" fill="#C4D2D8"/>
+        </svg>
+        """;
+
+    private readonly TestContent _content = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(8, 8)]
+    [InlineData(9, 10)]
+    [InlineData(100, 109)]
+    [InlineData(1000, 1032)]
+    [InlineData(100000, 4096)]
+    [InlineData(float.NaN, 8)]
+    public void SizesAreRoundedUpToSteps(float wanted, int step) => Assert.Equal(step, RasterSizes.StepAtLeast(wanted));
+
+    [Theory]
+    [InlineData(100, 125, false)]
+    [InlineData(100, 126, true)]
+    [InlineData(100, 40, false)]
+    [InlineData(4096, 9000, false)]
+    public void ASharperCopyIsMadeOnlyWhenTheDrawnSizeGrowsByMoreThanAQuarter(int cached, float wanted, bool larger) =>
+        Assert.Equal(larger, RasterSizes.NeedsLarger(cached, wanted));
+
+    [Theory]
+    [InlineData(200, 100, 400, 200, 400)]
+    [InlineData(200, 100, 100, 200, 400)]
+    [InlineData(100, 200, 50, 50, 100)]
+    public void TheWantedSizeKeepsTheSpritesProportions(float nw, float nh, float pw, float ph, float longSide) =>
+        Assert.Equal(longSide, SpriteTextureCache.WantedLongSide(new Vector2(nw, nh), new Vector2(pw, ph)), 3);
+
+    [Fact]
+    public void AnSvgIsRasterisedAtTheAskedSizeWithItsProportions()
+    {
+        var file = Write("moon.svg", Moon);
+        var image = SkiaRaster.RasterizeSvg(file, 400);
+        Assert.Equal((400, 200), (image.Width, image.Height));
+        Assert.Equal(new byte[] { 0x14, 0x26, 0x2A, 255 }, Pixel(image, 10, 10));
+        Assert.Equal(new byte[] { 0xC4, 0xD2, 0xD8, 255 }, Pixel(image, 300, 100));
+    }
+
+    [Fact]
+    public void TransparentPixelsArePremultiplied()
+    {
+        var file = Write("half.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><rect width="4" height="4" fill="#FF0000" fill-opacity="0.5"/></svg>""");
+        var pixel = Pixel(SkiaRaster.RasterizeSvg(file, 4), 1, 1);
+        Assert.InRange(pixel[0], 126, 129);
+        Assert.InRange(pixel[3], 126, 129);
+        Assert.Equal(0, pixel[1]);
+    }
+
+    [Fact]
+    public void ABrokenSvgIsAnErrorNotACrash()
+    {
+        var file = Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\"");
+        Assert.ThrowsAny<Exception>(() => SkiaRaster.RasterizeSvg(file, 64));
+    }
+
+    [Fact]
+    public void TheDiskCacheGivesBackWhatWasStored()
+    {
+        var file = Write("moon.svg", Moon);
+        var cache = new RasterDiskCache(Path.Combine(_content.Root, "cache"), new Log());
+        var key = RasterDiskCache.KeyFor(file, 128)!;
+        Assert.Null(cache.TryLoad(key));
+        var image = SkiaRaster.RasterizeSvg(file, 128);
+        cache.Store(key, image);
+        var back = cache.TryLoad(key)!;
+        Assert.Equal((image.Width, image.Height), (back.Width, back.Height));
+        Assert.Equal(image.Pixels, back.Pixels);
+    }
+
+    [Fact]
+    public void TheKeyChangesWithTheSourceAndTheSize()
+    {
+        var file = Write("moon.svg", Moon);
+        var first = RasterDiskCache.KeyFor(file, 128);
+        Assert.Equal(first, RasterDiskCache.KeyFor(file, 128));
+        Assert.NotEqual(first, RasterDiskCache.KeyFor(file, 160));
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(1));
+        Assert.NotEqual(first, RasterDiskCache.KeyFor(file, 128));
+        Assert.Null(RasterDiskCache.KeyFor(Path.Combine(_content.Root, "missing.svg"), 128));
+    }
+
+    [Fact]
+    public void ABrokenCacheEntryIsDeletedAndReported()
+    {
+        var log = new Log();
+        var cache = new RasterDiskCache(Path.Combine(_content.Root, "cache"), log);
+        var entry = Write("cache/0123.png", "not a png");
+        Assert.Null(cache.TryLoad("0123"));
+        Assert.False(File.Exists(entry));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("0123.png", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnUnwritableCacheOnlyCostsSpeed()
+    {
+        var log = new Log();
+        var blocker = Write("blocker", "a file where the cache folder should be");
+        var cache = new RasterDiskCache(Path.Combine(blocker, "sprites"), log);
+        var image = SkiaRaster.RasterizeSvg(Write("moon.svg", Moon), 16);
+        cache.Store("a", image);
+        cache.Store("b", image);
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void TheCacheLivesInTheDataFolderWhenOneIsGiven() =>
+        Assert.Equal(Path.Combine("/data", "cache", "sprites"), RasterDiskCache.DefaultFolder("/data"));
+
+    [Fact]
+    public void IconPixelsAreUnpremultiplied()
+    {
+        var image = new RasterImage(1, 2, [64, 32, 0, 128, 10, 20, 30, 255]);
+        Assert.Equal(new byte[] { 128, 64, 0, 128, 10, 20, 30, 255 }, image.UnpremultipliedPixels());
+    }
+
+    private string Write(string name, string text)
+    {
+        _content.Add(name, text);
+        return Path.Combine(_content.Root, name);
+    }
+
+    private static byte[] Pixel(RasterImage image, int x, int y) => image.Pixels.AsSpan(((y * image.Width) + x) * 4, 4).ToArray();
+}
