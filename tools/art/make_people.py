@@ -10,9 +10,11 @@ sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import portraits_patients  # noqa: E402
 import portraits_staff  # noqa: E402
+import endings_chapel  # noqa: E402
+import endings_outdoor  # noqa: E402
 from svgkit import write  # noqa: E402
 
-MODULES = [portraits_patients, portraits_staff]
+MODULES = [portraits_patients, portraits_staff, endings_outdoor, endings_chapel]
 
 
 def main():
