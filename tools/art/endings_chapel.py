@@ -112,8 +112,11 @@ def chapel(m):
                      path(d, fill="none", stroke="#050A0C", stroke_width=8 * s0)]
     # stone courses on the back wall, the chancel steps, then the altar with its cloth
     back_d = arch(b) + f" L{back[2][0]:.1f} {back[2][1]:.1f} L{back[1][0]:.1f} {back[1][1]:.1f} Z"
-    courses = path(" ".join(f"M{back[0][0]:.0f} {y} H{back[3][0]:.0f}" for y in range(200, 520, 34)), stroke="#000000",
-                   stroke_opacity=0.18, stroke_width=1.5)
+    rows = list(range(200, 520, 34))
+    joints = " ".join(f"M{x + (r % 2) * 40:.0f} {y} v34" for r, y in enumerate(rows[:-1])
+                      for x in range(int(back[0][0]), int(back[3][0]), 80))
+    courses = path(" ".join(f"M{back[0][0]:.0f} {y} H{back[3][0]:.0f}" for y in rows) + " " + joints, stroke="#000000",
+                   stroke_opacity=0.16, stroke_width=1.5)
     body.append(g([f'<clipPath id="backclip"><path d="{back_d}"/></clipPath>', g([courses], clip_path="url(#backclip)")]))
     fl = at(L, FLOOR, b)[1]
     for i, (w, h) in enumerate(((420, 22), (340, 20))):

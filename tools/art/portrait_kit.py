@@ -7,7 +7,7 @@ left, 1 from the right; `low` is set when it comes from below (a lantern or cand
 
 import random
 
-from paint import clip, fade_mask, mix, short
+from paint import clip, fade_mask, mix, oval_mask, short
 from svgkit import C, blur, circle, el, f, g, lin, path, rad, svg
 
 W, H = 360, 480
@@ -28,15 +28,14 @@ GHOST = skin(mix("moon", "bone", 0.4), "moon_mid", "moon_dk", mix("slate", "abys
 
 def common_defs():
     return [blur("b1", 1.2), blur("b2", 2.5), blur("b4", 4, 100), blur("b8", 8, 150), blur("b14", 14, 150),
-            fade_mask("fade", W, H, 380, 476)]
+            fade_mask("fade", W, H, 380, 476, side=36), oval_mask("oval", W, H, 0.35)]
 
 
 def backdrop(light_xy, light_col, strength=0.3):
     """Dark vignette behind the bust that fades out at the edges, with the glow of its light."""
     lx, ly = light_xy
     defs = [
-        rad("bg", 180, 230, 250, [(0, "abyss", 0.92), (0.55, "abyss", 0.8), (0.8, "abyss", 0.4), (1, "abyss", 0)],
-            user=True),
+        rad("bg", 0.5, 0.48, 0.5, [(0, "abyss", 0.94), (0.6, "abyss", 0.85), (1, "abyss", 0.55)]),
         rad("lightglow", lx, ly, 170, [(0, light_col, strength), (0.5, light_col, strength * 0.3), (1, light_col, 0)],
             user=True),
     ]
@@ -117,9 +116,9 @@ class Head:
         cid = self.i("neckclip")
         shade = [soft(ell(-lx * 4, b * 0.95, a * 0.7, b * 0.24, s["deep"], 0.9), "b8"),
                  soft(ell(-lx * nw * 0.9, b * 1.3, nw * 0.6, b * 0.7, s["deep"], 0.7), "b8")]
-        rim = path(f"M{f(lx * nw)} {f(b * 0.95)} C{f(lx * nw)} {f(b * 1.2)} {f(lx * nw * 1.08)} {f(bot * 0.9)} "
-                   f"{f(lx * nw * 1.3)} {f(bot)}", fill="none", stroke=self.rim_col, stroke_opacity=self.rim_op * 0.6,
-                   stroke_width=2)
+        rim = soft(path(f"M{f(lx * nw)} {f(b * 0.95)} C{f(lx * nw)} {f(b * 1.2)} {f(lx * nw * 1.08)} {f(bot * 0.9)} "
+                        f"{f(lx * nw * 1.3)} {f(bot)}", fill="none", stroke=self.rim_col, stroke_opacity=self.rim_op * 0.45,
+                        stroke_width=2.5), "b1")
         return [clip(cid, path(d))], [path(d, fill=f"url(#{self.i('neck')})"), g(shade, clip_path=f"url(#{cid})"), rim]
 
     def shading(self):
@@ -141,6 +140,12 @@ class Head:
             soft(ell(0, b * 0.1, a * 0.12, b * 0.3, s["lit"], 0.25), "b4"),
             soft(ell(lx * a * 0.2, -b * 0.55, a * 0.4, b * 0.18, s["lit"], 0.35), "b8"),
         ]
+        # warm blood in the nose, cheeks and lips, cool at the temples and under the jaw
+        out += [soft(ell(0, b * 0.32, a * 0.16, b * 0.1, "rose", 0.16), "b4"),
+                soft(ell(0, b * 0.56, a * 0.3, b * 0.08, "rose", 0.12), "b4"),
+                soft(ell(-a * 0.85, -b * 0.2, a * 0.25, b * 0.35, "moon_dk", 0.18), "b8"),
+                soft(ell(a * 0.85, -b * 0.2, a * 0.25, b * 0.35, "moon_dk", 0.18), "b8"),
+                soft(ell(0, b * 0.9, a * 0.6, b * 0.16, "slate", 0.2), "b8")]
         if self.low:
             out += [soft(ell(0, -b * 0.75, a * 1.1, b * 0.35, s["deep"], 0.7), "b14"),
                     soft(ell(0, b * 0.62, a * 0.4, b * 0.2, s["lit"], 0.3), "b8")]
@@ -380,5 +385,7 @@ def bust(pre, d, lit, mid, dark, lx=-1, rim_d=None, rim_col="moon", rim_op=0.5, 
 
 
 def portrait(defs, back, figure, front=()):
-    """The document: backdrop, then the figure faded out towards the bottom edge."""
-    return short(svg(W, H, common_defs() + defs, list(back) + [g(list(figure), mask="url(#fade)")] + list(front)))
+    """The document: the backdrop inside an oval that fades out at the edges, then the figure faded out
+    towards the bottom and the sides."""
+    return short(svg(W, H, common_defs() + defs, [g(list(back), mask="url(#oval)"), g(list(figure), mask="url(#fade)")]
+                     + list(front)))
