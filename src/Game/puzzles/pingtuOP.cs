@@ -84,19 +84,19 @@ public class pingtuOP : baseGuizi
         if (go == seleOBJ)
         {
             seleOBJ = null;
-            Outline(go, false);
+            SetOutline(go, false);
             return;
         }
         if (seleOBJ is not { } selected)
         {
             seleOBJ = go;
-            Outline(go, true);
+            SetOutline(go, true);
             return;
         }
         if (!MayExchange(Position(go), Position(selected)))
         {
-            Outline(go, true);
-            Outline(selected, false);
+            SetOutline(go, true);
+            SetOutline(selected, false);
             seleOBJ = go;
             return;
         }
@@ -125,7 +125,7 @@ public class pingtuOP : baseGuizi
         }
     }
 
-    private static void Outline(Node position, bool on)
+    private static void SetOutline(Node position, bool on)
     {
         foreach (var child in position.Children)
         {
