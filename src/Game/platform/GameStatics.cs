@@ -15,6 +15,8 @@ public static class GameStatics
         gameSceneManager.ResetForNewRun();
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
+        HomeuiManager.ResetForNewRun();
+        ShowText.ResetForNewRun();
         homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
@@ -25,6 +27,5 @@ public static class GameStatics
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
         click_by_one_by_g3_s12.ResetForNewRun();
-        ShowText.ResetForNewRun();
     }
 }
