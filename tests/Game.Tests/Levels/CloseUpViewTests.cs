@@ -11,12 +11,22 @@ public sealed class CloseUpViewTests : IDisposable
 
     private HeadlessHost Host => _level.Host;
 
-    /// <summary>Selects the item in the bar and opens the shared close-up for it, as the inventory bar does.</summary>
+    private const string LookButton = "Canvas_ui/Root/uiPanel/look";
+
+    /// <summary>
+    /// Selects the item in the bar, which opens the note view for a note, and taps the look button when
+    /// it shows; a view the bar would not open for this item is opened and sent "show" as the bar does.
+    /// </summary>
     private Node Inspect(string view, string item)
     {
         _level.Give(item);
         _level.Select(item);
-        return _level.OpenCloseUp("", view, show: true);
+        if (Host.IsTappable(LookButton))
+        {
+            Host.Tap(LookButton);
+        }
+        var top = PanelManager.GetInstance().panelList[^1];
+        return top.Name == view ? top : _level.OpenCloseUp("", view, show: true);
     }
 
     private static Image Picture(Node view) => view.FindChild("image")!.GetComponent<Image>()!;
@@ -29,6 +39,7 @@ public sealed class CloseUpViewTests : IDisposable
     public void AViewShowsTheSelectedItemAtItsOwnSizeOnlyWhenTheNameFitsItsFilter(string view, string item, string? picture, float width, float height)
     {
         var image = Picture(Inspect(view, item));
+        Assert.Single(_level.Stack, view);
         Assert.Equal(picture, image.Sprite?.Path);
         if (picture is not null)
         {
@@ -82,7 +93,6 @@ public sealed class CloseUpViewTests : IDisposable
         var view = Inspect("Event_zhi", "g11_zhi1");
         _level.Give("g11_zhi9");
         _level.Select("g11_zhi9");
-        view.SendMessage("show");
         Assert.True(_level.Logged("没有找到资源g11_zhi9"));
         Assert.Equal("item/g11_zhi1", Picture(view).Sprite?.Path);
         Assert.Empty(Host.Errors);
@@ -156,11 +166,13 @@ public sealed class CloseUpViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "Elise's Note II")]
-    [InlineData("zh-Hans", "艾莉丝的纸条·二")]
-    public void TheItemLineNamesTheItemInTheDevicesLanguageAndReplacesTheLastOne(string language, string name)
+    [InlineData("en", 1)]
+    [InlineData("zh-Hans", 0)]
+    public void TheItemLineNamesTheItemInTheDevicesLanguageAndReplacesTheLastOne(string language, int column)
     {
         readItemData.Load();
+        var name = readItemData.langhuageDire["g2_zhi3"][column];
+        Assert.NotEqual(readItemData.langhuageDire["g2_zhi3"][1 - column], name);
         Host.Device.SystemLanguage = language;
         var line = ShowText.instance!;
         line.showText("g2_zhi2");
