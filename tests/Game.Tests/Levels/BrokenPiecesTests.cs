@@ -2,29 +2,23 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Levels;
 
-public sealed class BrokenPiecesTests : IDisposable
+public sealed class BrokenPiecesTests : ScriptLevelTest
 {
     private static readonly string[] Pieces = ["L5_suiTie1", "L5_suiTie2", "L5_suiTie3"];
-
-    private readonly ScriptLevel _level = new();
-
-    public void Dispose() => _level.Dispose();
-
-    private HeadlessHost Host => _level.Host;
 
     private GameInfoDataManager Store => GameInfoDataManager.GetInstance();
 
     /// <summary>Selects the item; with the view open, the inventory bar sends it "show" again.</summary>
     private void Place(Node? view, string item)
     {
-        _level.Select(item);
+        Level.Select(item);
         view?.SendMessage("show");
     }
 
     private Node OpenWith(string item)
     {
-        _level.Select(item);
-        return _level.OpenCloseUp("Event_tieSui", show: true);
+        Level.Select(item);
+        return Level.OpenCloseUp("Event_tieSui", show: true);
     }
 
     private static bool Shown(Node view, string path) => view.Find(path)!.ActiveSelf;
@@ -32,32 +26,32 @@ public sealed class BrokenPiecesTests : IDisposable
     [Fact]
     public void SelectingTheLastPieceMakesTheWholeAtOnce()
     {
-        _level.Give(Pieces);
+        Level.Give(Pieces);
         var view = OpenWith("L5_suiTie1");
         Place(view, "L5_suiTie2");
         Assert.True(Shown(view, "root/L5_suiTie1") && Shown(view, "root/L5_suiTie2"));
         Assert.False(Shown(view, "key"));
         Assert.Equal("L5_suiTie1,L5_suiTie2,L5_suiTie3", Store.GetInventory(ScriptLevel.Level));
 
-        var given = _level.Played("music/getItem");
+        var given = Level.Played("music/getItem");
         Place(view, "L5_suiTie3");
-        Assert.Equal(["g2_key", "item", "item", "item", "item", "item"], _level.Fixture.BarSlots);
+        Assert.Equal(["g2_key", "item", "item", "item", "item", "item"], Level.Fixture.BarSlots);
         Assert.Equal("g2_key", Store.GetInventory(ScriptLevel.Level));
-        Assert.Equal(3, _level.Played("music/useItem"));
-        Assert.Equal(given + 1, _level.Played("music/getItem"));
+        Assert.Equal(3, Level.Played("music/useItem"));
+        Assert.Equal(given + 1, Level.Played("music/getItem"));
         Assert.True(Shown(view, "key"));
         Assert.True(view.GetComponent<event_sui>()!.isOver);
         Assert.Null(gameSceneManager.instance!.GetSelectOBJ());
 
-        Assert.False(_level.IsSlotDone(ScriptLevel.Level, 1, 5));
+        Assert.False(Level.IsSlotDone(ScriptLevel.Level, 1, 5));
         Host.Advance(0.12);
-        Assert.True(_level.IsSlotDone(ScriptLevel.Level, 1, 5));
+        Assert.True(Level.IsSlotDone(ScriptLevel.Level, 1, 5));
     }
 
     [Fact]
     public void AnItemThatIsNoPieceShowsNothingAndCompletesNothing()
     {
-        _level.Give("g2_lamp", "L5_suiTie1");
+        Level.Give("g2_lamp", "L5_suiTie1");
         var view = OpenWith("g2_lamp");
         Assert.All(view.FindChild("root")!.Children, static p => Assert.False(p.ActiveSelf));
         Place(view, "L5_suiTie1");
@@ -67,11 +61,11 @@ public sealed class BrokenPiecesTests : IDisposable
     [Fact]
     public void AnUnfinishedViewKeepsItsPlacedPiecesForTheNextOpening()
     {
-        _level.Give(Pieces);
+        Level.Give(Pieces);
         var view = OpenWith("L5_suiTie2");
         Host.Tap(view.FindChild("return")!);
-        Assert.Equal(1, _level.Played(ScriptLevel.TapSound));
-        Assert.Equal(["scene1"], _level.Stack);
+        Assert.Equal(1, Level.Played(ScriptLevel.TapSound));
+        Assert.Equal(["scene1"], Level.Stack);
         Assert.True(view.IsAlive());
 
         var again = OpenWith("L5_suiTie1");
@@ -82,27 +76,27 @@ public sealed class BrokenPiecesTests : IDisposable
     [Fact]
     public void AFinishedViewEndsWhenLeftAndTheWholeItemOutlivesARestart()
     {
-        _level.Give(Pieces);
+        Level.Give(Pieces);
         var view = OpenWith("L5_suiTie1");
         Place(view, "L5_suiTie2");
         Place(view, "L5_suiTie3");
         Host.Tap(view.FindChild("return")!);
         Assert.True(view.IsDestroyed);
-        Assert.Equal(["scene1"], _level.Stack);
+        Assert.Equal(["scene1"], Level.Stack);
 
-        _level.Fixture.Restart();
-        Assert.Equal(["g2_key", "item", "item", "item", "item", "item"], _level.Fixture.BarSlots);
+        Level.Fixture.Restart();
+        Assert.Equal(["g2_key", "item", "item", "item", "item", "item"], Level.Fixture.BarSlots);
     }
 
     [Fact]
     public void ShowingTheWholeViewAgainGivesNothingMore()
     {
-        _level.Give(Pieces);
+        Level.Give(Pieces);
         var view = OpenWith("L5_suiTie1");
         Place(view, "L5_suiTie2");
         Place(view, "L5_suiTie3");
         Place(view, "g2_key");
         Assert.Equal("g2_key", Store.GetInventory(ScriptLevel.Level));
-        Assert.Equal(3, _level.Played("music/useItem"));
+        Assert.Equal(3, Level.Played("music/useItem"));
     }
 }

@@ -2,23 +2,17 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Levels;
 
-public sealed class CloseUpLightTests : IDisposable
+public sealed class CloseUpLightTests : ScriptLevelTest
 {
-    private readonly ScriptLevel _level = new();
-
-    public void Dispose() => _level.Dispose();
-
-    private HeadlessHost Host => _level.Host;
-
     /// <summary>Opens the close-up over <paramref name="scene"/> while <paramref name="level"/> counts as the level played.</summary>
     private Node LookOver(string scene, string closeUp, int level)
     {
         if (scene != "scene1")
         {
-            _level.Show(scene);
+            Level.Show(scene);
         }
         GameManager.cur_level = level;
-        return _level.OpenCloseUp(closeUp);
+        return Level.OpenCloseUp(closeUp);
     }
 
     private void Leave(Node view) => Host.Tap(view.FindChild("return")!);
@@ -36,22 +30,22 @@ public sealed class CloseUpLightTests : IDisposable
     {
         if (slot10)
         {
-            _level.MarkSlotDone(2, 1, 10);
+            Level.MarkSlotDone(2, 1, 10);
         }
         var view = LookOver(over, "Event_juanZhou", level);
         Assert.Equal(first, Lit(view, "1"));
         Assert.Equal(second, Lit(view, "2"));
-        Assert.Equal(second, _level.IsSlotDone(2, 3, 18));
+        Assert.Equal(second, Level.IsSlotDone(2, 3, 18));
     }
 
     [Fact]
     public void TheScrollTakesItsLightsFromThePanelBelowAtEveryOpening()
     {
-        _level.MarkSlotDone(2, 1, 10);
+        Level.MarkSlotDone(2, 1, 10);
         var view = LookOver("scene5", "Event_juanZhou", 2);
         Leave(view);
-        Host.Tap(_level.Panel("scene5").Node.FindChild("btn_9")!);
-        _level.OpenCloseUp("Event_juanZhou");
+        Host.Tap(Level.Panel("scene5").Node.FindChild("btn_9")!);
+        Level.OpenCloseUp("Event_juanZhou");
         Assert.False(Lit(view, "1"));
         Assert.True(Lit(view, "2"));
     }
@@ -65,7 +59,7 @@ public sealed class CloseUpLightTests : IDisposable
     {
         var view = LookOver(over, "Event_yueliang", level);
         Assert.Equal(lit, Lit(view, "1"));
-        Assert.Equal(lit, _level.IsSlotDone(2, 3, 17));
+        Assert.Equal(lit, Level.IsSlotDone(2, 3, 17));
     }
 
     [Fact]
@@ -73,13 +67,13 @@ public sealed class CloseUpLightTests : IDisposable
     {
         var view = LookOver("scene7", "Event_yueliang", 3);
         Leave(view);
-        Host.Tap(_level.Panel("scene7").Node.FindChild("btn_9")!);
-        _level.OpenCloseUp("Event_yueliang");
+        Host.Tap(Level.Panel("scene7").Node.FindChild("btn_9")!);
+        Level.OpenCloseUp("Event_yueliang");
         Assert.True(Lit(view, "1"));
 
         Leave(view);
         GameManager.cur_level = 2;
-        _level.OpenCloseUp("Event_yueliang");
+        Level.OpenCloseUp("Event_yueliang");
         Assert.False(Lit(view, "1"));
     }
 
@@ -92,27 +86,27 @@ public sealed class CloseUpLightTests : IDisposable
     [InlineData(7, 45)]
     public void TheCompassNeedleFollowsTheFacingOfThePanelBelow(int facing, float angle)
     {
-        _level.Panel("scene1").fx = facing;
-        var compass = _level.OpenCloseUp("Event_zhiNanZhi");
+        Level.Panel("scene1").fx = facing;
+        var compass = Level.OpenCloseUp("Event_zhiNanZhi");
         compass.FindChild("1")!.LocalEulerAngles = new(0, 0, 45);
         Leave(compass);
-        _level.OpenCloseUp("Event_zhiNanZhi");
+        Level.OpenCloseUp("Event_zhiNanZhi");
         Assert.Equal(angle, compass.FindChild("1")!.LocalEulerAngles.Z);
     }
 
     [Fact]
     public void InTheDarkCorridorTheCompassFollowsTheMazeAndElsewhereThePanel()
     {
-        var corridor = _level.Show("scene12");
+        var corridor = Level.Show("scene12");
         Host.Tap(corridor.Find("maze/keys/3")!);
         Assert.Equal(3, click_by_one_by_g3_s12.instance!.fx);
-        var compass = _level.OpenCloseUp("Event_zhiNanZhi");
+        var compass = Level.OpenCloseUp("Event_zhiNanZhi");
         Assert.Equal(-180, compass.FindChild("1")!.LocalEulerAngles.Z);
 
         Leave(compass);
         Host.Tap(corridor.FindChild("btn_9")!);
-        _level.Panel("scene1").fx = 4;
-        _level.OpenCloseUp("Event_zhiNanZhi");
+        Level.Panel("scene1").fx = 4;
+        Level.OpenCloseUp("Event_zhiNanZhi");
         Assert.Equal(-90, compass.FindChild("1")!.LocalEulerAngles.Z);
     }
 }

@@ -3,14 +3,8 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Levels;
 
-public sealed class CloseUpViewTests : IDisposable
+public sealed class CloseUpViewTests : ScriptLevelTest
 {
-    private readonly ScriptLevel _level = new();
-
-    public void Dispose() => _level.Dispose();
-
-    private HeadlessHost Host => _level.Host;
-
     private const string LookButton = "Canvas_ui/Root/uiPanel/look";
 
     /// <summary>
@@ -19,14 +13,14 @@ public sealed class CloseUpViewTests : IDisposable
     /// </summary>
     private Node Inspect(string view, string item)
     {
-        _level.Give(item);
-        _level.Select(item);
+        Level.Give(item);
+        Level.Select(item);
         if (Host.IsTappable(LookButton))
         {
             Host.Tap(LookButton);
         }
         var top = PanelManager.GetInstance().panelList[^1];
-        return top.Name == view ? top : _level.OpenCloseUp("", view, show: true);
+        return top.Name == view ? top : Level.OpenCloseUp("", view, show: true);
     }
 
     private static Image Picture(Node view) => view.FindChild("image")!.GetComponent<Image>()!;
@@ -39,7 +33,7 @@ public sealed class CloseUpViewTests : IDisposable
     public void AViewShowsTheSelectedItemAtItsOwnSizeOnlyWhenTheNameFitsItsFilter(string view, string item, string? picture, float width, float height)
     {
         var image = Picture(Inspect(view, item));
-        Assert.Single(_level.Stack, view);
+        Assert.Single(Level.Stack, view);
         Assert.Equal(picture, image.Sprite?.Path);
         if (picture is not null)
         {
@@ -72,11 +66,11 @@ public sealed class CloseUpViewTests : IDisposable
         var view = Inspect("Event_zhi", "g11_zhi1");
         Host.Advance(0.6);
         Host.Tap(view.FindChild("return")!);
-        Assert.Equal(1, _level.Played(ScriptLevel.TapSound));
+        Assert.Equal(1, Level.Played(ScriptLevel.TapSound));
         Assert.False(view.FindChild("return")!.ActiveSelf);
-        Assert.Equal(["scene1", "Event_zhi"], _level.Stack);
+        Assert.Equal(["scene1", "Event_zhi"], Level.Stack);
         Host.Advance(0.2);
-        Assert.Equal(["scene1"], _level.Stack);
+        Assert.Equal(["scene1"], Level.Stack);
         Assert.True(view.IsAlive());
         Assert.False(view.ActiveSelf);
 
@@ -91,9 +85,9 @@ public sealed class CloseUpViewTests : IDisposable
     public void AMissingPictureIsReportedAndThePreviousOneStays()
     {
         var view = Inspect("Event_zhi", "g11_zhi1");
-        _level.Give("g11_zhi9");
-        _level.Select("g11_zhi9");
-        Assert.True(_level.Logged("没有找到资源g11_zhi9"));
+        Level.Give("g11_zhi9");
+        Level.Select("g11_zhi9");
+        Assert.True(Level.Logged("没有找到资源g11_zhi9"));
         Assert.Equal("item/g11_zhi1", Picture(view).Sprite?.Path);
         Assert.Empty(Host.Errors);
     }
@@ -101,7 +95,7 @@ public sealed class CloseUpViewTests : IDisposable
     [Fact]
     public void AViewOpenedWithoutASelectedItemShowsNothing()
     {
-        var view = _level.OpenCloseUp("", "Event_zhi", show: true);
+        var view = Level.OpenCloseUp("", "Event_zhi", show: true);
         Assert.Null(Picture(view).Sprite);
     }
 
@@ -116,12 +110,12 @@ public sealed class CloseUpViewTests : IDisposable
     public void TheLoveLetterIsShownInTheDevicesLanguageAtOnce(string language, string suffix)
     {
         Host.Device.SystemLanguage = language;
-        _level.Give("L2_lianaiglzhi");
-        _level.Select("L2_lianaiglzhi");
-        var view = _level.OpenCloseUp("Event_lianai");
+        Level.Give("L2_lianaiglzhi");
+        Level.Select("L2_lianaiglzhi");
+        var view = Level.OpenCloseUp("Event_lianai");
         Assert.Equal("rj/L2_lianaiglzhi" + suffix, Picture(view).Sprite?.Path);
         Assert.Equal(Vector3.One, view.FindChild("image")!.LocalScale);
-        Assert.True(_level.Fixture.Host.IsTappable(view.FindChild("return")!.Path));
+        Assert.True(Level.Fixture.Host.IsTappable(view.FindChild("return")!.Path));
     }
 
     [Theory]
@@ -129,12 +123,12 @@ public sealed class CloseUpViewTests : IDisposable
     [InlineData(GameManager.HomeLevel, true)]
     public void TheLoveLetterGoesBackInALevelAndEndsFromTheHomeMenu(int level, bool destroyed)
     {
-        var view = _level.OpenCloseUp("Event_lianai");
+        var view = Level.OpenCloseUp("Event_lianai");
         GameManager.cur_level = level;
         Host.Tap(view.FindChild("return")!);
-        Assert.Equal(1, _level.Played(ScriptLevel.TapSound));
+        Assert.Equal(1, Level.Played(ScriptLevel.TapSound));
         Assert.Equal(destroyed, view.IsDestroyed);
-        Assert.Equal(destroyed ? ["scene1", "Event_lianai"] : ["scene1"], _level.Stack);
+        Assert.Equal(destroyed ? ["scene1", "Event_lianai"] : ["scene1"], Level.Stack);
     }
 
     [Theory]
@@ -145,22 +139,22 @@ public sealed class CloseUpViewTests : IDisposable
     public void ThePhoneShowsItsMessageInTheDevicesLanguage(string language, string message)
     {
         Host.Device.SystemLanguage = language;
-        var view = _level.OpenCloseUp("Event_phone");
+        var view = Level.OpenCloseUp("Event_phone");
         Assert.Equal(message, view.FindChild("info")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]
     public void LeavingThePhoneShowsTheSceneAfreshAndKeepsThePhone()
     {
-        var view = _level.OpenCloseUp("Event_phone");
-        var mask = _level.Panel("scene1").Node.FindChild("mask")!;
+        var view = Level.OpenCloseUp("Event_phone");
+        var mask = Level.Panel("scene1").Node.FindChild("mask")!;
         Host.Advance(1.1);
         Assert.False(mask.ActiveSelf);
 
         Host.Tap(view.FindChild("return")!);
-        Assert.True(_level.Logged("return"));
-        Assert.Equal(1, _level.Played(ScriptLevel.TapSound));
-        Assert.Equal(["scene1"], _level.Stack);
+        Assert.True(Level.Logged("return"));
+        Assert.Equal(1, Level.Played(ScriptLevel.TapSound));
+        Assert.Equal(["scene1"], Level.Stack);
         Assert.True(mask.ActiveSelf);
         Assert.True(view.IsAlive());
     }

@@ -2,18 +2,12 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Levels;
 
-public sealed class EndingTests : IDisposable
+public sealed class EndingTests : ScriptLevelTest
 {
     private const string Door = ScriptLevel.Panels + "/scene1/door";
     private const string Hud = "Canvas_ui/Root";
 
     private static readonly (int Level, int Scene, int Slot)[] Secrets = [(2, 1, 16), (2, 9, 3), (3, 12, 3), (4, 4, 3), (5, 1, 1)];
-
-    private readonly ScriptLevel _level = new();
-
-    public void Dispose() => _level.Dispose();
-
-    private HeadlessHost Host => _level.Host;
 
     private void FindSecrets(int missing = -1)
     {
@@ -21,7 +15,7 @@ public sealed class EndingTests : IDisposable
         {
             if (i != missing)
             {
-                _level.MarkSlotDone(Secrets[i].Level, Secrets[i].Scene, Secrets[i].Slot);
+                Level.MarkSlotDone(Secrets[i].Level, Secrets[i].Scene, Secrets[i].Slot);
             }
         }
     }
@@ -30,11 +24,11 @@ public sealed class EndingTests : IDisposable
     {
         if (a)
         {
-            _level.MarkSlotDone(5, 6, 10);
+            Level.MarkSlotDone(5, 6, 10);
         }
         if (b)
         {
-            _level.MarkSlotDone(6, 1, 2);
+            Level.MarkSlotDone(6, 1, 2);
         }
     }
 
@@ -60,7 +54,7 @@ public sealed class EndingTests : IDisposable
         Host.Tap(Door);
         Assert.Equal(["Over" + ending + "Panel"], Endings());
         Assert.Equal([ending + 1], UnlockedEndingLines());
-        Assert.Equal(1, _level.Prefs.GetInt("IsPassOver", 0));
+        Assert.Equal(1, Level.Prefs.GetInt("IsPassOver", 0));
         Assert.Empty(Host.Errors);
     }
 
@@ -99,19 +93,19 @@ public sealed class EndingTests : IDisposable
     [InlineData(2, false)]
     public void TheSlotTenButtonShowsOnceSlotElevenOfSceneSixInLevelFiveIsDone(int flag, bool shown)
     {
-        _level.Prefs.SetInt("L5_OverGuiZi611", flag);
-        var panel = _level.Show("scene8");
+        Level.Prefs.SetInt("L5_OverGuiZi611", flag);
+        var panel = Level.Show("scene8");
         Assert.Equal(shown, panel.FindChild("btn_10")!.ActiveSelf);
     }
 
     [Fact]
     public void ThePictureCheckRecordsTheNotesAtEveryShowingWhileAllFiveAreHeld()
     {
-        _level.Give("g2_zhi2", "g2_zhi3", "g2_zhi4", "g4_zhi2");
-        var check = _level.Fixture.Add<checkAllPic>(Host.Find(Hud)!, "check").Node;
+        Level.Give("g2_zhi2", "g2_zhi3", "g2_zhi4", "g4_zhi2");
+        var check = Level.Fixture.Add<checkAllPic>(Host.Find(Hud)!, "check").Node;
         Assert.False(WRText.instance!.GetInfo(0));
 
-        _level.Give("g5_zhi1");
+        Level.Give("g5_zhi1");
         for (var showing = 0; showing < 2; showing++)
         {
             Host.World.Data.Delete(WRText.FileName);

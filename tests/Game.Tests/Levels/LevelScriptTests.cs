@@ -3,20 +3,14 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Levels;
 
-public sealed class LevelScriptTests : IDisposable
+public sealed class LevelScriptTests : ScriptLevelTest
 {
-    private readonly ScriptLevel _level = new();
-
-    public void Dispose() => _level.Dispose();
-
-    private HeadlessHost Host => _level.Host;
-
-    private Node Scene1 => _level.Panel("scene1").Node;
+    private Node Scene1 => Level.Panel("scene1").Node;
 
     private T Place<T>(Action<T>? configure = null, Action<Node>? children = null)
         where T : Component, new()
     {
-        var script = _level.Fixture.Add(Scene1, typeof(T).Name, configure, children);
+        var script = Level.Fixture.Add(Scene1, typeof(T).Name, configure, children);
         Host.Step();
         return script;
     }
@@ -24,20 +18,20 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void TheTrapErasesLevelSevenAndStartsItAgainTwoSecondsLater()
     {
-        _level.Prefs.SetInt("L7_OverGuiZi34", 1);
-        _level.Prefs.SetString("Inventory7", "L3_kong");
-        _level.Prefs.SetInt("L6_OverGuiZi12", 1);
+        Level.Prefs.SetInt("L7_OverGuiZi34", 1);
+        Level.Prefs.SetString("Inventory7", "L3_kong");
+        Level.Prefs.SetInt("L6_OverGuiZi12", 1);
         Place<GameOverLook>();
-        Assert.False(_level.Prefs.HasKey("L7_OverGuiZi34"));
-        Assert.False(_level.Prefs.HasKey("Inventory7"));
-        Assert.True(_level.Prefs.HasKey("L6_OverGuiZi12"));
-        Assert.Equal(1, _level.Prefs.GetInt(GameOverLook.LookedKey, 0));
+        Assert.False(Level.Prefs.HasKey("L7_OverGuiZi34"));
+        Assert.False(Level.Prefs.HasKey("Inventory7"));
+        Assert.True(Level.Prefs.HasKey("L6_OverGuiZi12"));
+        Assert.Equal(1, Level.Prefs.GetInt(GameOverLook.LookedKey, 0));
 
         Host.Advance(1.9);
         Assert.Equal(ScriptLevel.Level, GameManager.cur_level);
         Host.Advance(0.15);
         Assert.Equal(GameOverLook.TrapLevel, GameManager.cur_level);
-        Assert.Equal(GameOverLook.TrapLevel, _level.Prefs.GetInt("curLevel", 0));
+        Assert.Equal(GameOverLook.TrapLevel, Level.Prefs.GetInt("curLevel", 0));
         Assert.Equal("loading", Host.World.Scenes.CurrentScene);
     }
 
@@ -50,7 +44,7 @@ public sealed class LevelScriptTests : IDisposable
         Place<GameOverLook>();
         for (var run = 0; run < 2; run++)
         {
-            _level.Fixture.Restart();
+            Level.Fixture.Restart();
             Host.Step();
             Place<LookGuiShou>();
             Assert.Equal(ScriptLevel.Panels, GameManager.talkPanelOBJ?.Parent?.Path);
@@ -80,8 +74,8 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void ASceneWithTheOnwardScriptSendsThePlayerOnToSceneThreeAndHidesItself()
     {
-        _level.Show("scene10");
-        Assert.Equal(["scene1", "scene10", "scene3"], _level.Stack);
+        Level.Show("scene10");
+        Assert.Equal(["scene1", "scene10", "scene3"], Level.Stack);
         Assert.Equal(["scene3"], Host.ShownPanels());
     }
 
@@ -89,7 +83,7 @@ public sealed class LevelScriptTests : IDisposable
     public void LightingTheFireIsSaved()
     {
         Place<SetFire>();
-        Assert.Equal(1, _level.Prefs.GetInt("fire", 0));
+        Assert.Equal(1, Level.Prefs.GetInt("fire", 0));
     }
 
     [Fact]
@@ -111,7 +105,7 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void APopUpGrowsInEachTimeItIsShownAndItsCloseButtonShrinksAndHidesIt()
     {
-        var popUp = _level.Fixture.Add<close_sc>(Scene1, "popUp", children: n =>
+        var popUp = Level.Fixture.Add<close_sc>(Scene1, "popUp", children: n =>
         {
             n.LocalScale = new Vector3(0.3f, 0.3f, 1);
             FixtureLevel.Picture(n, "close", new Vector2(200, 200));
@@ -120,7 +114,7 @@ public sealed class LevelScriptTests : IDisposable
         Assert.Equal(Vector3.One, popUp.LocalScale);
 
         Host.Tap(popUp.FindChild("close")!);
-        Assert.Equal(1, _level.Played(ScriptLevel.TapSound));
+        Assert.Equal(1, Level.Played(ScriptLevel.TapSound));
         Assert.True(popUp.ActiveSelf);
         Host.Advance(0.2);
         Assert.False(popUp.ActiveSelf);
@@ -134,23 +128,23 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void TheExitSlotOpensOnceSlotThreeOfSceneTwoIsDoneAndStaysOpen()
     {
-        _level.Show("scene2");
-        var scene4 = _level.Show("scene4");
+        Level.Show("scene2");
+        var scene4 = Level.Show("scene4");
         Assert.False(scene4.FindChild("btn_21")!.ActiveSelf);
         Host.Tap(scene4.FindChild("btn_9")!);
 
-        _level.Finish("scene2", 3);
-        _level.Show("scene4");
+        Level.Finish("scene2", 3);
+        Level.Show("scene4");
         Assert.True(scene4.FindChild("btn_21")!.ActiveSelf);
-        Assert.True(_level.IsSlotDone(ScriptLevel.Level, 4, 21));
-        Assert.Equal("21", _level.Prefs.GetString("AllCanOpenName4" + ScriptLevel.Level, ""));
+        Assert.True(Level.IsSlotDone(ScriptLevel.Level, 4, 21));
+        Assert.Equal("21", Level.Prefs.GetString("AllCanOpenName4" + ScriptLevel.Level, ""));
     }
 
     [Fact]
     public void ScriptsThatLookForAPanelNeverShownReportItAndChangeNothing()
     {
-        var scene4 = _level.Show("scene4");
-        Assert.True(_level.Logged("没有找到需要调用的物体"));
+        var scene4 = Level.Show("scene4");
+        Assert.True(Level.Logged("没有找到需要调用的物体"));
         Assert.False(scene4.FindChild("btn_21")!.ActiveSelf);
         Assert.Empty(Host.Errors);
     }
@@ -165,9 +159,9 @@ public sealed class LevelScriptTests : IDisposable
     {
         foreach (var slot in done)
         {
-            _level.Finish("scene1", slot);
+            Level.Finish("scene1", slot);
         }
-        var scene3 = _level.Show("scene3");
+        var scene3 = Level.Show("scene3");
         string[] all = ["show/1", "show/2", "btn_3", "dontLook"];
         Assert.Equal(shown, all.Where(p => scene3.Find(p)!.ActiveSelf));
     }
@@ -179,31 +173,31 @@ public sealed class LevelScriptTests : IDisposable
     {
         if (over != "scene1")
         {
-            _level.Show(over);
+            Level.Show(over);
         }
-        var view = _level.OpenCloseUp("Event_bolisp");
+        var view = Level.OpenCloseUp("Event_bolisp");
         Assert.Equal(onSceneOne, view.FindChild("ok")!.ActiveSelf);
         Assert.Equal(!onSceneOne, view.FindChild("nor")!.ActiveSelf);
-        Assert.Equal(onSceneOne, _level.Panel("scene1").isOver12);
-        Assert.False(_level.IsSlotDone(ScriptLevel.Level, 1, 12));
+        Assert.Equal(onSceneOne, Level.Panel("scene1").isOver12);
+        Assert.False(Level.IsSlotDone(ScriptLevel.Level, 1, 12));
     }
 
     [Fact]
     public void TheFourConditionsCountWhenMetAtAnyShowingAndAllFourFinish()
     {
-        _level.Show("scene2");
-        Host.Tap(_level.Panel("scene2").Node.FindChild("btn_9")!);
-        _level.Finish("scene1", 2);
-        _level.Finish("scene2", 3);
-        var scene5 = _level.Show("scene5");
+        Level.Show("scene2");
+        Host.Tap(Level.Panel("scene2").Node.FindChild("btn_9")!);
+        Level.Finish("scene1", 2);
+        Level.Finish("scene2", 3);
+        var scene5 = Level.Show("scene5");
         string[] lights = ["jce/1", "jce/2", "jce/3", "jce/4"];
         Assert.Equal(["jce/1", "jce/2"], lights.Where(p => scene5.Find(p)!.ActiveSelf));
         Host.Tap(scene5.FindChild("btn_9")!);
 
-        _level.Panel("scene1").isOver2 = false;
-        _level.Finish("scene1", 11);
-        _level.Panel("scene2").Node.SendMessage("OverEvent1");
-        _level.Show("scene5");
+        Level.Panel("scene1").isOver2 = false;
+        Level.Finish("scene1", 11);
+        Level.Panel("scene2").Node.SendMessage("OverEvent1");
+        Level.Show("scene5");
         Assert.All(lights, p => Assert.True(scene5.Find(p)!.ActiveSelf));
         Assert.False(scene5.FindChild("jceDone")!.ActiveSelf);
         Host.Advance(0.12);
@@ -214,10 +208,10 @@ public sealed class LevelScriptTests : IDisposable
     public void TheWatcherFinishesWhenAChangeLeavesBothSlotsDone()
     {
         var done = Scene1.Find("twoSlots/done")!;
-        _level.Finish("scene1", 15);
+        Level.Finish("scene1", 15);
         Host.Advance(0.12);
         Assert.False(done.ActiveSelf);
-        _level.Finish("scene1", 16);
+        Level.Finish("scene1", 16);
         Host.Advance(0.12);
         Assert.True(done.ActiveSelf);
     }
@@ -225,9 +219,9 @@ public sealed class LevelScriptTests : IDisposable
     [Fact]
     public void ARecitalFinishesAndLeavesItsPanelAsSoonAsItIsShown()
     {
-        var scene6 = _level.Show("scene6");
+        var scene6 = Level.Show("scene6");
         scene6.FindChild("recite")!.SetActive(true);
-        Assert.Equal(["scene1"], _level.Stack);
+        Assert.Equal(["scene1"], Level.Stack);
         Assert.False(scene6.FindChild("recited")!.ActiveSelf);
         Host.Advance(0.12);
         Assert.True(scene6.FindChild("recited")!.ActiveSelf);
