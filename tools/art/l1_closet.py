@@ -6,7 +6,8 @@ import l1_layout as lay
 from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
 from l1_cu_room7 import CH, CW, base_defs, moon_wash
-from room3d import Cam
+from room3d import Cam, url_fills
+from room3d import shell as shell3d
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 
@@ -76,13 +77,7 @@ def shelves(x, lit):
 
 
 def room(lit):
-    body = [
-        path(cam.poly([(XL, YC, ZN), (XR, YC, ZN), (XR, YC, ZB), (XL, YC, ZB)]), fill="url(#ceil)"),
-        path(cam.poly([(XL, YF, ZN), (XL, YC, ZN), (XL, YC, ZB), (XL, YF, ZB)]), fill="url(#lwall)"),
-        path(cam.poly([(XR, YF, ZN), (XR, YC, ZN), (XR, YC, ZB), (XR, YF, ZB)]), fill="url(#rwall)"),
-        path(cam.poly([(XL, YF, ZB), (XL, YC, ZB), (XR, YC, ZB), (XR, YF, ZB)]), fill="url(#bwall)"),
-        path(cam.poly([(XL, YF, ZN), (XR, YF, ZN), (XR, YF, ZB), (XL, YF, ZB)]), fill="url(#floor)"),
-    ]
+    body = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "rwall", "bwall", "floor"))
     boards = " ".join(cam.line((XL + 0.2 * k, YF, ZN), (XL + 0.2 * k, YF, ZB)) for k in range(15))
     body.append(path(boards, stroke="#000000", stroke_width=1.2, stroke_opacity=0.5))
     body.append(stains(61, 10, (300, 120, 680, 300), op=(0.1, 0.22)))

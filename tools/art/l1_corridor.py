@@ -5,7 +5,8 @@ import math
 import l1_layout as lay
 from l1_common import (blur_f, brass_grad, crack, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
-from room3d import Cam, cast
+from room3d import Cam, cast, url_fills
+from room3d import shell as shell3d
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 
@@ -73,14 +74,9 @@ def tiles():
 
 
 def shell():
-    out = [
-        path(cam.poly([(XL, YC, ZN), (XR, YC, ZN), (XR, YC, ZE), (XL, YC, ZE)]), fill="url(#ceil)"),
-        path(cam.poly([(XL, Y_DADO, ZN), (XL, YC, ZN), (XL, YC, ZE), (XL, Y_DADO, ZE)]), fill="url(#lwall)"),
-        path(cam.poly([(XL, YF, ZN), (XL, Y_DADO, ZN), (XL, Y_DADO, ZE), (XL, YF, ZE)]), fill="url(#lwains)"),
-        path(cam.poly([(XR, Y_DADO, ZN), (XR, YC, ZN), (XR, YC, ZE), (XR, Y_DADO, ZE)]), fill="url(#rwall)"),
-        path(cam.poly([(XR, YF, ZN), (XR, Y_DADO, ZN), (XR, Y_DADO, ZE), (XR, YF, ZE)]), fill="url(#rwains)"),
-        path(cam.poly([(XL, YF, ZE), (XL, YC, ZE), (XR, YC, ZE), (XR, YF, ZE)]), fill="url(#ewall)"),
-    ]
+    # the end wall is one surface; the chequered floor is drawn by tiles()
+    out = shell3d(cam, XL, XR, YF, YC, ZN, ZE, url_fills("ceil", "lwall", "lwains", "rwall", "rwains",
+                                                           bwall="url(#ewall)", wains="url(#ewall)", floor=None), Y_DADO)
     out += tiles()
     rail = (cam.line((XL, Y_DADO, ZN), (XL, Y_DADO, ZE)) + " " + cam.line((XL, Y_DADO, ZE), (XR, Y_DADO, ZE)) + " " +
             cam.line((XR, Y_DADO, ZE), (XR, Y_DADO, ZN)))

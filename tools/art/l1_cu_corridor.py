@@ -228,8 +228,8 @@ def closet_lock_cu():
     body.append(rim("M434 384 L434 238 Q434 224 448 222", 0.5, 2, C["brass_hi"]))
     body.append(path("M540 300 L770 296 Q790 296 790 316 L790 330 L540 334 Z", fill="url(#plate)",
                      stroke=C["brass_dk"], stroke_width=2, filter="url(#sh)"))
-    _, wg = moon_wash(900, 200, 800, 0.12)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(900, 200, 800, 0.12)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 

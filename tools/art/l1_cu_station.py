@@ -45,8 +45,8 @@ def desk_cu():
             body.append(circle(sx, sy, 6, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=1))
     body.append(star4(x + 30, y + 16, 12))
     body.append(knob(480, 470, 18))
-    _, wg = moon_wash(100, -50, 900, 0.15)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(100, -50, 900, 0.15)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 
@@ -341,8 +341,8 @@ def bells_cu():
     body.append(el("rect", x=x, y=y, width=w, height=h, rx=6, fill="#33271A", stroke="#140E08", stroke_width=2.5))
     body.append(knob(x + w - 24, y + h / 2, 8))
     body.append(text_el("NIGHT SISTER", x + w / 2 - 10, y + h / 2 + 8, 16, C["parch_dk"], anchor="middle", width=2))
-    _, wg = moon_wash(200, 0, 800, 0.15)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(200, 0, 800, 0.15)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 
@@ -427,8 +427,8 @@ def tube_cu():
                    stroke_width=2))
     body.append(star4(x + 0, y + 52, 14))
     body.append(text_el("STATION · WARD B", 480, 530, 18, C["brass_lt"], anchor="middle", width=2))
-    _, wg = moon_wash(100, 0, 800, 0.18)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(100, 0, 800, 0.18)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 

@@ -5,7 +5,8 @@ import math
 import l1_layout as lay
 from l1_common import (crop_doc, blur_f, brass_grad, crack, drop_f, keyhole, knob, knob_grad, motes, rim, stains, star4,
                        ulin, urad, vignette)
-from room3d import Cam, cast
+from room3d import Cam, cast, url_fills
+from room3d import shell as shell3d
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 
@@ -78,16 +79,8 @@ def defs_room():
 def shell():
     """Ceiling, walls with enamel wainscot, plank floor."""
     Y_DADO = -0.35
-    out = [
-        path(cam.poly([(XL, YC, ZN), (XR, YC, ZN), (XR, YC, ZB), (XL, YC, ZB)]), fill="url(#ceil)"),
-        path(cam.poly([(XL, Y_DADO, ZN), (XL, YC, ZN), (XL, YC, ZB), (XL, Y_DADO, ZB)]), fill="url(#lwall)"),
-        path(cam.poly([(XL, YF, ZN), (XL, Y_DADO, ZN), (XL, Y_DADO, ZB), (XL, YF, ZB)]), fill="url(#lwains)"),
-        path(cam.poly([(XR, Y_DADO, ZN), (XR, YC, ZN), (XR, YC, ZB), (XR, Y_DADO, ZB)]), fill="url(#rwall)"),
-        path(cam.poly([(XR, YF, ZN), (XR, Y_DADO, ZN), (XR, Y_DADO, ZB), (XR, YF, ZB)]), fill="url(#rwains)"),
-        path(cam.poly([(XL, Y_DADO, ZB), (XL, YC, ZB), (XR, YC, ZB), (XR, Y_DADO, ZB)]), fill="url(#bwall)"),
-        path(cam.poly([(XL, YF, ZB), (XL, Y_DADO, ZB), (XR, Y_DADO, ZB), (XR, YF, ZB)]), fill="url(#wains)"),
-        path(cam.poly([(XL, YF, ZN), (XR, YF, ZN), (XR, YF, ZB), (XL, YF, ZB)]), fill="url(#floor)"),
-    ]
+    out = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall",
+                                                           "wains", "floor"), Y_DADO)
     # dado rail and skirting, in perspective on all three walls
     for y, col, wdt in ((Y_DADO, C["brass_dk"], 2.2), (Y_DADO + 0.03, C["moon_dk"], 1.0)):
         d = cam.line((XL, y, ZN), (XL, y, ZB)) + " " + cam.line((XL, y, ZB), (XR, y, ZB)) + " " + \

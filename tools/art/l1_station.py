@@ -3,7 +3,8 @@
 import l1_layout as lay
 from l1_common import (blur_f, brass_grad, crack, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
-from room3d import Cam, cast
+from room3d import Cam, cast, url_fills
+from room3d import shell as shell3d
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 
@@ -56,16 +57,8 @@ def defs_all():
 
 
 def shell():
-    out = [
-        path(cam.poly([(XL, YC, ZN), (XR, YC, ZN), (XR, YC, ZB), (XL, YC, ZB)]), fill="url(#ceil)"),
-        path(cam.poly([(XL, Y_DADO, ZN), (XL, YC, ZN), (XL, YC, ZB), (XL, Y_DADO, ZB)]), fill="url(#lwall)"),
-        path(cam.poly([(XL, YF, ZN), (XL, Y_DADO, ZN), (XL, Y_DADO, ZB), (XL, YF, ZB)]), fill="url(#lwains)"),
-        path(cam.poly([(XR, Y_DADO, ZN), (XR, YC, ZN), (XR, YC, ZB), (XR, Y_DADO, ZB)]), fill="url(#rwall)"),
-        path(cam.poly([(XR, YF, ZN), (XR, Y_DADO, ZN), (XR, Y_DADO, ZB), (XR, YF, ZB)]), fill="url(#rwains)"),
-        path(cam.poly([(XL, Y_DADO, ZB), (XL, YC, ZB), (XR, YC, ZB), (XR, Y_DADO, ZB)]), fill="url(#bwall)"),
-        path(cam.poly([(XL, YF, ZB), (XL, Y_DADO, ZB), (XR, Y_DADO, ZB), (XR, YF, ZB)]), fill="url(#wains)"),
-        path(cam.poly([(XL, YF, ZN), (XR, YF, ZN), (XR, YF, ZB), (XL, YF, ZB)]), fill="url(#floor)"),
-    ]
+    out = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall",
+                                                           "wains", "floor"), Y_DADO)
     rail = (cam.line((XL, Y_DADO, ZN), (XL, Y_DADO, ZB)) + " " + cam.line((XL, Y_DADO, ZB), (XR, Y_DADO, ZB)) + " " +
             cam.line((XR, Y_DADO, ZB), (XR, Y_DADO, ZN)))
     out.append(path(rail, fill="none", stroke=C["brass_dk"], stroke_width=2.2, stroke_opacity=0.7))

@@ -6,7 +6,8 @@ import l1_layout as lay
 from l1_common import (blur_f, brass_grad, closeup_doc, crack, crop_doc, drop_f, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
 from l1_cu_room7 import CH, CW, base_defs, moon_wash
-from room3d import Cam, cast
+from room3d import Cam, cast, url_fills
+from room3d import shell as shell3d
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 
 cam = Cam(620, 640, 330)
@@ -73,16 +74,8 @@ def tile_lines(x_fixed=None, z_fixed=None, y0=YF, y1=Y_TILE, a=None, b=None, ste
 
 
 def shell():
-    out = [
-        path(cam.poly([(XL, YC, ZN), (XR, YC, ZN), (XR, YC, ZB), (XL, YC, ZB)]), fill="url(#ceil)"),
-        path(cam.poly([(XL, Y_TILE, ZN), (XL, YC, ZN), (XL, YC, ZB), (XL, Y_TILE, ZB)]), fill="url(#lwall)"),
-        path(cam.poly([(XL, YF, ZN), (XL, Y_TILE, ZN), (XL, Y_TILE, ZB), (XL, YF, ZB)]), fill="url(#ltile)"),
-        path(cam.poly([(XR, Y_TILE, ZN), (XR, YC, ZN), (XR, YC, ZB), (XR, Y_TILE, ZB)]), fill="url(#rwall)"),
-        path(cam.poly([(XR, YF, ZN), (XR, Y_TILE, ZN), (XR, Y_TILE, ZB), (XR, YF, ZB)]), fill="url(#rtile)"),
-        path(cam.poly([(XL, Y_TILE, ZB), (XL, YC, ZB), (XR, YC, ZB), (XR, Y_TILE, ZB)]), fill="url(#bwall)"),
-        path(cam.poly([(XL, YF, ZB), (XL, Y_TILE, ZB), (XR, Y_TILE, ZB), (XR, YF, ZB)]), fill="url(#btile)"),
-        path(cam.poly([(XL, YF, ZN), (XR, YF, ZN), (XR, YF, ZB), (XL, YF, ZB)]), fill="url(#floor)"),
-    ]
+    out = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "rwall", "bwall", "floor", lwains="url(#ltile)",
+                                                           rwains="url(#rtile)", wains="url(#btile)"), Y_TILE)
     grout = [tile_lines(x_fixed=XL, a=ZN, b=ZB), tile_lines(x_fixed=XR, a=ZN, b=ZB),
              tile_lines(z_fixed=ZB, a=XL, b=XR)]
     out.append(path(" ".join(grout), fill="none", stroke="#0E1414", stroke_width=1, stroke_opacity=0.55))
@@ -303,6 +296,13 @@ def crack_sprite():
 GLASS = (250, 50, 460, 420)
 
 
+def tiled_wall():
+    """The white-tiled wall behind a washroom close-up (needs the gradient "tiles")."""
+    grout = " ".join([f"M0 {y} H960" for y in range(0, 600, 60)] + [f"M{x} 0 V600" for x in range(0, 960, 60)])
+    return [el("rect", width=CW, height=CH, fill="url(#tiles)"),
+            path(grout, stroke="#1E2626", stroke_width=2, stroke_opacity=0.6)]
+
+
 def mirror_cu():
     defs = base_defs() + [
         ulin("tiles", 0, 0, 0, 600, [(0, "#6E7A77"), (1, "#2E3736")]),
@@ -310,9 +310,7 @@ def mirror_cu():
         ulin("mist", 0, 50, 0, 470, [(0, "#9AAEB6"), (0.5, "#C3D0D4"), (1, "#8A9EA7")]),
         lin("porc", 0, 0, 0, 1, [(0, "#E9DFC8"), (1, "#7E837F")]),
     ]
-    body = [el("rect", width=CW, height=CH, fill="url(#tiles)")]
-    grout = " ".join([f"M0 {y} H960" for y in range(0, 600, 60)] + [f"M{x} 0 V600" for x in range(0, 960, 60)])
-    body.append(path(grout, stroke="#1E2626", stroke_width=2, stroke_opacity=0.6))
+    body = tiled_wall()
     x, y, w, h = GLASS
     body.append(el("rect", x=x - 22, y=y - 22, width=w + 44, height=h + 44, rx=12, fill="url(#frameB)", filter="url(#sh)"))
     body.append(el("rect", x=x, y=y, width=w, height=h, rx=4, fill="url(#mist)"))
@@ -324,8 +322,8 @@ def mirror_cu():
     body.append(star4(x + 24, y + 24, 12, C["moon"]))
     body.append(path("M120 520 L840 520 L900 600 L60 600 Z", fill="url(#porc)"))
     body.append(rim("M120 521 L840 521", 0.5, 2))
-    _, wg = moon_wash(700, -40, 800, 0.2)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(700, -40, 800, 0.2)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 
@@ -383,9 +381,7 @@ def cabinet_cu():
         ulin("tiles", 0, 0, 960, 0, [(0, "#5A6664"), (1, "#2B3433")]),
         lin("enam", 0, 0, 1, 1, [(0, "#EFE8D6"), (0.55, "#B9B7A7"), (1, "#6A6F6C")]),
     ]
-    body = [el("rect", width=CW, height=CH, fill="url(#tiles)")]
-    grout = " ".join([f"M0 {y} H960" for y in range(0, 600, 60)] + [f"M{x} 0 V600" for x in range(0, 960, 60)])
-    body.append(path(grout, stroke="#1E2626", stroke_width=2, stroke_opacity=0.6))
+    body = tiled_wall()
     x, y, w, h = CABDOOR
     body.append(el("rect", x=x - 10, y=y - 10, width=w + 20, height=h + 20, rx=10, fill="#7E837F", filter="url(#sh)"))
     body.append(el("rect", x=x, y=y, width=w, height=h, rx=8, fill="url(#enam)"))
@@ -395,8 +391,8 @@ def cabinet_cu():
     body.append(star4(x + w - 42, y + h / 2 - 10, 13))
     body.append(path(f"M{x + 70} {y + 100} l30 10 l-6 26 Z", fill="#5E6361", fill_opacity=0.35))
     body.append(rim(f"M{x + 2} {y + h - 4} L{x + 2} {y + 4} L{x + w - 4} {y + 4}", 0.55, 2, "#FFFFFF"))
-    _, wg = moon_wash(800, -40, 900, 0.18)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(800, -40, 900, 0.18)
+    body += wash
     return closeup_doc(CW, CH, defs + [wg], body)
 
 
@@ -453,8 +449,8 @@ def tub_cu():
             path("M700 150 Q720 100 780 96 L800 96 Q810 130 790 160", fill="url(#brass)", stroke=C["brass_dk"],
                  stroke_width=2)]
     body.append(el("ellipse", cx=490, cy=420, rx=170, ry=30, fill="#000000", fill_opacity=0.2, filter="url(#bl14)"))
-    _, wg = moon_wash(300, -60, 800, 0.25)
-    body.append(el("rect", width=CW, height=CH, fill="url(#wash)"))
+    wash, wg = moon_wash(300, -60, 800, 0.25)
+    body += wash
     # the paper boat itself is part of the picture; its hit area is BOAT
     x, y, w, h = BOAT
     body.append(g([path(f"M{x + 10} {y + 90} L{x + 210} {y + 90} L{x + 170} {y + 140} L{x + 50} {y + 140} Z",

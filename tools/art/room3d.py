@@ -57,3 +57,33 @@ def cast(pt, d, floor_y):
 
 def lerp(a, b, t):
     return tuple(a[i] + (b[i] - a[i]) * t for i in range(len(a)))
+
+
+def shell(cam, x0, x1, yf, yc, zn, zb, fills, split=None):
+    """Ceiling, side walls, back wall and floor of a box room, as filled polygons.
+
+    `fills` maps "ceil", "lwall", "rwall", "bwall" and "floor" (None: no floor) to fill values; with
+    `split` (a height) the walls get a lower band filled by "lwains", "rwains" and "wains".
+    """
+    from svgkit import path
+    top = split if split is not None else yf
+    out = [path(cam.poly([(x0, yc, zn), (x1, yc, zn), (x1, yc, zb), (x0, yc, zb)]), fill=fills["ceil"]),
+           path(cam.poly([(x0, top, zn), (x0, yc, zn), (x0, yc, zb), (x0, top, zb)]), fill=fills["lwall"])]
+    if split is not None:
+        out.append(path(cam.poly([(x0, yf, zn), (x0, top, zn), (x0, top, zb), (x0, yf, zb)]), fill=fills["lwains"]))
+    out.append(path(cam.poly([(x1, top, zn), (x1, yc, zn), (x1, yc, zb), (x1, top, zb)]), fill=fills["rwall"]))
+    if split is not None:
+        out.append(path(cam.poly([(x1, yf, zn), (x1, top, zn), (x1, top, zb), (x1, yf, zb)]), fill=fills["rwains"]))
+    out.append(path(cam.poly([(x0, top, zb), (x0, yc, zb), (x1, yc, zb), (x1, top, zb)]), fill=fills["bwall"]))
+    if split is not None and "wains" in fills:
+        out.append(path(cam.poly([(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)]), fill=fills["wains"]))
+    if fills.get("floor"):
+        out.append(path(cam.poly([(x0, yf, zn), (x1, yf, zn), (x1, yf, zb), (x0, yf, zb)]), fill=fills["floor"]))
+    return out
+
+
+def url_fills(*names, **extra):
+    """Fill map for `shell` where each surface uses the gradient of its own name."""
+    fills = {n: f"url(#{n})" for n in names}
+    fills.update(extra)
+    return fills
