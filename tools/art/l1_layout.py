@@ -38,3 +38,14 @@ def write(path_):
     rows = [f"| {w} | {n} | {x} | {y} | {ww} | {hh} | {s} | {note} |" for w, n, x, y, ww, hh, s, note in ENTRIES]
     with open(path_, "w", encoding="utf-8") as fh:
         fh.write(HEADER + "\n".join(rows) + "\n")
+
+
+def placed(where, rows, frame="scene"):
+    """Sprites shown in one panel, each listed once: (node, rect function, resource, maker[, note]).
+
+    Returns the function that records their places and the resource → maker table.
+    """
+    def register_sprites():
+        for node, rect, rel, _, *note in rows:
+            add(where, node, rect(), frame, rel, note[0] if note else "")
+    return register_sprites, {rel: make for _, _, rel, make, *_ in rows}

@@ -665,22 +665,13 @@ def ribbon():
     return crop_doc(ribbon_rect(), [drop_f("sh", 1, 2, 1.5, 0.6)], body)
 
 
-def register_sprites():
-    lay.add("scene1", "openGuiziRoot/door7_open", door_rect(), sprite="game1/obj/s1_door_open")
-    lay.add("scene1", "openGuiziRoot/locker_open", locker_rect(), sprite="game1/obj/s1_locker_open")
-    lay.add("scene1", "openGuiziRoot/locker_open/L1_newspaper", locker_paper_rect(),
-            sprite="game1/obj/s1_locker_paper")
-    lay.add("scene1", "getItemRoot/L1_1_ruyuanZM", cert_rect(), sprite="game1/obj/s1_cert")
-    lay.add("scene1", "opening/anim", glint_rect(), sprite="game1/obj/s1_glint")
-    lay.add("scene1", "ribbonKeeper/ribbon", ribbon_rect(), sprite="game1/obj/s1_ribbon")
+register_sprites, PLACED = lay.placed("scene1", [
+    ("openGuiziRoot/door7_open", door_rect, "game1/obj/s1_door_open", door_open),
+    ("openGuiziRoot/locker_open", locker_rect, "game1/obj/s1_locker_open", locker_open),
+    ("openGuiziRoot/locker_open/L1_newspaper", locker_paper_rect, "game1/obj/s1_locker_paper", locker_paper),
+    ("getItemRoot/L1_1_ruyuanZM", cert_rect, "game1/obj/s1_cert", cert_on_cabinet),
+    ("opening/anim", glint_rect, "game1/obj/s1_glint", glint),
+    ("ribbonKeeper/ribbon", ribbon_rect, "game1/obj/s1_ribbon", ribbon),
+])
 
-
-SPRITES = {
-    "game1/bg/scene1": bg,
-    "game1/obj/s1_door_open": door_open,
-    "game1/obj/s1_locker_open": locker_open,
-    "game1/obj/s1_locker_paper": locker_paper,
-    "game1/obj/s1_cert": cert_on_cabinet,
-    "game1/obj/s1_glint": glint,
-    "game1/obj/s1_ribbon": ribbon,
-}
+SPRITES = {"game1/bg/scene1": bg, **PLACED}

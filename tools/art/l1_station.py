@@ -438,22 +438,14 @@ def register():
     lay.add("scene3", "btn_10 speaking tube", (mx - 30, my - 60, 60, 90))
 
 
-def register_sprites():
-    lay.add("scene3", "openGuiziRoot/stove_lit (carries SetFire)", (0, 0, 1280, 720), sprite="game1/obj/s3_stove_lit",
-            note="full-canvas overlay")
-    lay.add("scene3", "openGuiziRoot/desk_open", desk_open_rect(), sprite="game1/obj/s3_desk_open")
-    lay.add("scene3", "openGuiziRoot/desk_open/L1_matches", desk_matches_rect(), sprite="game1/obj/s3_desk_matches")
-    lay.add("scene3", "openGuiziRoot/bells_open", bells_open_rect(), sprite="game1/obj/s3_bells_open")
-    lay.add("scene3", "getItemRoot/L1_icemug (mug on the sill)", mug_rect(), sprite="game1/obj/s3_mug_sill")
-    lay.add("scene3", "sceneOBJ1/L1_icemug (mug on the stove)", stove_mug_rect(), sprite="game1/obj/s3_mug_stove")
+register_sprites, PLACED = lay.placed("scene3", [
+    ("openGuiziRoot/stove_lit (carries SetFire)", lambda: (0, 0, 1280, 720), "game1/obj/s3_stove_lit", stove_lit,
+     "full-canvas overlay"),
+    ("openGuiziRoot/desk_open", desk_open_rect, "game1/obj/s3_desk_open", desk_open),
+    ("openGuiziRoot/desk_open/L1_matches", desk_matches_rect, "game1/obj/s3_desk_matches", desk_matches),
+    ("openGuiziRoot/bells_open", bells_open_rect, "game1/obj/s3_bells_open", bells_open),
+    ("getItemRoot/L1_icemug (mug on the sill)", mug_rect, "game1/obj/s3_mug_sill", sill_mug),
+    ("sceneOBJ1/L1_icemug (mug on the stove)", stove_mug_rect, "game1/obj/s3_mug_stove", stove_mug),
+])
 
-
-SPRITES = {
-    "game1/bg/scene3": bg,
-    "game1/obj/s3_stove_lit": stove_lit,
-    "game1/obj/s3_desk_open": desk_open,
-    "game1/obj/s3_desk_matches": desk_matches,
-    "game1/obj/s3_bells_open": bells_open,
-    "game1/obj/s3_mug_sill": sill_mug,
-    "game1/obj/s3_mug_stove": stove_mug,
-}
+SPRITES = {"game1/bg/scene3": bg, **PLACED}
