@@ -167,6 +167,30 @@ def lit():
     return svg(1280, 720, defs_all(True) + [grad], body)
 
 
+def chest_open_rect():
+    ch = CHEST
+    return cam.bbox([(ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z1"]), (ch["x0"], ch["y1"] + 0.6, ch["z1"] + 0.1),
+                     (ch["x1"], ch["y1"] + 0.6, ch["z1"] + 0.1)], 6)
+
+
+def chest_open():
+    """Ada's chest with its lid raised, by candlelight (openGuiziRoot/chest_open, over closet_lit)."""
+    ch = CHEST
+    x0, x1, y1, z0, z1 = ch["x0"], ch["x1"], ch["y1"], ch["z0"], ch["z1"]
+    body = [path(cam.poly([(x0 + 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z1 - 0.04),
+                           (x0 + 0.04, y1, z1 - 0.04)]), fill="#0E0905"),
+            path(cam.poly([(x0 + 0.1, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z1 - 0.1),
+                           (x0 + 0.1, y1 - 0.02, z1 - 0.1)]), fill=C["rose_dk"], fill_opacity=0.7)]
+    lid = [(x0, y1, z1), (x1, y1, z1), (x1, y1 + 0.58, z1 + 0.12), (x0, y1 + 0.58, z1 + 0.12)]
+    body.append(path(cam.poly(lid), fill="url(#lidO)", stroke=C["brass_dk"], stroke_width=1.5))
+    for k in (0.1, 0.9):
+        xx = x0 + (x1 - x0) * k
+        body.append(path(cam.line((xx, y1, z1), (xx, y1 + 0.58, z1 + 0.12)), stroke="url(#brass)", stroke_width=4))
+    body.append(rim(cam.line((x0, y1 + 0.58, z1 + 0.12), (x1, y1 + 0.58, z1 + 0.12)), 0.5, 1.6, C["amber"]))
+    return crop_doc(chest_open_rect(), [lin("lidO", 0, 0, 0, 1, [(0, "#6A4A2C"), (1, "#2A1D10")]), brass_grad("brass")],
+                    body)
+
+
 # ---- close-ups -------------------------------------------------------------------------------
 
 SOCKET = (400, 150, 160, 300)
@@ -370,6 +394,8 @@ def register():
 
 def register_sprites():
     lay.add("scene5", "openGuiziRoot/closet_lit", (0, 0, 1280, 720), sprite="game1/obj/s5_lit", note="full-canvas overlay")
+    lay.add("scene5", "openGuiziRoot/chest_open", chest_open_rect(), sprite="game1/obj/s5_chest_open",
+            note="after closet_lit in child order")
     lay.add("s5_guizi1", "sconce/click and sconce/itemRoot/L1_litcandle", SOCKET, "closeup")
     x, y, w, h = SOCKET
     lay.add("s5_guizi1", "sconce/itemRoot/L1_litcandle (picture)", (x - 320, y - 150, w + 640, h + 300), "closeup",
@@ -386,6 +412,7 @@ def register_sprites():
 SPRITES = {
     "game1/bg/scene5": bg,
     "game1/obj/s5_lit": lit,
+    "game1/obj/s5_chest_open": chest_open,
     "game1/look/s5_sconce": sconce_cu,
     "game1/obj/cu_s5_candle": sconce_candle,
     "game1/look/s5_chest": chest_cu,
