@@ -31,8 +31,11 @@ MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
 def main():
     here = os.path.dirname(os.path.abspath(__file__))
     root = os.path.join(here, "..", "..", "content")
-    for mod in SCENES:
+    for n, mod in enumerate(SCENES, 1):
         mod.register()
+        if n > 1:
+            l1_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
+                          note="the back slot (empty str9), bottom left")
         mod.register_sprites()
     for mod in CLOSEUPS:
         mod.register_sprites()
