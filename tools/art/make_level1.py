@@ -14,6 +14,7 @@ import l1_corridor  # noqa: E402
 import l1_cu_corridor  # noqa: E402
 import l1_cu_room7  # noqa: E402
 import l1_cu_station  # noqa: E402
+import l1_help  # noqa: E402
 import l1_items  # noqa: E402
 import l1_layout  # noqa: E402
 import l1_room7  # noqa: E402
@@ -24,7 +25,7 @@ from svgkit import write  # noqa: E402
 # scene modules first (slot hit areas, then their sprites), then the close-ups of each scene
 SCENES = [l1_room7, l1_corridor, l1_station, l1_washroom, l1_closet]
 CLOSEUPS = [l1_cu_room7, l1_cert, l1_cu_corridor, l1_cu_station]
-MODULES = SCENES + CLOSEUPS + [l1_items]
+MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
 
 
 def main():
