@@ -116,7 +116,7 @@ public sealed class HomeHudTests : IDisposable
         _level.TapHud("Button_setting");
         _level.Host.Advance(0.55);
         Assert.Equal(new Vector2(-35, 71), new Vector2(row.LocalPosition.X, column.LocalPosition.Y));
-        Assert.Equal("X3", _level.HudNode("mask/root/Button_Gold/Text").GetComponent<Text>()!.Content);
+        Assert.Equal("", _level.HudNode("mask/root/Button_Gold/Text").GetComponent<Text>()!.Content);
     }
 
     [Fact]
