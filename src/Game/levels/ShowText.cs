@@ -2,10 +2,7 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game;
 
-/// <summary>
-/// The item name line: each selection replaces the line under "root" with a new copy of the line
-/// template "item", showing the item's display name.
-/// </summary>
+/// <summary>The line that names the item just selected in the inventory bar, in the device's language.</summary>
 public class ShowText : Component
 {
     public static ShowText? instance;
@@ -18,24 +15,29 @@ public class ShowText : Component
         instance = this;
         itemNameShow = Node.FindChild("item");
         root = Node.FindChild("root");
+        if (itemNameShow is null || root is null)
+        {
+            World.Log.Warning($"ShowText on {Node.Path}: needs the children \"item\" (the line) and \"root\" (where it is shown)");
+        }
     }
 
-    public void showText(string name)
+    /// <summary>Replaces the shown line with a fresh copy of the line template naming <paramref name="itemName"/>.</summary>
+    public void showText(string itemName)
     {
         if (itemNameShow is null || root is null)
         {
             return;
         }
-        foreach (var line in root.Children.ToList())
+        foreach (var old in root.Children.ToArray())
         {
-            line.SetParent(null);
-            line.Destroy();
+            old.SetParent(null);
+            old.Destroy();
         }
-        var copy = UiNodeCopy.Copy(itemNameShow, root);
-        copy.SetActive(true);
-        if (copy.GetComponentInChildren<Text>(true) is { } text)
+        var line = UiNodeCopy.Copy(itemNameShow, root);
+        line.SetActive(true);
+        if (line.GetComponentInChildren<Text>(true) is { } text)
         {
-            text.Content = readItemData.getInfo(name);
+            text.Content = readItemData.getInfo(itemName);
         }
     }
 

@@ -26,5 +26,6 @@ public static class GameStatics
         readTipData.ResetForNewRun();
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
+        click_by_one_by_g3_s12.ResetForNewRun();
     }
 }
