@@ -88,11 +88,11 @@ public sealed class HudInventoryTests : IDisposable
         Assert.Same(slot, _level.Navigator.GetSelectOBJ());
         Assert.Equal([false, false, true], _level.BarNode.Children.Take(3).Select(HudLevel.Highlighted));
         Assert.Equal(1, _level.Plays("music/lookItem"));
-        Assert.Equal("Carved Rabbit", NameLine());
+        Assert.Equal(EnglishName("g5_tuzi_LookItem"), NameLine());
 
         _level.Host.Device.SystemLanguage = "ja";
         _level.Select("L2_guanzi");
-        Assert.Equal("標本瓶", NameLine());
+        Assert.Equal(readItemData.langhuageDire["L2_guanzi"][2], NameLine());
         Assert.False(HudLevel.Highlighted(slot));
         Assert.Equal("L2_guanzi", _level.Navigator.GetSelectOBJ()!.Name);
     }
@@ -103,7 +103,7 @@ public sealed class HudInventoryTests : IDisposable
         _level.Give("L2_guanzi");
         _level.Select("L2_guanzi");
         var line = _level.HudNode("itemName/root").GetChild(0);
-        Assert.Equal("Specimen Jar", line.GetComponent<Text>()!.Content);
+        Assert.Equal(EnglishName("L2_guanzi"), line.GetComponent<Text>()!.Content);
         _level.Host.Advance(2);
         Assert.InRange(line.GetComponent<Text>()!.Color.A, 0.1f, 0.9f);
         _level.Host.Advance(2.1);
@@ -140,6 +140,14 @@ public sealed class HudInventoryTests : IDisposable
         Assert.Equal(["g2_key", "g2_lamp", "g4_nothing", "g2_key"], _level.Ui.itemListName);
         _level.Select("g2_lamp");
         Assert.Equal("g2_lamp", _level.Navigator.GetSelectOBJ()!.Name);
+    }
+
+    /// <summary>The item's name in the item table's English column; never empty for the items used here.</summary>
+    internal static string EnglishName(string item)
+    {
+        var name = readItemData.langhuageDire[item][1];
+        Assert.NotEqual("", name);
+        return name;
     }
 
     private string NameLine() =>

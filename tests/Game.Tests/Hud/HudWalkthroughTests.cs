@@ -22,7 +22,7 @@ public sealed class HudWalkthroughTests : IDisposable
 
         _level.Select("g5_tuzi_LookItem");
         Assert.True(HudLevel.Highlighted(_level.BarNode.GetChild(0)));
-        Assert.Equal("Carved Rabbit", _level.HudNode("itemName/root").GetChild(0).GetComponent<HollowWard.Engine.Text>()!.Content);
+        Assert.Equal(HudInventoryTests.EnglishName("g5_tuzi_LookItem"), _level.HudNode("itemName/root").GetChild(0).GetComponent<HollowWard.Engine.Text>()!.Content);
         Assert.True(host.IsTappable(HudLevel.Hud + "/look"));
 
         host.Tap(Altar + "/click");
