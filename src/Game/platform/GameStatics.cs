@@ -40,5 +40,6 @@ public static class GameStatics
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
         adShowPanel.ResetForNewRun();
+        MoreGameManager.ResetForNewRun();
     }
 }
