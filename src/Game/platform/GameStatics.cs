@@ -30,6 +30,8 @@ public static class GameStatics
         gameSceneManager.ResetForNewRun();
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
+        HomeuiManager.ResetForNewRun();
+        ShowText.ResetForNewRun();
         homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
@@ -39,6 +41,7 @@ public static class GameStatics
         readTipData.ResetForNewRun();
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
+        click_by_one_by_g3_s12.ResetForNewRun();
         adShowPanel.ResetForNewRun();
         MoreGameManager.ResetForNewRun();
     }
