@@ -112,14 +112,20 @@ public sealed class AdFacadeTests : IDisposable
     [Theory]
     [InlineData(false, 1, false)]
     [InlineData(true, 1, true)]
-    [InlineData(true, GameManager.HomeLevel, true)]
     [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
     public void The_hud_video_button_follows_the_adapter_within_a_second(bool adReady, int level, bool shown)
     {
-        var hud = _host.World.Instantiate("adspromo/hudCoins", _host.Find("Canvas_ui/Root"))!;
-        var button = hud.Find("mask/root/Button_vedio/Button")!;
+        GameManager.GetInstance().loadLevel(1);
+        _host.RunThroughLoading();
+        for (var i = 0; i < 600 && !Facade.RewardedVideoReady(); i++)
+        {
+            _host.Step();
+        }
+        var button = _host.World.Find("Canvas_ui/Root/uiPanel/Button_vedio/Button", includeInactive: true)!;
         GameManager.cur_level = level;
         GetInstance<yomobAD>.Instance.AdISReady = adReady;
+        button.SetActive(!adReady);
 
         _host.Advance(1);
 

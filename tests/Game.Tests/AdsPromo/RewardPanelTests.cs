@@ -56,16 +56,19 @@ public sealed class RewardPanelTests : IDisposable
     }
 
     [Fact]
-    public void In_a_level_the_hud_coin_label_shows_the_new_balance()
+    public void In_a_level_the_hud_coin_button_opens_the_panel_and_its_label_shows_the_new_balance()
     {
         GameManager.GetInstance().loadLevel(1);
         _host.RunThroughLoading();
-        _host.World.Instantiate("adspromo/hudCoins", _host.Find(Hud));
+        WaitForVideo();
+        _host.Tap(Hud + "/uiPanel/mask/root/Button_Gold");
+        _host.Advance(0.5);
 
-        OpenPanel();
-        WatchToTheEnd(Watch);
+        Assert.Equal("X3", Label(Hud + "/uiPanel/ADPanel/root/gold/Text"));
+        WatchToTheEnd(Hud + "/uiPanel/ADPanel/root/Root/lookVedio");
 
         Assert.Equal("X5", Label(Hud + "/uiPanel/mask/root/Button_Gold/Text"));
+        Assert.Null(_host.Find(Hud + "/uiPanel/ADPanel"));
     }
 
     [Fact]
