@@ -118,10 +118,7 @@ public sealed class AdFacadeTests : IDisposable
     {
         GameManager.GetInstance().loadLevel(1);
         _host.RunThroughLoading();
-        for (var i = 0; i < 600 && !Facade.RewardedVideoReady(); i++)
-        {
-            _host.Step();
-        }
+        _host.WaitForVideo();
         var button = _host.World.Find("Canvas_ui/Root/uiPanel/Button_vedio/Button", includeInactive: true)!;
         GameManager.cur_level = level;
         GetInstance<yomobAD>.Instance.AdISReady = adReady;

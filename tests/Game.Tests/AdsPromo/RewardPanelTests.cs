@@ -60,7 +60,7 @@ public sealed class RewardPanelTests : IDisposable
     {
         GameManager.GetInstance().loadLevel(1);
         _host.RunThroughLoading();
-        WaitForVideo();
+        _host.WaitForVideo();
         _host.Tap(Hud + "/uiPanel/mask/root/Button_Gold");
         _host.Advance(0.5);
 
@@ -84,7 +84,7 @@ public sealed class RewardPanelTests : IDisposable
         Assert.NotNull(_host.Find(Panel));
         Assert.Contains(_host.Log.Entries, static e => e.Message == "The ad was skipped before reaching the end.");
 
-        WaitForVideo();
+        _host.WaitForVideo();
         WatchToTheEnd(Watch);
         Assert.Equal(5, Coins);
     }
@@ -183,7 +183,7 @@ public sealed class RewardPanelTests : IDisposable
         _host.Tap(WatchAndDownload);
         Assert.Equal(Seconds(Start).ToString(CultureInfo.InvariantCulture), Prefs.GetString("timeDownlod", ""));
 
-        WaitForVideo();
+        _host.WaitForVideo();
         _host.Device.Now = Start.AddMinutes(10);
         WatchToTheEnd(WatchAndDownload);
 
@@ -276,19 +276,10 @@ public sealed class RewardPanelTests : IDisposable
     {
         if (waitForVideo)
         {
-            WaitForVideo();
+            _host.WaitForVideo();
         }
         PanelManager.GetInstance().LoadOther("Prefabs/public/ADPanel", _host.Find(Hud)!);
         _host.Advance(0.5);
-    }
-
-    private void WaitForVideo()
-    {
-        for (var i = 0; i < 600 && !GameManager.adManager!.RewardedVideoReady(); i++)
-        {
-            _host.Step();
-        }
-        Assert.True(GameManager.adManager!.RewardedVideoReady());
     }
 
     private void WatchToTheEnd(string button, bool waitForClose = true)
