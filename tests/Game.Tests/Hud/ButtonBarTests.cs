@@ -95,6 +95,11 @@ public sealed class ButtonBarTests : IDisposable
     [MemberData(nameof(Openers))]
     public void ButtonsOpenTheirPanels(string button, string panel)
     {
+        if (button.StartsWith("Button_vedio", StringComparison.Ordinal))
+        {
+            // The video button shows only once a rewarded video has loaded.
+            _level.Host.Advance(5);
+        }
         _level.TapHud(button);
         Assert.NotNull(_level.Host.Find(panel));
         Assert.Equal(1, _level.Plays("music/btnCommon"));
