@@ -7,10 +7,17 @@ public class homePanel : Component
 {
     public static homePanel? instance;
 
+    /// <summary>The remote switch of the review reward and the watch-and-download offer; set by the game-info check.</summary>
+    public static bool isOpen;
+
     public Node? start_btn;
     public Text? goldText;
 
-    internal static void ResetForNewRun() => instance = null;
+    internal static void ResetForNewRun()
+    {
+        instance = null;
+        isOpen = false;
+    }
 
     protected override void Start()
     {
