@@ -8,6 +8,7 @@ public class homePanel : Component
     public static homePanel? instance;
 
     public Node? start_btn;
+    public Node? root;
     public Text? goldText;
 
     internal static void ResetForNewRun() => instance = null;
@@ -33,6 +34,9 @@ public class homePanel : Component
             goldText.Content = GameManager.GetInstance().getGoldCount().ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>Shows the menu's content again (panels that hid it call this when they close).</summary>
+    public void show() => root?.SetActive(true);
 
     public void Click(Node go)
     {

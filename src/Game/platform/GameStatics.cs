@@ -24,5 +24,10 @@ public static class GameStatics
         readTipData.ResetForNewRun();
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
+        readMessagePanel.ResetForNewRun();
+        readSeleInfoPanel.ResetForNewRun();
+        helpPanel.ResetForNewRun();
+        showTipPanel.ResetForNewRun();
+        showTipPanel_new.ResetForNewRun();
     }
 }
