@@ -113,10 +113,12 @@ public sealed class DialoguePanelTests : IDisposable
         Assert.True(_host.IsTappable(PanelPlay.Talk + "/next"));
     }
 
-    [Fact]
-    public void MarkupIsAppliedWholeWhileTheLineTypes()
+    [Theory]
+    [InlineData("Look at the <color=#F2B35A>lamp</color>, <b>now</b>.", "Look at the <color=#F2B35A>l")]
+    [InlineData("<size=30>Big</size> news", "<size=30>B")]
+    [InlineData("Two < three, <b>really</b>", "Two <")]
+    public void MarkupIsAppliedWholeWhileTheLineTypes(string line, string typedOnce)
     {
-        const string line = "Look at the <color=#F2B35A>lamp</color>, <b>now</b>.";
         PanelPlay.SeedDialogue(Fixture, "0|" + line);
         Game.showTalk(Fixture, null, GameManager.ScenePanelRoot);
         var text = Part("info/Text").GetComponent<Text>()!;
@@ -127,9 +129,12 @@ public sealed class DialoguePanelTests : IDisposable
             shown.Add(text.Content);
         }
 
+        var insideTags = System.Text.RegularExpressions.Regex.Matches(line, "</?(b|color=[^<>]+|size=[^<>]+)>")
+            .SelectMany(static m => Enumerable.Range(m.Index + 1, m.Length - 1))
+            .ToHashSet();
         Assert.Equal(line, shown[^1]);
-        Assert.All(shown, s => Assert.True(s.Count(c => c == '<') == s.Count(c => c == '>'), s));
-        Assert.Contains("Look at the <color=#F2B35A>l", shown);
+        Assert.All(shown, s => Assert.True(line.StartsWith(s, StringComparison.Ordinal) && !insideTags.Contains(s.Length), s));
+        Assert.Contains(typedOnce, shown);
     }
 
     [Fact]
