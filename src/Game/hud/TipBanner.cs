@@ -6,28 +6,30 @@ namespace HollowWard.Game;
 /// What both tip banners share: the banner "info" with its text "info/Text", the tip shown, the fades,
 /// and the end, after which the launchers open a new banner for the next tip.
 /// </summary>
-public abstract class TipBanner : Component
+public abstract class TipBanner<TSelf> : Component
+    where TSelf : TipBanner<TSelf>
 {
+    /// <summary>The live banner of this kind.</summary>
+    public static TSelf? instance;
+
     public Node? talk;
     public Image? talkImage;
     public Text? talkText;
     public int talkID;
     public string talkinfo = "";
 
+    internal static void ResetForNewRun() => instance = null;
+
     protected override void Awake() => SetUp();
 
-    /// <summary>Registers this banner as the live one of its kind; false while another live banner is registered.</summary>
-    protected abstract bool Register();
-
-    protected abstract void Unregister();
-
-    /// <summary>Looks up the banner's parts, unless a live banner of this kind is already registered.</summary>
+    /// <summary>Registers this banner and looks up its parts, unless a live banner of this kind is already registered.</summary>
     protected void SetUp()
     {
-        if (!Register())
+        if (instance.IsAlive())
         {
             return;
         }
+        instance = (TSelf)this;
         talk = Node.Find("info");
         talkImage = talk?.GetComponent<Image>();
         talkText = Node.Find("info/Text")?.GetComponent<Text>();
@@ -75,7 +77,10 @@ public abstract class TipBanner : Component
     /// <summary>Destroys the banner. It is forgotten at once, so that a tip asked for in this same frame gets a new banner.</summary>
     protected void End()
     {
-        Unregister();
+        if (instance == this)
+        {
+            instance = null;
+        }
         if (GameManager.tipPanelOBJ == Node)
         {
             GameManager.tipPanelOBJ = null;

@@ -6,32 +6,10 @@ namespace HollowWard.Game;
 /// The tip banner: a tip from the game tip table fades in and, 5 seconds after the first tip it showed,
 /// fades out and is gone. A later tip only replaces the text.
 /// </summary>
-public class showTipPanel : TipBanner
+public class showTipPanel : TipBanner<showTipPanel>
 {
     public const float ShowSeconds = 5;
     private const float FadeSeconds = 0.5f;
-
-    public static showTipPanel? instance;
-
-    internal static void ResetForNewRun() => instance = null;
-
-    protected override bool Register()
-    {
-        if (instance.IsAlive())
-        {
-            return false;
-        }
-        instance = this;
-        return true;
-    }
-
-    protected override void Unregister()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     public void showTalk(int talkID)
     {

@@ -6,34 +6,12 @@ namespace HollowWard.Game;
 /// The tip banner with an end callback: a tip shows at once for its own time, fades out in a second and
 /// is gone, then its callback runs. A newer tip runs the pending callback at once and starts its own time.
 /// </summary>
-public class showTipPanel_new : TipBanner
+public class showTipPanel_new : TipBanner<showTipPanel_new>
 {
     public const float FadeSeconds = 1;
 
-    public static showTipPanel_new? instance;
-
     public Action? callB;
     public int timeID;
-
-    internal static void ResetForNewRun() => instance = null;
-
-    protected override bool Register()
-    {
-        if (instance.IsAlive())
-        {
-            return false;
-        }
-        instance = this;
-        return true;
-    }
-
-    protected override void Unregister()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
 
     public void showTalk(int talkID, float showTime, Action? cb)
     {
