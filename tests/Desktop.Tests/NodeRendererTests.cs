@@ -110,6 +110,21 @@ public sealed class NodeRendererTests : IDisposable
     }
 
     [Fact]
+    public void AnEnabledOutlineFramesTheRectJustOutsideIt()
+    {
+        var n = Add("tile", Vector2.Zero, new Vector2(100, 100));
+        n.AddComponent<Image>();
+        var outline = n.AddComponent<Outline>();
+        outline.Width = 5;
+        var quads = Draw();
+        Assert.Equal(5, quads.Length);
+        Near(new Vector2(640 - 55, 360 - 55), quads[1].TopLeft);
+        Near(new Vector2(640 + 55, 360 - 50), quads[1].BottomRight);
+        outline.Enabled = false;
+        Assert.Single(Draw());
+    }
+
+    [Fact]
     public void PreserveAspectFitsTheSpriteInsideTheRect()
     {
         var n = Add("kept", Vector2.Zero, new Vector2(100, 100));

@@ -49,6 +49,11 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
             }
         }
 
+        if (node.GetComponent<Outline>() is { Enabled: true } outline)
+        {
+            DrawOutline(outline, rect, toScreen, batch);
+        }
+
         var children = node.Children;
         if (children.Count == 0)
         {
@@ -114,6 +119,18 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
         var quad = Quad.FromRect(texture, x0, y0, x0 + ((x1 - x0) * fill), y1, toScreen, QuadColor.Premultiply(color));
         quad.U1 = fill;
         batch.Add(in quad);
+    }
+
+    /// <summary>Four strips just outside the rect, in the outline's colour.</summary>
+    private void DrawOutline(Outline outline, Rect rect, Matrix3x2 toScreen, QuadBatch batch)
+    {
+        var w = outline.Width;
+        var c = QuadColor.Premultiply(outline.EffectColor);
+        var (x0, y0, x1, y1) = (rect.XMin - w, rect.YMin - w, rect.XMax + w, rect.YMax + w);
+        batch.Add(Quad.FromRect(whiteTexture, x0, y1 - w, x1, y1, toScreen, c));
+        batch.Add(Quad.FromRect(whiteTexture, x0, y0, x1, y0 + w, toScreen, c));
+        batch.Add(Quad.FromRect(whiteTexture, x0, y0 + w, x0 + w, y1 - w, toScreen, c));
+        batch.Add(Quad.FromRect(whiteTexture, x1 - w, y0 + w, x1, y1 - w, toScreen, c));
     }
 
     private static Color Shade(Color c) => new(c.R * PressedShade, c.G * PressedShade, c.B * PressedShade, c.A);

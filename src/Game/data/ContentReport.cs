@@ -9,8 +9,6 @@ public sealed class ContentReport
 
     public IEnumerable<ContentProblem> Errors => _problems.Where(static p => p.Level == ProblemLevel.Error);
 
-    public bool HasErrors => Errors.Any();
-
     public void Error(string where, string text) => _problems.Add(new ContentProblem(ProblemLevel.Error, where, text));
 
     public void Warning(string where, string text) => _problems.Add(new ContentProblem(ProblemLevel.Warning, where, text));

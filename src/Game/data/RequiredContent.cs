@@ -29,11 +29,6 @@ internal static class RequiredContent
     /// <summary>Speaker numbers a dialogue line may name: the player, the named people, narration.</summary>
     public static IReadOnlySet<int> Speakers { get; } = new HashSet<int> { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 };
 
-    /// <summary>Lines of the achievement file; line n is described by UI text 28 + n.</summary>
-    public const int AchievementLines = 7;
-
-    public const int FirstAchievementText = 28;
-
     /// <summary>Every choice offers exactly this many answers.</summary>
     public const int ChoiceAnswers = 4;
 }

@@ -60,7 +60,7 @@ internal static class TemplateReferenceChecks
             ReferenceKind.Dialogue when !tables.Dialogues.ContainsKey(key) => $"the dialogue table has no dialogue {n}",
             ReferenceKind.Choice when !tables.Choices.ContainsKey(key) => $"the choice table has no choice {n}",
             ReferenceKind.UiText when !tables.UiTexts.ContainsKey(key) => $"the UI text table has no text {n}",
-            ReferenceKind.Achievement when n is < 0 or >= RequiredContent.AchievementLines => $"there is no achievement line {n} (0 to {RequiredContent.AchievementLines - 1})",
+            ReferenceKind.Achievement when n is < 0 or >= WRText.LineCount => $"there is no achievement line {n} (0 to {WRText.LineCount - 1})",
             _ => null,
         };
     }

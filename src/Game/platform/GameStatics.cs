@@ -15,6 +15,8 @@ public static class GameStatics
         gameSceneManager.ResetForNewRun();
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
+        HomeuiManager.ResetForNewRun();
+        ShowText.ResetForNewRun();
         homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
@@ -29,5 +31,6 @@ public static class GameStatics
         helpPanel.ResetForNewRun();
         showTipPanel.ResetForNewRun();
         showTipPanel_new.ResetForNewRun();
+        click_by_one_by_g3_s12.ResetForNewRun();
     }
 }

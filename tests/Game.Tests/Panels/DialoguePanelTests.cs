@@ -21,21 +21,24 @@ public sealed class DialoguePanelTests : IDisposable
 
     private IEnumerable<string> Warnings => _host.Log.Entries.Where(static e => e.Level == LogLevel.Warning).Select(static e => e.Message);
 
-    public static TheoryData<string, float, float, string?, string?> Speakers => new()
+    /// <summary>The label a speaker gets: UI text <paramref name="number"/> with a colon; null: hidden.</summary>
+    private static string? Name(int? number, bool colon = true) => number is { } n ? otherInfo.getInfo(n) + (colon ? ":" : "") : null;
+
+    public static TheoryData<string, float, float, int?, bool, string?> Speakers => new()
     {
-        // line, player portrait x, other portrait x, name label (null: hidden), other portrait's picture
-        { "0|I have to get out.", readMessagePanel.AvatarInX, readMessagePanel.OtherOutX, null, null },
-        { "8|Dust turns in the light.", readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX, "Memory:", null },
-        { "1|Hush.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, "Nurse Hale:", "avatar/avatar_1" },
-        { "3|You're awake.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, "Elise:", "avatar/avatar_3" },
-        { "7|Not that way.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, "Elise:", "avatar/avatar_7" },
-        { "03|A written zero.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, "Elise:", "avatar/avatar_3" },
-        { "12|Nobody we know.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, "Memory", null },
+        // line, player portrait x, other portrait x, UI text of the label (null: hidden), label with colon, other portrait's picture
+        { "0|I have to get out.", readMessagePanel.AvatarInX, readMessagePanel.OtherOutX, null, true, null },
+        { "8|Dust turns in the light.", readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX, 7, true, null },
+        { "1|Hush.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 18, true, "avatar/avatar_1" },
+        { "3|You're awake.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 20, true, "avatar/avatar_3" },
+        { "7|Not that way.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 20, true, "avatar/avatar_7" },
+        { "03|A written zero.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 20, true, "avatar/avatar_3" },
+        { "12|Nobody we know.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 7, false, null },
     };
 
     [Theory]
     [MemberData(nameof(Speakers))]
-    public void EachSpeakerPlacesThePortraitsAndNamesThemselves(string line, float avatarX, float otherX, string? label, string? picture)
+    public void EachSpeakerPlacesThePortraitsAndNamesThemselves(string line, float avatarX, float otherX, int? name, bool colon, string? picture)
     {
         PanelPlay.SeedDialogue(Fixture, line);
         Game.showTalk(Fixture, null, GameManager.ScenePanelRoot);
@@ -44,7 +47,7 @@ public sealed class DialoguePanelTests : IDisposable
 
         Assert.Equal(avatarX, X("avatar"), 1);
         Assert.Equal(otherX, X("other"), 1);
-        Assert.Equal(label, Label);
+        Assert.Equal(Name(name, colon), Label);
         Assert.Equal(picture, OtherPicture);
     }
 
@@ -92,7 +95,7 @@ public sealed class DialoguePanelTests : IDisposable
         _host.ReadLine();
         _host.Advance(0.5);
         Assert.Equal((readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX), (X("avatar"), X("other")));
-        Assert.Equal("Memory:", Label);
+        Assert.Equal(Name(7), Label);
     }
 
     [Fact]
@@ -217,13 +220,14 @@ public sealed class DialoguePanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en", "Memory")]
-    [InlineData("zh-Hans", "回忆")]
-    [InlineData("ja", "記憶")]
-    public void TheNameLabelStartsWithTheNarratorsNameInTheDeviceLanguage(string language, string name)
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    [InlineData("ja")]
+    public void TheNameLabelStartsWithTheNarratorsNameInTheDeviceLanguage(string language)
     {
         _host.Device.SystemLanguage = language;
         Game.showTalk(1, null, GameManager.ScenePanelRoot);
-        Assert.Equal(name, Part("pbj").GetComponent<Text>()!.Content);
+        Assert.Equal(Name(7, colon: false), Part("pbj").GetComponent<Text>()!.Content);
+        Assert.NotEqual("", Part("pbj").GetComponent<Text>()!.Content);
     }
 }

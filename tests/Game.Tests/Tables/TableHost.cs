@@ -1,3 +1,4 @@
+using System.Text;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
@@ -23,12 +24,16 @@ public sealed class TableHost : IDisposable
 
     public ManualDevice Device => Host.Device;
 
+    /// <summary>The full path of a test file.</summary>
+    public string File(string pathWithExtension) => Path.Combine(_root, pathWithExtension);
+
     /// <summary>Writes a file under the test content folder ("Data/OtherInfo.xml").</summary>
     public TableHost With(string pathWithExtension, string text)
     {
-        var file = Path.Combine(_root, pathWithExtension);
+        var file = File(pathWithExtension);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, text);
+        // Lone surrogates of fuzzed text become U+FFFD rather than failing the write.
+        System.IO.File.WriteAllText(file, text, new UTF8Encoding(false));
         return this;
     }
 
@@ -37,6 +42,17 @@ public sealed class TableHost : IDisposable
     {
         Host.World.Resources = new ResourceStore(_root, Host.Log);
         return this;
+    }
+
+    /// <summary>Loads every table that is still empty, as the reader components of a scene would.</summary>
+    public static void LoadAllTables()
+    {
+        otherInfo.Load();
+        GameTIshi.Load();
+        readTipData.Load();
+        talkInfos.Load();
+        seleInfos.Load();
+        readItemData.Load();
     }
 
     public IEnumerable<string> Lines(LogLevel level) => Host.Log.Entries.Where(e => e.Level == level).Select(static e => e.Message);

@@ -22,17 +22,7 @@ public sealed class TableReaderTests : IDisposable
           .With("Data/talkInfoData.xml", Of(R(Heading), R("中国", "5", "0|中国"), R("日本", "5", "0|日本"), R("USA", "5", "0|USA"), R("美国", "5", "0|美国")))
           .With("Data/seleInfo.xml", Of(R(Heading), R("中国", "5", "0|中国"), R("日本", "5", "0|日本"), R("USA", "5", "0|USA"), R("美国", "5", "0|美国")))
           .With("Data/itemPro.xml", Of(R("key", "cell 1", "cell 2", "cell 3")));
-        LoadAll();
-    }
-
-    private static void LoadAll()
-    {
-        otherInfo.Load();
-        GameTIshi.Load();
-        readTipData.Load();
-        talkInfos.Load();
-        seleInfos.Load();
-        readItemData.Load();
+        TableHost.LoadAllTables();
     }
 
     [Theory]
@@ -94,7 +84,7 @@ public sealed class TableReaderTests : IDisposable
         _t.With("Data/seleInfo.xml", Of(R(Heading), R("USA", "07", "0|choice")))
           .With("Data/talkInfoData.xml", Of(R(Heading), R("USA", "07", "0|dialogue")))
           .With("Data/OtherInfo.xml", Of(R(Heading), R("USA", "07", "text")));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal(["0|choice"], seleInfos.getTalkList(7));
         Assert.Null(talkInfos.getTalkList(7));
@@ -119,7 +109,7 @@ public sealed class TableReaderTests : IDisposable
     public void AnEmptyKeyEndsTheReadingQuietly(string table, string?[][] rows, Func<string> lookup)
     {
         _t.With(table, Of(rows));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal("A,", lookup());
         Assert.Empty(_t.Lines(LogLevel.Error));
@@ -142,7 +132,7 @@ public sealed class TableReaderTests : IDisposable
     public void ARowWithoutDataInItsFirstCellIsPassedOver(string table, string?[][] rows, Func<string> lookup)
     {
         _t.With(table, Of(rows));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal("A", lookup());
         Assert.Empty(_t.Lines(LogLevel.Error));
@@ -154,7 +144,7 @@ public sealed class TableReaderTests : IDisposable
     public void CellsWithoutDataInsideALineRowArePassedOverAndTheLinesCloseUp(string table)
     {
         _t.With(table, Of(R(Heading), R("USA", "4", null, "0|one", null, null, "3|two", "")));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         var lines = table.Contains("talk", StringComparison.Ordinal) ? talkInfos.getTalkList(4) : seleInfos.getTalkList(4);
 
@@ -177,7 +167,7 @@ public sealed class TableReaderTests : IDisposable
     public void ARowMissingACellItNeedsStopsTheReadingWithAnErrorAndKeepsTheEarlierRows(string table, string?[][] rows, Func<string> lookup, string reason)
     {
         _t.With(table, Of(rows));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal("A,", lookup());
         var error = Assert.Single(_t.Lines(LogLevel.Error));
@@ -193,7 +183,7 @@ public sealed class TableReaderTests : IDisposable
           .With("Data/OtherInfo.xml", Of(R(Heading), R("USA", "1", "first"), R("USA", "1", "second")))
           .With("Data/config.xml", Of(R(Heading), R("美国", "1", "1", "first"), R("美国", "1", "1", "second")))
           .With("Data/talkInfoData.xml", Of(R(Heading), R("USA", "1", "first"), R("USA", "1", "second")));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal("first", readItemData.getInfo("a"));
         Assert.Equal("second", otherInfo.getInfo(1));
@@ -218,7 +208,7 @@ public sealed class TableReaderTests : IDisposable
     {
         _t.With("Data/config.xml", Of(R(Heading), R("中国", "1", "1", "zh")))
           .With("Data/GameTip.xml", Of(R(Heading), R("中国", "1", "zh")));
-        LoadAll();
+        TableHost.LoadAllTables();
 
         Assert.Equal("", readTipData.getInfo(2, 1));
         Assert.Equal("", readTipData.getInfo(1, 3));

@@ -1,0 +1,64 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game;
+
+/// <summary>Sequences of the tap-sequence locks: "1,1,2" split at commas, entries compared as numbers.</summary>
+public static class TapSequence
+{
+    /// <summary>
+    /// The parts of a sequence text. An empty text, or a part that is not a number, is reported: no
+    /// key will ever match there.
+    /// </summary>
+    public static List<string> Split(string text, Log log, string owner)
+    {
+        if (text == "")
+        {
+            log.Error($"{owner}: no sequence is set");
+            return [];
+        }
+        var parts = text.Split(',').ToList();
+        foreach (var p in parts)
+        {
+            if (!int.TryParse(p, out _))
+            {
+                log.Error($"{owner}: sequence \"{text}\" has the part \"{p}\", which is not a number");
+            }
+        }
+        return parts;
+    }
+
+    /// <summary>
+    /// One tap: a wrong key puts the sequence back to its start (and is not taken as a new first tap);
+    /// a right key moves it on, or completes it on the last entry, where the index stays.
+    /// </summary>
+    public static SequenceStep Advance(IReadOnlyList<string> sequence, ref int index, string key)
+    {
+        if (index >= sequence.Count || !Matches(sequence[index], key))
+        {
+            index = 0;
+            return SequenceStep.Wrong;
+        }
+        if (index < sequence.Count - 1)
+        {
+            index++;
+            return SequenceStep.Advanced;
+        }
+        return SequenceStep.Completed;
+    }
+
+    /// <summary>The last key of a lock's sequence: the lock opens when its conditions hold; either way it is entered afresh next time.</summary>
+    public static void Complete(baseGuizi owner, ref bool isOver, ref int index)
+    {
+        owner.World.Log.Info("11");
+        if (owner.GetCanOp())
+        {
+            owner.onOpen();
+            isOver = true;
+        }
+        index = 0;
+    }
+
+    /// <summary>Whether a key name is the sequence entry: both read as decimal numbers, so "07" is key "7".</summary>
+    public static bool Matches(string entry, string key) =>
+        int.TryParse(entry, out var e) && int.TryParse(key, out var k) && e == k;
+}
