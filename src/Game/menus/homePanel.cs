@@ -11,6 +11,7 @@ public class homePanel : Component
     public static bool isOpen;
 
     public Node? start_btn;
+    public Node? root;
     public Text? goldText;
 
     internal static void ResetForNewRun()
@@ -40,6 +41,9 @@ public class homePanel : Component
             goldText.Content = GameManager.GetInstance().getGoldCount().ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>Shows the menu's content again (panels that hid it call this when they close).</summary>
+    public void show() => root?.SetActive(true);
 
     public void Click(Node go)
     {

@@ -41,6 +41,11 @@ public static class GameStatics
         readTipData.ResetForNewRun();
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
+        readMessagePanel.ResetForNewRun();
+        readSeleInfoPanel.ResetForNewRun();
+        helpPanel.ResetForNewRun();
+        showTipPanel.ResetForNewRun();
+        showTipPanel_new.ResetForNewRun();
         click_by_one_by_g3_s12.ResetForNewRun();
         adShowPanel.ResetForNewRun();
         MoreGameManager.ResetForNewRun();
