@@ -1,8 +1,8 @@
 """Endings in the chapel: 2, the truth told, a candle lit by Lina's photograph; 4, the ward released,
 morning light through the windows and birds flying out."""
 
-from ending_kit import H, W, bird, candle, dots, finish, flame_defs, mist, rays
-from paint import mix
+from ending_kit import H, W, bird, candle, finish, flame_defs, mist, rays
+from paint import dots, mix
 from svgkit import C, circle, el, g, lin, path, poly, rad
 
 VP = (640, 280)
