@@ -14,7 +14,11 @@ public static class GameHost
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
 
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false)
+    /// <summary>
+    /// Starts a run. Downloads go to <paramref name="web"/>, a fresh <see cref="ManualWebClient"/> when none is
+    /// given, so that no test reaches the network; answer its requests to play the services' part.
+    /// </summary>
+    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, IWebClient? web = null)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
@@ -32,6 +36,7 @@ public static class GameHost
             DataFolder = dataFolder,
             ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
+            Web = web ?? new ManualWebClient(),
         });
     }
 

@@ -1,16 +1,42 @@
+using System.Collections;
+using System.Globalization;
 using HollowWard.Engine;
 
 namespace HollowWard.Game;
 
-/// <summary>The home menu: brings up the persistent services, shows the coins and starts or resumes play.</summary>
+/// <summary>
+/// The home menu: brings up the persistent services, starts the music, shows the coins, asks the
+/// game-info service whether the review reward is on, fetches the more-games catalogue, and runs
+/// its buttons.
+/// </summary>
 public class homePanel : Component
 {
+    private const string ButtonSound = "music/btnCommon";
+    private const int AboutLabelText = 17;
+    private static readonly TimeSpan GameInfoTimeout = TimeSpan.FromSeconds(10);
+    private const long GameInfoMaxBytes = 64 * 1024;
+
     public static homePanel? instance;
 
+    /// <summary>The review-reward switch of the game-info service; off until a check of this run says otherwise.</summary>
+    public static bool isOpen;
+
     public Node? start_btn;
+    public Node? MoreGame_btn;
+    public Node? dianZan_btn;
+    public Node? root;
+    public Node? voice_btn;
+    public Node? about_btn;
+    public Node? jieshao_btn;
+    public Node? reData_btn;
+    public Node? shareBtn;
     public Text? goldText;
 
-    internal static void ResetForNewRun() => instance = null;
+    internal static void ResetForNewRun()
+    {
+        instance = null;
+        isOpen = false;
+    }
 
     protected override void Start()
     {
@@ -18,25 +44,70 @@ public class homePanel : Component
         GameManager.GetInstance();
         PanelManager.GetInstance();
         GameInfoDataManager.GetInstance();
+
+        voice_btn = Node.Find("root/voice_btn");
+        about_btn = Node.Find("root/about_btn");
+        jieshao_btn = about_btn;
+        reData_btn = Node.Find("root/reData_btn");
+        shareBtn = Node.Find("root/share_btn");
         goldText = Node.Find("root/Gold/Text")?.GetComponent<Text>();
-        if (start_btn is not null)
+        if (root is null || goldText is null)
         {
-            EventInterface.AddOnEvent(start_btn, Node, nameof(Click), "onClick");
+            World.Log.Error($"homePanel on {Node.Path}: needs its root set and a text part at root/Gold/Text");
         }
+
+        Bind(start_btn, nameof(start_btn));
+        Bind(MoreGame_btn, nameof(MoreGame_btn));
+        Bind(dianZan_btn, nameof(dianZan_btn));
+        Bind(voice_btn, "root/voice_btn");
+        Bind(about_btn, "root/about_btn");
+        Bind(reData_btn, "root/reData_btn");
+        Bind(shareBtn, "root/share_btn");
+
+        MoreGameManager.GetInstance().DownLoadConfig(callbc);
+        StartCoroutine(CheckGameInfo());
+        StartCoroutine(PlayMusicSoon());
         upDataGold();
+        if (jieshao_btn?.Find("Text")?.GetComponent<Text>() is { } aboutLabel)
+        {
+            aboutLabel.Content = otherInfo.getInfo(AboutLabelText);
+        }
+    }
+
+    private void Bind(Node? button, string what)
+    {
+        if (button is null)
+        {
+            World.Log.Warning($"homePanel on {Node.Path}: no {what}, so that button does nothing");
+            return;
+        }
+        EventInterface.AddOnEvent(button, Node, nameof(Click), "onClick");
     }
 
     public void upDataGold()
     {
         if (goldText is not null)
         {
-            goldText.Content = GameManager.GetInstance().getGoldCount().ToString(System.Globalization.CultureInfo.InvariantCulture);
+            goldText.Content = GameManager.GetInstance().getGoldCount().ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void show() => root?.SetActive(true);
+
+    public void hied() => root?.SetActive(false);
+
+    /// <summary>The catalogue's answer: opens the more-games panel once everything is in.</summary>
+    public void callbc(bool isOk)
+    {
+        if (isOk && !IsDestroyed && Node.IsAlive())
+        {
+            PanelManager.GetInstance().LoadOther("Prefabs/public/moreGamePanel", Node);
         }
     }
 
     public void Click(Node go)
     {
-        audioManager.GetInstance()?.PlaySoundEffect("music/btnCommon");
+        audioManager.GetInstance()?.PlaySoundEffect(ButtonSound);
         var game = GameManager.GetInstance();
         if (go == start_btn)
         {
@@ -46,8 +117,67 @@ public class homePanel : Component
             }
             else
             {
-                PanelManager.GetInstance().LoadOther("Prefabs/public/reStartGame", Node);
+                Open("Prefabs/public/reStartGame");
             }
+        }
+        else if (go == MoreGame_btn)
+        {
+            game.moGame();
+        }
+        else if (go == dianZan_btn)
+        {
+            game.goToPJ();
+        }
+        else if (go == voice_btn)
+        {
+            Open("Prefabs/public/voicePanel");
+        }
+        else if (go == about_btn)
+        {
+            Open("Prefabs/public/aboutPanel");
+        }
+        else if (go == reData_btn)
+        {
+            Open("Prefabs/public/reData");
+        }
+        else if (go == shareBtn)
+        {
+            Open("Prefabs/public/sharePanel");
+        }
+    }
+
+    private void Open(string template) => PanelManager.GetInstance().LoadOther(template, Node);
+
+    private static IEnumerator PlayMusicSoon()
+    {
+        yield return new WaitForSeconds(1f);
+        audioManager.GetInstance()?.PlayMainMuisc("music/mainMusic");
+    }
+
+    /// <summary>Asks the game-info service whether the review reward is switched on for this game.</summary>
+    private IEnumerator CheckGameInfo()
+    {
+        yield return new WaitForSeconds(0.1f);
+        var address = World.Settings.GameInfoUrl + "getgameinfo.php?gameid=" + Uri.EscapeDataString(GameManager.GameID);
+        var request = World.Web.Get(address, GameInfoTimeout, GameInfoMaxBytes);
+        yield return new WaitUntil(() => request.IsDone);
+        if (request.Error is { } error)
+        {
+            World.Log.Warning(error);
+            isOpen = false;
+            yield break;
+        }
+        World.Log.Info(request.Text);
+        if (cofigInfo.Read(request.Text) is not { } info)
+        {
+            World.Log.Warning("game info: the answer is not a JSON object with the integers state and comment; the review reward stays as it was");
+            yield break;
+        }
+        World.Log.Info("state " + info.state);
+        World.Log.Info("comment " + info.comment);
+        if (info.state == 1 && info.comment == 1)
+        {
+            isOpen = true;
         }
     }
 }

@@ -16,6 +16,8 @@ public static class GameStatics
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
         homePanel.ResetForNewRun();
+        LevelPanel.ResetForNewRun();
+        MoreGameManager.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
         readItemData.ResetForNewRun();
