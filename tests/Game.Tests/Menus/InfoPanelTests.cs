@@ -125,31 +125,20 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(rateOpen, _host.Find(Offer + "/root/pjBtn")!.GetComponent<Button>()!.Interactable);
     }
 
-    [Fact]
-    public void RatingFromTheOfferOpensTheMakersPageRemembersItAndCloses()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void RatingFromTheOfferOpensTheMakersPageRemembersItAndClosesUnlessItWasUsedBefore(int rated, bool taken)
     {
-        Prefs.SetInt("hasPJ", 0);
+        Prefs.SetInt("hasPJ", rated);
         Open("Prefabs/public/LookVedioPanel", HomeMenu.Panel);
 
         _host.Tap(Offer + "/root/pjBtn");
         _host.Advance(0.45);
 
-        Assert.Equal([_host.World.Settings.MakerPageUrl], _host.Device.OpenedUrls);
+        Assert.Equal(taken, _host.Device.OpenedUrls.SequenceEqual([_host.World.Settings.MakerPageUrl]));
         Assert.Equal(1, Prefs.GetInt("hasPJ", 0));
-        Assert.Null(_host.Find(Offer));
-    }
-
-    [Fact]
-    public void ARateButtonUsedBeforeDoesNothing()
-    {
-        Prefs.SetInt("hasPJ", 1);
-        Open("Prefabs/public/LookVedioPanel", HomeMenu.Panel);
-
-        _host.Tap(Offer + "/root/pjBtn");
-        _host.Advance(0.45);
-
-        Assert.Empty(_host.Device.OpenedUrls);
-        Assert.NotNull(_host.Find(Offer));
+        Assert.Equal(taken, _host.Find(Offer) is null);
     }
 
     [Fact]
