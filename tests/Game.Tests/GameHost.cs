@@ -14,14 +14,23 @@ public static class GameHost
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
 
+    /// <summary>The HUD's test level and the close-up views it opens, for the HUD's tests only.</summary>
+    public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
+
     /// <summary>
-    /// Starts a run. Downloads go to <paramref name="web"/>, a fresh <see cref="ManualWebClient"/> when none is
-    /// given, so that no test reaches the network; answer its requests to play the services' part.
+    /// A new run; <paramref name="overlay"/>, when given, lies over everything else. Downloads go to a
+    /// <see cref="ManualWebClient"/> that no one answers unless the test does, so that no test reaches the
+    /// network; with <paramref name="httpWeb"/> they go over HTTP (to a local test server).
     /// </summary>
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, IWebClient? web = null)
+    public static HeadlessHost Start(
+        string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null, bool httpWeb = false)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
+        if (overlay is not null)
+        {
+            roots.Add(overlay);
+        }
         if (withPanelStubs)
         {
             roots.Add(PanelStubContent);
@@ -36,7 +45,7 @@ public static class GameHost
             DataFolder = dataFolder,
             ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
-            Web = web ?? new ManualWebClient(),
+            Web = httpWeb ? null : new ManualWebClient(),
         });
     }
 

@@ -33,7 +33,7 @@ public class JSPanel : Component
             World.Log.Error($"JSPanel on {Node.Path}: needs root, root/last, root/next, root/close and the texts root/biaoti and root/neirong");
             return;
         }
-        PanelPop.In(root);
+        PanelPop.PopIn(root);
         EventInterface.AddOnEvent(Last_btn, Node, nameof(onClick), "onClick");
         EventInterface.AddOnEvent(Next_btn, Node, nameof(onClick), "onClick");
         EventInterface.AddOnEvent(close_btn1, Node, nameof(onClick), "onClick");
@@ -44,7 +44,7 @@ public class JSPanel : Component
 
     public void onClick(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (go == Last_btn)
         {
             nowPage--;
@@ -55,7 +55,7 @@ public class JSPanel : Component
         }
         else if (go == close_btn1 && root.IsAlive())
         {
-            PanelPop.OutAndDestroy(root, Node);
+            PanelPop.ShrinkAndDestroy(root, Node, PanelPop.PopSeconds);
         }
         if (nowPage == 1)
         {

@@ -51,7 +51,7 @@ public class LevelPanel : Component
         {
             return;
         }
-        PanelPop.In(root);
+        PanelPop.PopIn(root);
 
         EventInterface.AddOnEvent(return_btn, Node, nameof(Click), "onClick");
         foreach (var button in _levelButtons.OfType<Node>())
@@ -119,7 +119,7 @@ public class LevelPanel : Component
 
     public void Click(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (go == return_btn)
         {
             go.SetActive(false);
@@ -136,14 +136,7 @@ public class LevelPanel : Component
     /// <summary>Shrinks the panel away and gives the home menu back at once.</summary>
     public void destory()
     {
-        if (root.IsAlive())
-        {
-            PanelPop.OutAndDestroy(root, Node);
-        }
-        else
-        {
-            Node.Destroy();
-        }
+        PanelPop.ShrinkAndDestroy(root, Node, PanelPop.PopSeconds);
         if (homePanel.instance.IsAlive())
         {
             homePanel.instance.show();
@@ -152,7 +145,7 @@ public class LevelPanel : Component
 
     public void Click1(Node tr)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         var level = Array.IndexOf(_clearButtons, tr) + 1;
         if (level == 1 || (level > 1 && buyClearData()))
         {

@@ -35,7 +35,7 @@ public class LookVedioPanel : Component
             World.Log.Error($"LookVedioPanel on {Node.Path}: needs root, root/LookVedio, root/pjBtn and root/close");
             return;
         }
-        PanelPop.In(root);
+        PanelPop.PopIn(root);
         EventInterface.AddOnEvent(vedio_btn, Node, nameof(onClick), "ButtononClick");
         EventInterface.AddOnEvent(pj_btn, Node, nameof(onClick), "ButtononClick");
         EventInterface.AddOnEvent(close_btn1, Node, nameof(onClick), "onClick");
@@ -60,7 +60,7 @@ public class LookVedioPanel : Component
 
     public void onClick(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (go == vedio_btn)
         {
             World.Prefs.SetInt("lookVedio", 1);
@@ -72,7 +72,7 @@ public class LookVedioPanel : Component
         }
         if (root.IsAlive())
         {
-            PanelPop.OutAndDestroy(root, Node);
+            PanelPop.ShrinkAndDestroy(root, Node, PanelPop.PopSeconds);
         }
     }
 }

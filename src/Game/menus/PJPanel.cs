@@ -70,7 +70,7 @@ public class PJPanel : Component
 
     public void Click(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (go == close_btn || go == jujue_btn)
         {
             Node.Destroy();

@@ -15,7 +15,7 @@ public class PanelOpenButton : Component
 
     private void Open(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (!homePanel.instance.IsAlive())
         {
             World.Log.Warning($"PanelOpenButton on {Node.Path}: there is no home menu to open {template} under");

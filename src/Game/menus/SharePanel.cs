@@ -21,7 +21,7 @@ public class SharePanel : Component
             World.Log.Error($"SharePanel on {Node.Path}: needs root, root/close and root/open");
             return;
         }
-        PanelPop.In(root);
+        PanelPop.PopIn(root);
         NewEventInterface.AddOnEvent(close_btn, Click, "onClick");
         NewEventInterface.AddOnEvent(open_btn, Click, "onClick");
         address?.Content = World.Settings.MakerPageUrl;
@@ -29,14 +29,14 @@ public class SharePanel : Component
 
     public void Click(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (go == open_btn)
         {
             GameManager.GetInstance().goToPJ();
         }
         else if (go == close_btn && root.IsAlive())
         {
-            PanelPop.OutAndDestroy(root, Node);
+            PanelPop.ShrinkAndDestroy(root, Node, PanelPop.PopSeconds);
         }
     }
 }

@@ -19,7 +19,7 @@ public class aboutPanel : Component
             World.Log.Error($"aboutPanel on {Node.Path}: needs root, root/close and root/btn");
             return;
         }
-        PanelPop.In(root);
+        PanelPop.PopIn(root);
         EventInterface.AddOnEvent(close_btn, Node, nameof(onClick), "onClick");
         NewEventInterface.AddOnEvent(gotoFSBOOK, Click, "onClick");
     }
@@ -27,10 +27,10 @@ public class aboutPanel : Component
     /// <summary>Closes the box; the home menu is back at once, while the box still shrinks.</summary>
     public void onClick(Node go)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         if (root.IsAlive())
         {
-            PanelPop.OutAndDestroy(root, Node);
+            PanelPop.ShrinkAndDestroy(root, Node, PanelPop.PopSeconds);
         }
         if (homePanel.instance.IsAlive())
         {
@@ -40,7 +40,7 @@ public class aboutPanel : Component
 
     public void Click(Node tr)
     {
-        PanelPop.PlayButtonSound();
+        TapSound.Play();
         GameManager.GetInstance().goToPJ();
     }
 }

@@ -1,25 +1,43 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace HollowWard.Game;
 
-/// <summary>The game-info service's answer: two switches, each on when it is 1.</summary>
-public sealed class cofigInfo
+/// <summary>The game-info service's answer: two integer switches.</summary>
+public sealed record cofigInfo(int state, int comment)
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    public int state;
-    public int comment;
-
-    /// <summary>Reads an answer such as {"state":1,"comment":1}; null when it is not a JSON object with integer members.</summary>
-    public static cofigInfo? Read(string json)
+    /// <summary>Reads a JSON object with the integer members state and comment; otherwise says what is wrong.</summary>
+    public static bool TryParse(string json, [NotNullWhen(true)] out cofigInfo? info, [NotNullWhen(false)] out string? problem)
     {
+        info = null;
         try
         {
-            return JsonSerializer.Deserialize<cofigInfo>(json, Options);
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+            {
+                problem = "the answer is not a JSON object";
+                return false;
+            }
+            if (!TryInt(root, nameof(state), out var s) || !TryInt(root, nameof(comment), out var c))
+            {
+                problem = "the answer needs the integer members state and comment";
+                return false;
+            }
+            info = new cofigInfo(s, c);
+            problem = null;
+            return true;
         }
-        catch (JsonException)
+        catch (JsonException ex)
         {
-            return null;
+            problem = "the answer is not JSON: " + ex.Message;
+            return false;
         }
+    }
+
+    private static bool TryInt(JsonElement root, string name, out int value)
+    {
+        value = 0;
+        return root.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number && member.TryGetInt32(out value);
     }
 }

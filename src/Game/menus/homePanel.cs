@@ -11,14 +11,11 @@ namespace HollowWard.Game;
 /// </summary>
 public class homePanel : Component
 {
-    private const string ButtonSound = "music/btnCommon";
     private const int AboutLabelText = 17;
-    private static readonly TimeSpan GameInfoTimeout = TimeSpan.FromSeconds(10);
-    private const long GameInfoMaxBytes = 64 * 1024;
 
     public static homePanel? instance;
 
-    /// <summary>The review-reward switch of the game-info service; off until a check of this run says otherwise.</summary>
+    /// <summary>The remote switch of the review reward and the watch-and-download offer; set by the game-info check.</summary>
     public static bool isOpen;
 
     public Node? start_btn;
@@ -65,7 +62,7 @@ public class homePanel : Component
         Bind(shareBtn, "root/share_btn");
 
         MoreGameManager.GetInstance().DownLoadConfig(callbc);
-        StartCoroutine(CheckGameInfo());
+        StartCoroutine(GameInfoCheck.Run());
         StartCoroutine(PlayMusicSoon());
         upDataGold();
         if (jieshao_btn?.Find("Text")?.GetComponent<Text>() is { } aboutLabel)
@@ -107,7 +104,7 @@ public class homePanel : Component
 
     public void Click(Node go)
     {
-        audioManager.GetInstance()?.PlaySoundEffect(ButtonSound);
+        TapSound.Play();
         var game = GameManager.GetInstance();
         if (go == start_btn)
         {
@@ -152,32 +149,5 @@ public class homePanel : Component
     {
         yield return new WaitForSeconds(1f);
         audioManager.GetInstance()?.PlayMainMuisc("music/mainMusic");
-    }
-
-    /// <summary>Asks the game-info service whether the review reward is switched on for this game.</summary>
-    private IEnumerator CheckGameInfo()
-    {
-        yield return new WaitForSeconds(0.1f);
-        var address = World.Settings.GameInfoUrl + "getgameinfo.php?gameid=" + Uri.EscapeDataString(GameManager.GameID);
-        var request = World.Web.Get(address, GameInfoTimeout, GameInfoMaxBytes);
-        yield return new WaitUntil(() => request.IsDone);
-        if (request.Error is { } error)
-        {
-            World.Log.Warning(error);
-            isOpen = false;
-            yield break;
-        }
-        World.Log.Info(request.Text);
-        if (cofigInfo.Read(request.Text) is not { } info)
-        {
-            World.Log.Warning("game info: the answer is not a JSON object with the integers state and comment; the review reward stays as it was");
-            yield break;
-        }
-        World.Log.Info("state " + info.state);
-        World.Log.Info("comment " + info.comment);
-        if (info.state == 1 && info.comment == 1)
-        {
-            isOpen = true;
-        }
     }
 }

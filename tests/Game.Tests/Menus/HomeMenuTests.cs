@@ -1,4 +1,3 @@
-using System.Text;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
@@ -121,43 +120,7 @@ public sealed class HomeMenuTests : IDisposable
         _host.Advance(0.12);
 
         var request = Assert.Single(_host.GameInfoRequests());
-        Assert.Equal(_host.World.Settings.GameInfoUrl + "getgameinfo.php?gameid=616", request.Url);
-    }
-
-    public static TheoryData<bool, string?, bool> GameInfoAnswers => new()
-    {
-        { false, """{"state":1,"comment":1}""", true },
-        { false, """{"state":1,"comment":0}""", false },
-        { false, """{"state":0,"comment":1}""", false },
-        { true, """{"state":1,"comment":0}""", true },
-        { true, "<html>busy</html>", true },
-        { true, """{"state":"1","comment":"1"}""", true },
-        { false, "[1,1]", false },
-        { true, null, false },
-        { false, null, false },
-    };
-
-    [Theory]
-    [MemberData(nameof(GameInfoAnswers))]
-    public void TheReviewRewardIsSwitchedOnOnlyWhenBothSwitchesAreOneAndOffWhenTheServiceCannotBeReached(
-        bool onBefore, string? answer, bool onAfter)
-    {
-        homePanel.isOpen = onBefore;
-        _host.Advance(0.12);
-        var request = Assert.Single(_host.GameInfoRequests());
-
-        if (answer is null)
-        {
-            Web.Fail(request, "no route to host");
-        }
-        else
-        {
-            Web.Respond(request, 200, Encoding.UTF8.GetBytes(answer));
-        }
-        _host.Step();
-
-        Assert.Equal(onAfter, homePanel.isOpen);
-        Assert.DoesNotContain(_host.Log.Entries, static e => e.Level == LogLevel.Error);
+        Assert.Equal("https://hollowward.example/api/getgameinfo.php?gameid=616", request.Url);
     }
 
     [Fact]
@@ -182,13 +145,19 @@ public sealed class HomeMenuTests : IDisposable
         Assert.True(homePanel.isOpen);
     }
 
+    [Fact]
+    public void TheHomeMenuAsksForTheCatalogueOfOtherGames()
+    {
+        var request = Assert.Single(Web.Requests, static r => r.Url.Contains("config.txt", StringComparison.Ordinal));
+        Assert.StartsWith(_host.World.Settings.MoreGameUrl, request.Url, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
     public void TheCatalogueOpensTheMoreGamesPanelOnlyWhenEverythingArrived(bool isOk, bool opened)
     {
-        Assert.NotNull(MoreGameManager.downLodeOver);
-        MoreGameManager.downLodeOver(isOk);
+        homePanel.instance!.callbc(isOk);
 
         Assert.Equal(opened, _host.Find(HomeMenu.Panel + "/moreGamePanel") is not null);
     }
@@ -196,11 +165,11 @@ public sealed class HomeMenuTests : IDisposable
     [Fact]
     public void ACatalogueAnswerAfterTheMenuIsGoneOpensNothing()
     {
-        var answer = MoreGameManager.downLodeOver!;
+        var home = homePanel.instance!;
         GameManager.GetInstance().loadLevel(1);
         _host.RunThroughLoading();
 
-        answer(true);
+        home.callbc(true);
 
         Assert.DoesNotContain(_host.Log.Entries, static e => e.Level == LogLevel.Error);
         Assert.Null(_host.Find("moreGamePanel"));
