@@ -1,6 +1,4 @@
-using HollowWard.Engine;
-
-namespace HollowWard.Desktop.Input;
+namespace HollowWard.Engine;
 
 /// <summary>What a tap would reach: used for the hand cursor and for showing every tappable place.</summary>
 public static class TapTargets
