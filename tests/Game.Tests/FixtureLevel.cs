@@ -4,8 +4,9 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// The interaction fixture level (level 2, Fixtures/game2) entered in a headless host, with a data
-/// folder that outlives <see cref="Restart"/> the way a player's saved data outlives the program.
+/// A fixture level entered in a headless host, by default the interaction fixture level (level 2,
+/// Fixtures/game2), with a data folder that outlives <see cref="Restart"/> the way a player's saved
+/// data outlives the program.
 /// </summary>
 public sealed class FixtureLevel : IDisposable
 {
@@ -17,8 +18,14 @@ public sealed class FixtureLevel : IDisposable
 
     private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-interact-" + Guid.NewGuid().ToString("N"));
 
-    public FixtureLevel()
+    private readonly int _level;
+    private readonly string _scene;
+    private readonly bool _withPanelStubs;
+
+    /// <summary>Enters <paramref name="level"/> through the game scene <paramref name="scene"/>; panel stand-ins on request.</summary>
+    public FixtureLevel(int level = Level, string scene = "game2Scene", bool withPanelStubs = false)
     {
+        (_level, _scene, _withPanelStubs) = (level, scene, withPanelStubs);
         Directory.CreateDirectory(_data);
         Host = Enter();
     }
@@ -123,9 +130,9 @@ public sealed class FixtureLevel : IDisposable
 
     private HeadlessHost Enter()
     {
-        var host = GameHost.Start(_data);
-        GameManager.cur_level = Level;
-        host.World.Scenes.LoadScene("game2Scene");
+        var host = GameHost.Start(_data, withPanelStubs: _withPanelStubs);
+        GameManager.cur_level = _level;
+        host.World.Scenes.LoadScene(_scene);
         host.Step();
         return host;
     }

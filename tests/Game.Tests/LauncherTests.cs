@@ -19,6 +19,9 @@ public sealed class LauncherTests : IDisposable
 
     private Node HudRoot => _host.Find(GameManager.HudRoot)!;
 
+    /// <summary>What the launchers opened under the HUD root, beside the HUD itself.</summary>
+    private IEnumerable<Node> HudPanels => HudRoot.Children.Where(static c => c.IsAlive() && c.Name != "uiPanel");
+
     private Node PanelRoot => _host.Find(GameManager.ScenePanelRoot)!;
 
     [Fact]
@@ -79,7 +82,7 @@ public sealed class LauncherTests : IDisposable
         Game.showTip(3);
         Assert.Same(banner, GameManager.tipPanelOBJ);
         Assert.Null(banner.GetComponent<showTipPanel>());
-        Assert.Single(HudRoot.Children);
+        Assert.Single(HudPanels);
 
         banner.Destroy();
         _host.Step();
@@ -94,7 +97,7 @@ public sealed class LauncherTests : IDisposable
     public void TheDelayedTipShowsTheSleepOverlayAtOnceAndTheTipAfterItsTime()
     {
         Game.showSelep(1, 0.5f);
-        Assert.Equal("sleepPanel", HudRoot.GetChild(0).Name);
+        Assert.Equal("sleepPanel", HudPanels.First().Name);
         _host.Advance(0.4);
         Assert.Null(GameManager.tipPanelOBJ);
         _host.Advance(0.2);
@@ -107,7 +110,7 @@ public sealed class LauncherTests : IDisposable
         Game.reqHelp();
         var viewer = GameManager.helpPanelOBJ!;
         Game.reqHelp();
-        Assert.Single(HudRoot.Children);
+        Assert.Single(HudPanels);
 
         viewer.Destroy();
         _host.Step();
@@ -130,7 +133,7 @@ public sealed class LauncherTests : IDisposable
 
         _host.Advance(3);
         Assert.Same(warning, GameManager.NoNetPanelOBJ);
-        Assert.Single(HudRoot.Children);
+        Assert.Single(HudPanels);
 
         warning.Destroy();
         _host.Advance(1.05);

@@ -110,7 +110,8 @@ public sealed class LevelFlowTests : IDisposable
     {
         Game.loadLevel(1);
         _host.RunThroughLoading();
-        var label = HudCoinLabel();
+        var label = _host.Find("Canvas_ui/Root/uiPanel/mask/root/Button_Gold/Text")!.GetComponent<Text>()!;
+        Assert.Equal("X3", label.Content);
         Game.setGoldCount(4);
         Assert.Equal("X7", label.Content);
     }
@@ -124,7 +125,7 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal("X?", label.Content);
     }
 
-    /// <summary>The coin label path of the HUD, built by hand: the HUD itself is not part of these tests.</summary>
+    /// <summary>The coin label path of the HUD, built by hand in the home menu, which has no HUD.</summary>
     private Text HudCoinLabel()
     {
         var node = _host.Find("Canvas_ui/Root")!;

@@ -94,6 +94,8 @@ public sealed class SceneNavigatorTests : IDisposable
     public void APickupWithoutAHudIsReportedAndForgotten()
     {
         var nav = Enter();
+        _host.Find("Canvas_ui/Root/uiPanel")!.Destroy();
+        _host.Step();
         nav.getItem(null, "key", false);
         Assert.Empty(nav.itemList);
         Assert.Contains(_host.Log.Entries, e => e.Message == "请初始化uiManager！");

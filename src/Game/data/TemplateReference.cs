@@ -19,6 +19,7 @@ internal sealed record TemplateReference(string? ComponentType, string Field, Re
         new(null, "destoryItemName", ReferenceKind.Item),
         new(null, "useItems", ReferenceKind.ItemList),
         new("addItemByLoad", "st1", ReferenceKind.ItemList),
+        new("event_sui", "GetItemName", ReferenceKind.Item),
     ];
 
     public bool Matches(string componentType, string field) =>

@@ -4,8 +4,9 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// Copies the drawn side of a node tree: names, active flags, transforms, rects and the image, text
-/// and button parts. The HUD uses it for the picture that flies into the bar and for extra bar slots;
-/// behaviour components and click listeners are not copied.
+/// and button parts, and the fading of a fading label. The HUD uses it for the picture that flies into
+/// the bar, for extra bar slots and for the item name line; other behaviour components and click
+/// listeners are not copied.
 /// </summary>
 internal static class UiNodeCopy
 {
@@ -49,6 +50,10 @@ internal static class UiNodeCopy
         if (source.GetComponent<Button>() is { } button)
         {
             copy.AddComponent<Button>().Interactable = button.Interactable;
+        }
+        if (source.GetComponent<deleItem>() is not null)
+        {
+            copy.AddComponent<deleItem>();
         }
     }
 }

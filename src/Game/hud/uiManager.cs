@@ -4,33 +4,95 @@ using HollowWard.Engine;
 namespace HollowWard.Game;
 
 /// <summary>
-/// The level's head-up display: the inventory bar (one slot per held item, in arrival order), the
-/// selection of an item and the fly-in of picked-up items, which are saved the moment they are taken.
+/// The level's head-up display: the inventory bar (one slot per held item, in arrival order; six
+/// slots in the template, copies of the slot template from the seventh on), the fly-in of picked-up
+/// items, which are saved the moment they are taken, selecting an item with its name line and its
+/// close-up, the look button, and the button bar that hides itself a while after the last use.
 /// </summary>
-public class uiManager : Component
+public class uiManager : InventoryHud
 {
-    private const float SlotPitch = 94;
-    private const float SixSlotHeight = (6 * SlotPitch) + 10;
-    private const float FlyTime = 0.5f;
+    /// <summary>The bar's content height while it has at most six slots.</summary>
+    public const float SixSlotHeight = (6 * SlotPitch) + 10;
 
-    public Node? itemRoot;
-    public Node? itemRootShow;
-    public Node? itemClone;
+    /// <summary>Seconds of <see cref="InventoryHud.showTime"/> after which the button bar hides.</summary>
+    public const float AutoHideTime = 10;
+
+    /// <summary>Holding all five unlocks achievement 0.</summary>
+    public static readonly IReadOnlyList<string> FiveNotes = ["g2_zhi2", "g2_zhi3", "g2_zhi4", "g4_zhi2", "g5_zhi1"];
+
     public static uiManager? instance;
-    public List<string> itemListName = [];
-    public int itemCount;
-    public Node? beibao;
+
+    public Node? chenjiu_btn;
     public Node? lookBtn;
+    public List<string> itemListName = [];
+    public Node? zhi1OBJ;
+    public Node? commonOBJ1;
+    public Node? commonOBJ2;
+    public Node? commonOBJ3;
+    public Node? commonOBJ4;
+
+    protected override Vector2 ShownBarPosition => new(-43, 49);
+
+    protected override float HiddenRoot2Y => 388;
 
     protected override void Awake()
     {
         instance = this;
         itemCount = 0;
-        itemRoot = Node.Find("itemRoot/root/Viewport/root");
-        itemRootShow = Node.Find("itemRoot");
-        itemClone = Node.Find("item");
-        lookBtn = Node.Find("look");
+        isShowSetting = true;
+        showTime = 7;
+        LookUpNodes();
+        chenjiu_btn = Lookup("mask/root2/chenjiu");
+        lookBtn = Lookup("look");
+        BindClicks(lookBtn, chenjiu_btn, shouHui_btn, btn_help, btn_home, btn_dianzan, btn_moreGame, addGoldRoot,
+            setting_btn, vedio_btn, voice_btn, beibao, openBeibao, huiquBtn);
+        foreach (var slot in itemRoot?.Children ?? [])
+        {
+            EmptySlot(slot);
+        }
+        if (Lookup("mask/root/Button_Gold/Text")?.GetComponent<Text>() is { } coins)
+        {
+            coins.Content = "X" + GameManager.GetInstance().getGoldCount();
+        }
+        if (GameManager.cur_level == 0)
+        {
+            setting_btn?.SetActive(false);
+            root?.SetActive(false);
+            root2?.SetActive(false);
+            btn_help?.SetActive(false);
+            Node.Find("Button_vedio")?.SetActive(false);
+        }
     }
+
+    protected override void Update()
+    {
+        if (GameManager.cur_level is GameManager.HomeLevel or 0 || !isShowSetting)
+        {
+            return;
+        }
+        showTime += World.Time.DeltaTime;
+        if (showTime >= AutoHideTime)
+        {
+            hideSetting();
+        }
+    }
+
+    protected override void OtherClick(Node tr)
+    {
+        if (tr == lookBtn)
+        {
+            if (Navigator?.GetSelectOBJ() is { } selected && selected.IsAlive())
+            {
+                showLookItem(selected.Name);
+            }
+        }
+        else if (tr == chenjiu_btn)
+        {
+            OpenOverHud("Prefabs/public/CJPanel");
+        }
+    }
+
+    // The bar
 
     public void addItem(string itemName) => initAddItem(itemName);
 
@@ -38,25 +100,35 @@ public class uiManager : Component
     {
         itemCount += 1;
         itemListName.Add(itemName);
+        if (FiveNotes.Contains(itemName) && FiveNotes.All(itemListName.Contains))
+        {
+            RecordFiveNotes();
+        }
         if (itemRoot is null)
         {
             return;
         }
-        Node? slot;
-        if (itemCount <= 6)
+        var slot = itemCount <= 6
+            ? (itemCount - 1 < itemRoot.ChildCount ? itemRoot.GetChild(itemCount - 1) : null)
+            : NewSlot();
+        if (slot is not null)
         {
-            slot = itemCount - 1 < itemRoot.ChildCount ? itemRoot.GetChild(itemCount - 1) : null;
+            FillSlot(slot, itemName, IconOrDefault(itemName));
+        }
+        StackSlots();
+        SetContentHeight(itemRoot.ChildCount < 7 ? SixSlotHeight : ContentHeight(itemCount));
+    }
+
+    private void RecordFiveNotes()
+    {
+        if (WRText.instance.IsAlive())
+        {
+            WRText.instance.SetInfo(0);
         }
         else
         {
-            slot = itemClone is null ? null : UiNodeCopy.Copy(itemClone, itemRoot);
-            slot?.SetActive(true);
+            World.Log.Warning("uiManager: no achievement store in this scene; the five notes are not recorded");
         }
-        if (slot is not null)
-        {
-            FillSlot(slot, itemName);
-        }
-        SetContentHeight(itemRoot.ChildCount < 7 ? SixSlotHeight : (itemCount * SlotPitch) + 10);
     }
 
     public void deleItem(string itemName)
@@ -68,106 +140,83 @@ public class uiManager : Component
         }
         itemCount -= 1;
         itemListName.Remove(itemName);
-        var store = GameInfoDataManager.GetInstance();
-        if (!store.useInventory(itemName, GameInfoDataManager.CurrentLevel) && !store.useDontDestoryInventory(itemName))
+        RemoveFromSavedLists(itemName);
+        if (itemRoot is not null)
         {
-            World.Log.Info("存储数据里没有找到该道具！！！");
-        }
-        if (itemRoot is null)
-        {
-            return;
-        }
-        if (itemRoot.ChildCount < 7)
-        {
-            foreach (var slot in itemRoot.Children)
+            if (itemRoot.ChildCount < 7)
             {
-                EmptySlot(slot);
+                foreach (var slot in itemRoot.Children)
+                {
+                    EmptySlot(slot);
+                }
+                for (var i = 0; i < itemListName.Count && i < itemRoot.ChildCount; i++)
+                {
+                    FillSlot(itemRoot.GetChild(i), itemListName[i], IconOrDefault(itemListName[i]));
+                }
             }
-            for (var i = 0; i < itemListName.Count && i < itemRoot.ChildCount; i++)
+            else if (itemRoot.Children.FirstOrDefault(c => c.Name == itemName) is { } slot)
             {
-                FillSlot(itemRoot.GetChild(i), itemListName[i]);
+                RemoveSlot(slot);
             }
-        }
-        else
-        {
-            var slot = itemRoot.Children.FirstOrDefault(c => c.Name == itemName);
-            if (slot is not null)
+            StackSlots();
+            if (itemRoot.ChildCount < 7)
             {
-                slot.SetParent(null);
-                slot.Destroy();
+                ScrollToTop();
+                SetContentHeight(SixSlotHeight);
             }
-        }
-        if (itemRoot.ChildCount < 7)
-        {
-            itemRoot.LocalPosition = itemRoot.LocalPosition with { Y = 0 };
-            SetContentHeight(SixSlotHeight);
-        }
-        else
-        {
-            SetContentHeight((itemCount * SlotPitch) + 10);
+            else
+            {
+                SetContentHeight(ContentHeight(itemCount));
+            }
         }
         heidLookItem();
     }
 
-    /// <summary>A pickup: saved at once; the item enters the bar after its picture has flown to the bag.</summary>
-    public void GetItem(Node? item, string itemName, bool dontDestoryItemByLoad)
+    /// <summary>
+    /// Rebuilds the bar from the scene navigator's item list, which then is also the bar's list. The
+    /// bar keeps at least its six slots, so that adding and removing go on as before.
+    /// </summary>
+    public void updataItemList()
     {
-        var store = GameInfoDataManager.GetInstance();
-        if (dontDestoryItemByLoad)
+        if (Navigator is not { } navigator || itemRoot is null)
         {
-            store.saveDontDestoryInventory(itemName, GameInfoDataManager.CurrentLevel);
-        }
-        else
-        {
-            store.saveInventory(itemName, GameInfoDataManager.CurrentLevel);
-        }
-        if (item is null)
-        {
-            gameSceneManager.instance?.getItem(itemName);
             return;
         }
-        var copy = UiNodeCopy.Copy(item, Node);
-        PlaceAtWorldPose(copy, item);
-        copy.SetActive(true);
-        World.Tweens.Move(copy, Vector3.Zero, FlyTime);
-        World.Tweens.Scale(copy, 2f, FlyTime).OnComplete(() =>
+        var names = navigator.itemList;
+        foreach (var slot in itemRoot.Children.ToList())
         {
-            World.Tweens.Move(copy, FlyTarget(), FlyTime);
-            World.Tweens.Scale(copy, 0f, FlyTime).OnComplete(() =>
+            RemoveSlot(slot);
+        }
+        for (var i = 0; i < Math.Max(names.Count, 6); i++)
+        {
+            if (NewSlot() is { } slot)
             {
-                copy.SetActive(false);
-                gameSceneManager.instance?.getItem(itemName);
-                copy.Destroy();
-            });
-        });
-    }
-
-    public void selectItem(Node tr)
-    {
-        audioManager.GetInstance()?.PlaySoundEffect("music/lookItem");
-        clearSeleObj(null);
-        var jihuo = tr.FindChild("Image_jihuo");
-        jihuo?.SetActive(true);
-        if (tr.Name == "item")
-        {
-            jihuo?.SetActive(false);
-            gameSceneManager.instance?.onSelectItem(null);
+                EmptySlot(slot);
+            }
         }
-        else
+        StackSlots();
+        SetContentHeight(ContentHeight(Math.Max(names.Count, 6)));
+        itemListName = [.. names];
+        itemCount = names.Count;
+        for (var i = 0; i < names.Count && i < itemRoot.ChildCount; i++)
         {
-            gameSceneManager.instance?.onSelectItem(tr);
+            if (OwnIcon(names[i]) is not { } icon)
+            {
+                return;
+            }
+            FillSlot(itemRoot.GetChild(i), names[i], icon);
         }
     }
 
-    public void clearSeleObj(Node? go)
+    protected override void Arrive(string itemName) => Navigator?.getItem(itemName);
+
+    // Selection and close-ups
+
+    protected override void Selected(string itemName)
     {
-        if (itemRoot is null)
+        if (ShowText.instance.IsAlive())
         {
-            return;
-        }
-        foreach (var slot in itemRoot.Children)
-        {
-            slot.FindChild("Image_jihuo")?.SetActive(false);
+            ShowText.instance.showText(itemName);
         }
     }
 
@@ -179,75 +228,39 @@ public class uiManager : Component
         }
     }
 
-    private void FillSlot(Node slot, string itemName)
+    public override void hasEvent(string N)
     {
-        var resources = World.Resources;
-        var path = "item/" + itemName;
-        if (!resources.HasSprite(path))
+        heidLookItem();
+        if (CloseUpTables.Common.FirstOrDefault(r => r.Item == N) is { } row)
         {
-            World.Log.Info("没有找到资源,已经加载默认图标，请检查！！！" + itemName);
-            path = "default";
+            OpenCloseUp(ref ShowReference(row.Reference), () => PanelManager.GetInstance().Load("ComonPanel/", row.Panel, false), false);
         }
-        slot.Name = itemName;
-        var daoju = slot.FindChild("daoju");
-        if (daoju?.GetComponent<Image>() is { } icon)
+        else if (N.Contains("zhi", StringComparison.Ordinal) && !N.Contains("LookItem", StringComparison.Ordinal) && N != "g2_shuzhi")
         {
-            icon.Sprite = resources.LoadSprite(path);
+            OpenCloseUp(ref zhiOBJ, () => PanelManager.GetInstance().Load("", "Event_zhi", false), true);
         }
-        NewEventInterface.AddOnEvent(slot, selectItem, "ButtononClick");
-        daoju?.SetActive(true);
+        else if (N.Contains("LookItem", StringComparison.Ordinal))
+        {
+            lookBtn?.SetActive(true);
+        }
+        OpenLevelCloseUp(CloseUpTables.Levels, N, false);
     }
 
-    private static void EmptySlot(Node slot)
+    /// <summary>The look button: opens the close-up of the selected item.</summary>
+    public void showLookItem(string N)
     {
-        slot.FindChild("daoju")?.SetActive(false);
-        slot.FindChild("Image_jihuo")?.SetActive(false);
-        slot.GetComponent<Button>()?.OnClick.RemoveAllListeners();
-        slot.Name = "item";
-    }
-
-    private void SetContentHeight(float height)
-    {
-        if (itemRoot is not null)
+        if (N == "g5_tuzi_LookItem")
         {
-            itemRoot.Size = itemRoot.Size with { Y = height };
+            OpenCloseUp(ref showOBJ7, () => PanelManager.GetInstance().Load("ComonPanel/", "Event_g5_tuzi_LookItem", false), false);
+        }
+        else
+        {
+            OpenCloseUp(ref showOBJ6, () => PanelManager.GetInstance().Load("", "Event_Look", false), true);
         }
     }
 
-    private Vector3 FlyTarget()
-    {
-        var bag = beibao?.LocalPosition ?? Vector3.Zero;
-        if (itemRootShow is null || !itemRootShow.ActiveSelf)
-        {
-            return bag;
-        }
-        var y = itemCount <= 3 ? 100 - ((itemCount - 1) * 100) : -163;
-        return new Vector3(bag.X, y, 0);
-    }
-
-    /// <summary>Puts a copy made under this node where the original stands on screen, turned as it is.</summary>
-    private void PlaceAtWorldPose(Node copy, Node original)
-    {
-        copy.AnchorMin = copy.AnchorMax = new Vector2(0.5f, 0.5f);
-        if (!Matrix3x2.Invert(Node.WorldMatrix, out var toHud))
-        {
-            return;
-        }
-        var origin = Vector2.Transform(Vector2.Zero, original.WorldMatrix * toHud);
-        var centre = Node.LocalRect.Center;
-        copy.LocalPosition = new Vector3(origin - centre, 0);
-        copy.LocalEulerAngles = new Vector3(0, 0, WorldAngle(original) - WorldAngle(Node));
-    }
-
-    private static float WorldAngle(Node node)
-    {
-        var angle = 0f;
-        for (var n = node; n is not null; n = n.Parent)
-        {
-            angle += n.LocalEulerAngles.Z;
-        }
-        return angle;
-    }
+    protected override IEnumerable<Node?> CloseUpPanels() =>
+        [zhiOBJ, zhi1OBJ, .. ShowPanels(), commonOBJ1, commonOBJ2, commonOBJ3, commonOBJ4];
 
     internal static void ResetForNewRun() => instance = null;
 }

@@ -15,6 +15,8 @@ public static class GameStatics
         gameSceneManager.ResetForNewRun();
         audioManager.ResetForNewRun();
         uiManager.ResetForNewRun();
+        HomeuiManager.ResetForNewRun();
+        ShowText.ResetForNewRun();
         homePanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();

@@ -1,0 +1,9 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game;
+
+/// <summary>The tip chain of ending 2, as far as the ending panel's template needs it: its leave button "1".</summary>
+public class Over2Tip : Component
+{
+    public Node? leaveBtn;
+}

@@ -1,0 +1,34 @@
+"""Writes the portraits, the ending pictures and the hint pages into content/.
+
+Run from anywhere: python3 tools/art/make_people.py [name-filter]
+"""
+
+import os
+import sys
+
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+
+import portraits_patients  # noqa: E402
+import portraits_staff  # noqa: E402
+import endings_chapel  # noqa: E402
+import endings_outdoor  # noqa: E402
+import help_pages_game  # noqa: E402
+import help_pages_play  # noqa: E402
+import help_pages_puzzles  # noqa: E402
+from svgkit import write  # noqa: E402
+
+MODULES = [portraits_patients, portraits_staff, endings_outdoor, endings_chapel, help_pages_play, help_pages_puzzles, help_pages_game]
+
+
+def main():
+    root = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+    only = sys.argv[1] if len(sys.argv) > 1 else ""
+    for mod in MODULES:
+        for rel, make in mod.SPRITES.items():
+            if only in rel:
+                write(root, rel, make())
+                print(rel)
+
+
+if __name__ == "__main__":
+    main()
