@@ -14,7 +14,8 @@ public static class GameHost
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
 
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false)
+    /// <summary>Starts a run; <paramref name="web"/> replaces the real web client (a monkey run must not wait on the network).</summary>
+    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, IWebClient? web = null)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
@@ -32,6 +33,7 @@ public static class GameHost
             DataFolder = dataFolder,
             ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
+            Web = web,
         });
     }
 
