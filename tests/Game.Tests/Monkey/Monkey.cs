@@ -6,8 +6,9 @@ namespace HollowWard.Game.Tests.Monkey;
 
 /// <summary>
 /// Plays the level a host is in with seeded random taps: mostly on a place a tap would reach (a node
-/// with a click receiver that is not covered, as the desktop host's tap targets), sometimes anywhere,
-/// with short random pauses and now and then a long wait. To spread the taps over the level, it first
+/// with a click receiver or a text field that is not covered, as the desktop host's tap targets), sometimes anywhere,
+/// with short random pauses and now and then a long wait; while a text field is selected, it sometimes
+/// types into it. To spread the taps over the level, it first
 /// picks one of the canvases that have tappable places (scene panels, HUD), then one place by path
 /// (the empty inventory slots count once). Any exception out of the frame loop or any error line in
 /// the log fails the run with the seed and the last actions, so the same seed on the same level
@@ -107,6 +108,11 @@ public sealed class Monkey
     private string Step()
     {
         var roll = _random.NextDouble();
+        if (roll < _options.TypeShare && HitTester.FindReceiver<ITextReceiver>(_host.World.Input.Selected) is not null)
+        {
+            return Type();
+        }
+        roll = _random.NextDouble();
         if (roll < _options.LongWaitShare)
         {
             var (min, max) = _options.LongWaitSeconds;
@@ -133,10 +139,26 @@ public sealed class Monkey
         return done;
     }
 
+    /// <summary>Into the selected text field: a few characters, or an edit key.</summary>
+    private string Type()
+    {
+        const string Characters = "0123456789abcxyz";
+        var pick = _random.Next(6);
+        if (pick < 3)
+        {
+            var key = (EditKey)pick;
+            _host.Key(key);
+            return "key " + key;
+        }
+        var text = new string([.. Enumerable.Range(0, _random.Next(1, 5)).Select(_ => Characters[_random.Next(Characters.Length)])]);
+        _host.Type(text);
+        return $"type \"{text}\"";
+    }
+
     /// <summary>A canvas with tappable places, then one of its places by path; null when nothing can be tapped.</summary>
     private Node? PickTarget()
     {
-        var canvases = TapTargets.Find(_host.World)
+        var canvases = TapTargets.Find(_host.World, withSelectable: true)
             .GroupBy(static n => TopOf(n))
             .Select(static c => c.GroupBy(static n => n.Path).ToList())
             .ToList();

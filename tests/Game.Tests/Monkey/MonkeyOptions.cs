@@ -3,6 +3,9 @@ namespace HollowWard.Game.Tests.Monkey;
 /// <summary>How a monkey plays: how often it taps anywhere instead of on a tappable place, and how long it waits.</summary>
 public sealed class MonkeyOptions
 {
+    /// <summary>Share of actions that type a few characters or an edit key while a text field is selected.</summary>
+    public double TypeShare { get; init; } = 0.3;
+
     /// <summary>Share of actions that tap a random point of the screen instead of a tappable place.</summary>
     public double PointShare { get; init; } = 0.1;
 
