@@ -39,7 +39,8 @@ public sealed class LevelLinterTests : IDisposable
     /// <summary>A file of the copy, the text to replace in it (or null to delete the file), the replacement, and a line the report must hold.</summary>
     public static TheoryData<string, string?, string, string> Faults => new()
     {
-        // A template that a panel builds on is gone.
+        // A template that is not valid JSON, and one that a panel builds on is gone.
+        { "game12/scene/s2_guizi4.jsonc", "\"anchor\": \"stretch\",", "\"anchor\": \"stretch\"", "error: game12/scene/s2_guizi4: template 'game12/scene/s2_guizi4': not valid JSON" },
         { "game12/parts/return.jsonc", null, "", "error: game12/scene/s1_guizi3: template 'game12/scene/s1_guizi3': node 's1_guizi3/return': cannot use template 'game12/parts/return'" },
         // A slot opens a panel the level does not have, by name and by default.
         { Scene1, "\"str1\": \"scene2\"", "\"str1\": \"scene3\"", "error: game12/scene/scene1 node scene1/btn_1 (scenePanel_common.str1): slot 1 opens \"scene3\", but there is no template game12/scene/scene3" },
@@ -92,6 +93,25 @@ public sealed class LevelLinterTests : IDisposable
         var report = Lint();
 
         Assert.True(report.Lines.Any(l => l.Contains(expected, StringComparison.Ordinal)), "Not reported: " + expected + "\nReport:\n" + string.Join("\n", report.Lines));
+    }
+
+    [Fact]
+    public void EveryLevelOfTheGamesContentIsClean()
+    {
+        var levels = Enumerable.Range(1, GameManager.Max_level).Where(static l => Directory.Exists(Path.Combine(GameHost.GameContent, "game" + l)));
+
+        var lines = levels.SelectMany(static l => LevelLinter.Check([GameHost.GameContent], l).Lines).ToList();
+
+        Assert.True(lines.Count == 0, string.Join("\n", lines));
+    }
+
+    [Fact]
+    public void ATestLevelsHelperComponentsAreKnownWhenTheirAssemblyIsGiven()
+    {
+        var report = LevelLinter.Check([GameHost.FixtureContent, GameHost.GameContent], 1, new LevelLintOptions { ComponentAssemblies = [typeof(GameHost).Assembly] });
+
+        Assert.DoesNotContain(report.Lines, static l => l.Contains("unknown component", StringComparison.Ordinal));
+        Assert.DoesNotContain(report.Lines, static l => l.Contains("has no templates", StringComparison.Ordinal));
     }
 
     [Fact]
