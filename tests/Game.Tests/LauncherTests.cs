@@ -4,7 +4,7 @@ namespace HollowWard.Game.Tests;
 
 public sealed class LauncherTests : IDisposable
 {
-    private readonly HeadlessHost _host = GameHost.Start(withPanelStubs: true);
+    private readonly HeadlessHost _host = GameHost.Start();
 
     public LauncherTests()
     {

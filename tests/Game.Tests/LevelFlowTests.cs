@@ -63,7 +63,7 @@ public sealed class LevelFlowTests : IDisposable
         _host.Tap("Canvas_scene/homePanel/root/start_btn");
         _host.Step();
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
-        Assert.Contains(_host.Log.Entries, e => e.Message.Contains("Prefabs/public/reStartGame", StringComparison.Ordinal));
+        Assert.True(_host.World.Find("Canvas_scene/homePanel/reStartGame").IsAlive());
     }
 
     [Fact]

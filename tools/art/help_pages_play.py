@@ -29,37 +29,6 @@ def frame_on_wall(x, y, w, h):
                  fill="none", stroke=C["slate"], stroke_width=3)]
 
 
-def p1():
-    scene = room() + frame_on_wall(120, 110, 150, 110) + chest(470, 400, 300, 190, 318)
-    marks = [glint(648, 304, 1.3), tap(620, 318), hand(624, 322, -28)]
-    return page([], scene, marks)
-
-
-def p2():
-    shut = cabinet(110, 410, 180, 260)
-    opened = cabinet(600, 410, 180, 260, True, [at(key(), 690, 266, 0.9), glint(720, 250, 0.9)])
-    scene = room(410) + shut + opened
-    marks = [arrow(330, 250, 430, 200, 520, 250, width=7), tap(212, 290), hand(212, 292, -15)]
-    return page([], scene, marks)
-
-
-def p3():
-    scene = room(420) + table(160, 330, 300) + [at(key(), 280, 312, 1.1, -8)]
-    trail = [at(key(), 560, 170, 0.8, -30), at(key(), 680, 110, 0.6, -45)]
-    marks = [g(trail, opacity=0.45), arrow(330, 290, 520, 60, 770, 96, width=6, dashed=True), rbutton(820, 100, 46, "bag"),
-             glint(246, 300, 1.1), tap(318, 308, 0.8), hand(320, 312, -38)]
-    return page([], scene, marks)
-
-
-def p4():
-    scene = room(430) + door(160, 430, 200, 320, gap=True) + [
-        path("M316 290 a8 8 0 1 1 0.1 0 Z M313 296 L310 316 H322 L319 296 Z", fill=C["abyss"])]
-    marks = bar(800, 110, [key(), note(), bottle()], selected=0) + [
-        arrow(744, 118, 560, 150, 350, 282, width=6),
-        glint(338, 282, 1.0), tap(318, 300), hand(320, 304, 20)]
-    return page([], scene, marks)
-
-
 def p5():
     scene = room(430) + cabinet(80, 430, 170, 240) + [dim_overlay(0.5)]
     closeup = enamel_box(230, 70, 420, 400) + [paper(280, 110, 320, 320, -3)]
@@ -113,4 +82,5 @@ def p8():
     return page([], scene, marks)
 
 
-SPRITES = {f"help/1/{i}": fn for i, fn in enumerate((p1, p2, p3, p4, p5, p6, p7, p8), start=1)}
+# Pages 1 to 4 hold the level 1 hints (tools/art/l1_help.py).
+SPRITES = {f"help/1/{i}": fn for i, fn in enumerate((p5, p6, p7, p8), start=5)}

@@ -67,7 +67,24 @@ public sealed class DataFolder
     /// Replaces the file in one step: the lines go to a temporary file in the same folder, which is
     /// flushed to disk and then moved over the old file, so a crash leaves either the old or the new.
     /// </summary>
-    public bool WriteAllLinesAtomic(string fileName, IEnumerable<string> lines)
+    public bool WriteAllLinesAtomic(string fileName, IEnumerable<string> lines) =>
+        WriteAtomic(fileName, stream =>
+        {
+            using var writer = new StreamWriter(stream, leaveOpen: true) { NewLine = "\n" };
+            foreach (var line in lines)
+            {
+                writer.WriteLine(line);
+            }
+        });
+
+    /// <summary>Replaces the file with <paramref name="bytes"/> in one step, as <see cref="WriteAllLinesAtomic"/> does.</summary>
+    public bool WriteAllBytesAtomic(string fileName, ReadOnlyMemory<byte> bytes) =>
+        WriteAtomic(fileName, stream => stream.Write(bytes.Span));
+
+    /// <summary>The full path of a file in the folder, for readers that take a path.</summary>
+    public string PathOf(string fileName) => FullPath(fileName);
+
+    private bool WriteAtomic(string fileName, Action<Stream> write)
     {
         var path = FullPath(fileName);
         var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
@@ -75,14 +92,8 @@ public sealed class DataFolder
         {
             Directory.CreateDirectory(Path);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            using (var writer = new StreamWriter(stream) { NewLine = "\n" })
             {
-                foreach (var line in lines)
-                {
-                    writer.WriteLine(line);
-                }
-
-                writer.Flush();
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -80,6 +80,25 @@ public sealed class ResourceStore(IReadOnlyList<string> roots, Log log)
         return sprite;
     }
 
+    /// <summary>
+    /// A sprite from a picture file outside the content folders (a downloaded icon in the data folder):
+    /// null with a warning when it is not a readable PNG or SVG. Not cached, so a rewritten file is read anew.
+    /// </summary>
+    public Sprite? LoadSpriteFile(string file)
+    {
+        if (!SpriteExtensions.Contains(System.IO.Path.GetExtension(file), StringComparer.OrdinalIgnoreCase) || !File.Exists(file))
+        {
+            Report($"sprite file '{file}' is missing or not a PNG or SVG");
+            return null;
+        }
+        if (ImageSize.Read(file) is not { } size)
+        {
+            Report($"sprite file '{file}' has no readable size");
+            return null;
+        }
+        return new Sprite(file, file, size);
+    }
+
     public AudioClip? LoadAudio(string path)
     {
         if (_clips.TryGetValue(path, out var cached))

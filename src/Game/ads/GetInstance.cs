@@ -8,6 +8,11 @@ public static class GetInstance<T>
 {
     private static T? s_instance;
 
+    static GetInstance()
+    {
+        GameStatics.OnNewRun(static () => s_instance = null);
+    }
+
     public static T Instance
     {
         get

@@ -124,7 +124,7 @@ public class HomeuiManager : InventoryHud
     {
         if (N.Contains("zhi", StringComparison.Ordinal))
         {
-            OpenCloseUp(ref zhiOBJ, () => PanelManager.GetInstance().Load("", "Event_zhi", true), true);
+            OpenCloseUp(ref zhiOBJ, "Event_zhi", () => PanelManager.GetInstance().Load("", "Event_zhi", true), true);
         }
         OpenLevelCloseUp(CloseUpTables.HomeLevels, N, true);
     }

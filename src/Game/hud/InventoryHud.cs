@@ -480,13 +480,16 @@ public abstract class InventoryHud : Component
     }
 
     /// <summary>
-    /// Shows the close-up kept in <paramref name="reference"/>, opening it when it is not open, after
-    /// closing the other close-ups; with <paramref name="sendShow"/> it is told to show the selection.
+    /// Shows the close-up <paramref name="panelName"/> kept in <paramref name="reference"/>, opening it
+    /// when it is not open, after closing the other close-ups; with <paramref name="sendShow"/> it is
+    /// told to show the selection. A reference shared by two rows may hold the other row's panel,
+    /// which is then closed like any other.
     /// </summary>
-    protected void OpenCloseUp(ref Node? reference, Func<Node?> open, bool sendShow)
+    protected void OpenCloseUp(ref Node? reference, string panelName, Func<Node?> open, bool sendShow)
     {
-        closePanel(reference);
-        if (!reference.IsAlive() || !reference.ActiveSelf)
+        var own = reference.IsAlive() && reference.Name == panelName ? reference : null;
+        closePanel(own);
+        if (!own.IsAlive() || !own.ActiveSelf)
         {
             reference = open();
         }
@@ -507,7 +510,7 @@ public abstract class InventoryHud : Component
         {
             if (row.Matches(GameManager.cur_level, itemName))
             {
-                OpenCloseUp(ref ShowReference(row.Reference), () => navigator.showPanel(row.Panel, heidLastPanel), row.SendShow);
+                OpenCloseUp(ref ShowReference(row.Reference), row.Panel, () => navigator.showPanel(row.Panel, heidLastPanel), row.SendShow);
                 return;
             }
         }

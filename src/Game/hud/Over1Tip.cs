@@ -1,9 +1,7 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game;
 
-/// <summary>The tip chain of ending 1, as far as the ending panel's template needs it: its leave button "1".</summary>
-public class Over1Tip : Component
+/// <summary>The closing lines of ending 1 (a secret left behind).</summary>
+public class Over1Tip : EndingTipChain
 {
-    public Node? leaveBtn;
+    protected override int[] Tips { get; } = [2, 3, 4, 5];
 }

@@ -1,9 +1,7 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game;
 
-/// <summary>The tip chain of ending 2, as far as the ending panel's template needs it: its leave button "1".</summary>
-public class Over2Tip : Component
+/// <summary>The closing lines of ending 2 (every secret found).</summary>
+public class Over2Tip : EndingTipChain
 {
-    public Node? leaveBtn;
+    protected override int[] Tips { get; } = [6, 3, 4, 5];
 }

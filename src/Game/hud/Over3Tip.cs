@@ -1,9 +1,7 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game;
 
-/// <summary>The tip chain of ending 3, as far as the ending panel's template needs it: its leave button "1".</summary>
-public class Over3Tip : Component
+/// <summary>The closing lines of ending 3 (the chapel bell rung).</summary>
+public class Over3Tip : EndingTipChain
 {
-    public Node? leaveBtn;
+    protected override int[] Tips { get; } = [8, 3, 4, 5];
 }

@@ -1,9 +1,7 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game;
 
-/// <summary>The tip chain of ending 4, as far as the ending panel's template needs it: its leave button "1".</summary>
-public class Over4Tip : Component
+/// <summary>The closing lines of ending 4 (leaving with Elise).</summary>
+public class Over4Tip : EndingTipChain
 {
-    public Node? leaveBtn;
+    protected override int[] Tips { get; } = [7, 3, 4, 5];
 }

@@ -1,20 +1,301 @@
+using System.Globalization;
 using HollowWard.Engine;
 
 namespace HollowWard.Game;
 
-/// <summary>The dialogue panel, as far as the launchers need it: it holds the end callback until it closes.</summary>
+/// <summary>
+/// The dialogue panel: one line at a time, the speaker's portrait sliding in from its side (the player's
+/// from the left, everyone else's from the right), the line typed out, "next" to go on and "pass" to skip.
+/// At the end it fades out, calls back whoever asked for the dialogue and destroys itself.
+/// </summary>
 public class readMessagePanel : Component
 {
+    public const int PlayerSpeaker = 0;
+    public const int NarratorSpeaker = 8;
+    public const float AvatarInX = -430;
+    public const float AvatarOutX = -1000;
+    public const float OtherInX = 288;
+    public const float OtherOutX = 1000;
+    public const string NextMark = ">>>";
+    private const float SlideSeconds = 0.5f;
+    private const float BlinkSeconds = 0.5f;
+    private const float OpenSeconds = 0.5f;
+    private const float FinishSeconds = 0.3f;
+    private const int NarratorName = 7;
+
+    /// <summary>The UI text that names each speaker; speakers without an entry keep the label as it was.</summary>
+    private static readonly Dictionary<int, int> SpeakerNames = new()
+    {
+        [1] = 18, [2] = 19, [3] = 20, [4] = 21, [5] = 22, [6] = 27, [7] = 20, [9] = 26,
+    };
+
+    public Node? return_btn;
+    public Node? avatar;
+    public Node? other;
+    public Node? talk;
+    public Node? nextBtn;
+    public Node? passBtn;
+    public Node? pbjRoot;
+    public Image? talkImage;
+    public Text? talkText;
+    public Text? nextText;
+    public Text? pbaiText;
+    public static readMessagePanel? instance;
+    public int taskIndex;
+    public IReadOnlyList<string>? talkList;
+    public bool isAvatarTalk;
+    public bool isOtherTalk;
     public Action? callB;
+    public float speed = 0.04f;
+    public bool isinit;
 
-    public void showTalk(int talkID, Action? CB) => callB = CB;
+    internal static void ResetForNewRun() => instance = null;
 
-    /// <summary>Runs the end callback, then destroys the panel.</summary>
+    protected override void Awake() => init();
+
+    private void init()
+    {
+        if (isinit)
+        {
+            return;
+        }
+        isinit = true;
+        instance = this;
+        return_btn = Node.Find("return");
+        avatar = Node.Find("avatar");
+        other = Node.Find("other");
+        talk = Node.Find("info");
+        nextBtn = Node.Find("next");
+        passBtn = Node.Find("pass");
+        pbjRoot = Node.Find("pbj");
+        talkImage = talk?.GetComponent<Image>();
+        talkText = Node.Find("info/Text")?.GetComponent<Text>();
+        nextText = Node.Find("next/Text")?.GetComponent<Text>();
+        pbaiText = pbjRoot?.GetComponent<Text>();
+        if (pbaiText is not null)
+        {
+            pbaiText.Content = otherInfo.getInfo(NarratorName);
+        }
+        HideEmptyPortrait(avatar);
+        foreach (var button in new[] { return_btn, nextBtn, passBtn })
+        {
+            if (button is not null)
+            {
+                EventInterface.AddOnEvent(button, Node, nameof(Click), "onClick");
+            }
+        }
+    }
+
+    public void showTalk(int talkID, Action? CB)
+    {
+        callB = CB;
+        init();
+        talkList = talkInfos.getTalkList(talkID);
+        BlinkNext();
+        talk?.SetActive(true);
+        if (talkImage is null)
+        {
+            ShowLine();
+            return;
+        }
+        World.Tweens.Color(talkImage, Color.White, OpenSeconds).SetEase(Ease.Linear).OnComplete(ShowLine);
+    }
+
+    public void Click(Node go)
+    {
+        TapSound.Play();
+        if (go == return_btn)
+        {
+            PanelManager.GetInstance().lastPanel(false, false);
+        }
+        else if (go == nextBtn)
+        {
+            nextBtn.SetActive(false);
+            taskIndex++;
+            SetTyped("");
+            if (talkList is not null && taskIndex < talkList.Count)
+            {
+                ShowLine();
+            }
+            else
+            {
+                Finish();
+            }
+        }
+        else if (go == passBtn)
+        {
+            passBtn.SetActive(false);
+            Finish();
+        }
+    }
+
+    /// <summary>Runs the end callback (once), then destroys the panel.</summary>
     public void close()
     {
         var cb = callB;
         callB = null;
         cb?.Invoke();
         Node.Destroy();
+    }
+
+    /// <summary>The "next" mark types itself out and vanishes again for as long as the panel lives.</summary>
+    private void BlinkNext()
+    {
+        if (nextText is null)
+        {
+            return;
+        }
+        World.Tweens.TypeText(nextText, NextMark, BlinkSeconds)
+            .OnComplete(() => World.Tweens.TypeText(nextText, "", BlinkSeconds).OnComplete(BlinkNext));
+    }
+
+    private void ShowLine()
+    {
+        if (talkList is null || taskIndex >= talkList.Count)
+        {
+            return;
+        }
+        var (speaker, line) = Split(talkList[taskIndex]);
+        ApplySpeaker(speaker);
+        SetTyped("");
+        if (talkText is null)
+        {
+            nextBtn?.SetActive(true);
+            return;
+        }
+        var text = talkText;
+        var seconds = speed * new StringInfo(line).LengthInTextElements;
+        World.Tweens.Value(text.Node, 0, TypedText.VisibleLength(line), seconds,
+                v => text.Content = TypedText.Prefix(line, (int)MathF.Floor(v + 1e-4f)))
+            .OnComplete(() =>
+            {
+                text.Content = line;
+                nextBtn?.SetActive(true);
+            });
+    }
+
+    /// <summary>Speaker and text of a line "speaker|text"; a line the table got wrong is read as narration.</summary>
+    private (int Speaker, string Line) Split(string entry)
+    {
+        var bar = entry.IndexOf('|', StringComparison.Ordinal);
+        if (bar >= 0 && int.TryParse(entry.AsSpan(0, bar), NumberStyles.Integer, CultureInfo.InvariantCulture, out var speaker))
+        {
+            return (speaker, entry[(bar + 1)..]);
+        }
+        World.Log.Warning("dialogue line without a speaker number: " + entry);
+        return (NarratorSpeaker, bar >= 0 ? entry[(bar + 1)..] : entry);
+    }
+
+    private void ApplySpeaker(int speaker)
+    {
+        switch (speaker)
+        {
+            case PlayerSpeaker:
+                pbjRoot?.SetActive(false);
+                if (!isAvatarTalk)
+                {
+                    Slide(avatar, AvatarInX);
+                }
+                if (isOtherTalk)
+                {
+                    Slide(other, OtherOutX);
+                }
+                (isAvatarTalk, isOtherTalk) = (true, false);
+                break;
+            case NarratorSpeaker:
+                ShowName(NarratorName);
+                Slide(avatar, AvatarOutX);
+                Slide(other, OtherOutX);
+                (isAvatarTalk, isOtherTalk) = (false, false);
+                break;
+            default:
+                pbjRoot?.SetActive(true);
+                if (SpeakerNames.TryGetValue(speaker, out var name))
+                {
+                    ShowName(name);
+                }
+                ShowPortrait(speaker);
+                if (!isOtherTalk)
+                {
+                    Slide(other, OtherInX);
+                }
+                if (isAvatarTalk)
+                {
+                    Slide(avatar, AvatarOutX);
+                }
+                (isAvatarTalk, isOtherTalk) = (false, true);
+                break;
+        }
+    }
+
+    private void ShowName(int textNumber)
+    {
+        pbjRoot?.SetActive(true);
+        if (pbaiText is not null)
+        {
+            pbaiText.Content = otherInfo.getInfo(textNumber) + ":";
+        }
+    }
+
+    private void ShowPortrait(int speaker)
+    {
+        if (other?.GetComponent<Image>() is not { } picture)
+        {
+            return;
+        }
+        var sprite = World.Resources.LoadSprite("avatar/avatar_" + speaker.ToString(CultureInfo.InvariantCulture));
+        if (sprite is null)
+        {
+            World.Log.Warning("没有找到资源");
+            return;
+        }
+        picture.Sprite = sprite;
+        picture.Color = Color.White;
+    }
+
+    /// <summary>A portrait whose picture is missing stays invisible instead of showing a blank card.</summary>
+    private static void HideEmptyPortrait(Node? portrait)
+    {
+        if (portrait?.GetComponent<Image>() is { Sprite: null } picture)
+        {
+            picture.Color = picture.Color.WithAlpha(0);
+        }
+    }
+
+    private void Slide(Node? portrait, float x)
+    {
+        if (portrait is null)
+        {
+            return;
+        }
+        World.Tweens.KillTarget(portrait);
+        World.Tweens.MoveAxis(portrait, 0, x, SlideSeconds);
+    }
+
+    private void SetTyped(string text)
+    {
+        if (talkText is not null)
+        {
+            World.Tweens.KillTarget(talkText.Node);
+            talkText.Content = text;
+        }
+    }
+
+    /// <summary>Both portraits leave, the box and its text fade away, then <see cref="close"/>.</summary>
+    private void Finish()
+    {
+        Slide(avatar, AvatarOutX);
+        Slide(other, OtherOutX);
+        if (talkText is not null)
+        {
+            World.Tweens.KillTarget(talkText.Node);
+            World.Tweens.Fade(talkText, 0, FinishSeconds).SetEase(Ease.Linear);
+        }
+        if (talkImage is null)
+        {
+            close();
+            return;
+        }
+        World.Tweens.Color(talkImage, Color.White.WithAlpha(0), FinishSeconds).SetEase(Ease.Linear).OnComplete(close);
     }
 }

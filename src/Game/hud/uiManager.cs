@@ -233,11 +233,11 @@ public class uiManager : InventoryHud
         heidLookItem();
         if (CloseUpTables.Common.FirstOrDefault(r => r.Item == N) is { } row)
         {
-            OpenCloseUp(ref ShowReference(row.Reference), () => PanelManager.GetInstance().Load("ComonPanel/", row.Panel, false), false);
+            OpenCloseUp(ref ShowReference(row.Reference), row.Panel, () => PanelManager.GetInstance().Load("ComonPanel/", row.Panel, false), false);
         }
         else if (N.Contains("zhi", StringComparison.Ordinal) && !N.Contains("LookItem", StringComparison.Ordinal) && N != "g2_shuzhi")
         {
-            OpenCloseUp(ref zhiOBJ, () => PanelManager.GetInstance().Load("", "Event_zhi", false), true);
+            OpenCloseUp(ref zhiOBJ, "Event_zhi", () => PanelManager.GetInstance().Load("", "Event_zhi", false), true);
         }
         else if (N.Contains("LookItem", StringComparison.Ordinal))
         {
@@ -251,11 +251,11 @@ public class uiManager : InventoryHud
     {
         if (N == "g5_tuzi_LookItem")
         {
-            OpenCloseUp(ref showOBJ7, () => PanelManager.GetInstance().Load("ComonPanel/", "Event_g5_tuzi_LookItem", false), false);
+            OpenCloseUp(ref showOBJ7, "Event_g5_tuzi_LookItem", () => PanelManager.GetInstance().Load("ComonPanel/", "Event_g5_tuzi_LookItem", false), false);
         }
         else
         {
-            OpenCloseUp(ref showOBJ6, () => PanelManager.GetInstance().Load("", "Event_Look", false), true);
+            OpenCloseUp(ref showOBJ6, "Event_Look", () => PanelManager.GetInstance().Load("", "Event_Look", false), true);
         }
     }
 

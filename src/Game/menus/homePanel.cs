@@ -7,10 +7,18 @@ public class homePanel : Component
 {
     public static homePanel? instance;
 
+    /// <summary>The remote switch of the review reward and the watch-and-download offer; set by the game-info check.</summary>
+    public static bool isOpen;
+
     public Node? start_btn;
+    public Node? root;
     public Text? goldText;
 
-    internal static void ResetForNewRun() => instance = null;
+    internal static void ResetForNewRun()
+    {
+        instance = null;
+        isOpen = false;
+    }
 
     protected override void Start()
     {
@@ -33,6 +41,9 @@ public class homePanel : Component
             goldText.Content = GameManager.GetInstance().getGoldCount().ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>Shows the menu's content again (panels that hid it call this when they close).</summary>
+    public void show() => root?.SetActive(true);
 
     public void Click(Node go)
     {

@@ -6,8 +6,23 @@ namespace HollowWard.Game;
 /// </summary>
 public static class GameStatics
 {
+    private static readonly List<Action> s_registered = [];
+
+    /// <summary>For state that cannot be listed here by name (the generic singletons): reset it with the rest.</summary>
+    internal static void OnNewRun(Action reset)
+    {
+        lock (s_registered)
+        {
+            s_registered.Add(reset);
+        }
+    }
+
     public static void ResetForNewRun()
     {
+        lock (s_registered)
+        {
+            s_registered.ForEach(static reset => reset());
+        }
         timerManager.ResetForNewRun();
         GameManager.ResetForNewRun();
         GameInfoDataManager.ResetForNewRun();
@@ -26,6 +41,13 @@ public static class GameStatics
         readTipData.ResetForNewRun();
         otherInfo.ResetForNewRun();
         GameTIshi.ResetForNewRun();
+        readMessagePanel.ResetForNewRun();
+        readSeleInfoPanel.ResetForNewRun();
+        helpPanel.ResetForNewRun();
+        showTipPanel.ResetForNewRun();
+        showTipPanel_new.ResetForNewRun();
         click_by_one_by_g3_s12.ResetForNewRun();
+        adShowPanel.ResetForNewRun();
+        MoreGameManager.ResetForNewRun();
     }
 }

@@ -14,6 +14,8 @@ public sealed class DataFolderTests : IDisposable
         ["ReadLines"] = (folder, name) => folder.ReadLines(name),
         ["Delete"] = (folder, name) => folder.Delete(name),
         ["WriteAllLinesAtomic"] = (folder, name) => folder.WriteAllLinesAtomic(name, ["1"]),
+        ["WriteAllBytesAtomic"] = (folder, name) => folder.WriteAllBytesAtomic(name, new byte[] { 1 }),
+        ["PathOf"] = (folder, name) => folder.PathOf(name),
     };
 
     public static TheoryData<string, string> BadNames()
@@ -86,6 +88,20 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("1\n0\n", File.ReadAllText(_temp.File("MyData.txt")));
         Assert.Single(Directory.GetFileSystemEntries(_temp.Path));
+    }
+
+    [Fact]
+    public void Bytes_replace_the_whole_file_in_one_step_under_the_folder()
+    {
+        var folder = Folder();
+        File.WriteAllText(_temp.File("icon3.png"), "an older and longer picture");
+
+        Assert.True(folder.WriteAllBytesAtomic("icon3.png", new byte[] { 0x89, 0x50, 0x4E, 0x47 }));
+
+        Assert.Equal(_temp.File("icon3.png"), folder.PathOf("icon3.png"));
+        Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, File.ReadAllBytes(folder.PathOf("icon3.png")));
+        Assert.Single(Directory.GetFileSystemEntries(_temp.Path));
+        Assert.Empty(_log.Entries);
     }
 
     [Theory]

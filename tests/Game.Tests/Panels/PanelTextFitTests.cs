@@ -1,0 +1,96 @@
+using System.Globalization;
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>Every text a panel shows, in each of the three languages, fits its box at the size the template gives it.</summary>
+public sealed class PanelTextFitTests : IDisposable
+{
+    private static readonly BitmapFont Font = BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _);
+    private static readonly string[] Languages = ["en", "zh-Hans", "ja"];
+    private readonly HeadlessHost _host = PanelPlay.StartEmptyGameScene();
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string, string, float, string> Boxes => new()
+    {
+        // template, text node, width of the readable area when narrower than the node (0: the node's), texts
+        // (the choice table may hold no choices; then there is nothing to fit)
+        { "Prefabs/public/talkPanel", "info/Text", 0, "dialogue lines" },
+        { "Prefabs/public/talkPanel", "pbj", 262, "speaker names" },
+        { "Prefabs/public/talkPanel", "next/Text", 0, ">>>" },
+        { "Prefabs/public/selePanel", "info/title", 0, "ui 12" },
+        { "Prefabs/public/selePanel", "info/4/Text", 0, "answers" },
+        { "Prefabs/public/tipPanel", "info/Text", 0, "tips" },
+        { "Prefabs/public/tipPanel_new", "info/Text", 0, "tips" },
+        { "help/helpPanel", "root/infoText", 0, "hint pages" },
+        { "help/helpPanel", "root/page/Text", 0, "29/29" },
+        { "Prefabs/public/reStartGame", "root/Text", 0, "ui 8" },
+        { "Prefabs/public/reStartGame", "root/Text1", 0, "ui 9" },
+        { "Prefabs/public/reStartGame", "root/yes/Text", 0, "ui 10" },
+        { "Prefabs/public/reStartGame", "root/quxiao/Text", 0, "ui 11" },
+        { "Prefabs/public/reData", "root/Text", 0, "ui 36" },
+        { "Prefabs/public/messageBoxPanel", "root/message", 0, "locked notice" },
+        { "Prefabs/public/NoNetPanel", "root/taitl", 0, "ui 14" },
+        { "Prefabs/public/NoNetPanel", "root/miaoshu", 0, "ui 15" },
+        { "Prefabs/public/NoNetPanel", "root/121", 0, "ui 16" },
+        { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 17" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Boxes))]
+    public void TheLongestTextFitsItsBox(string template, string path, float readableWidth, string texts)
+    {
+        var panel = _host.World.Instantiate(template, _host.Find(PanelPlay.Hud))!;
+        var node = panel.Find(path)!;
+        var text = node.GetComponent<Text>()!;
+        var box = node.RectSize with { X = readableWidth > 0 ? readableWidth : node.RectSize.X };
+        var settings = new TextLayoutSettings
+        {
+            FontSize = text.FontSize,
+            BoxWidth = box.X,
+            BoxHeight = box.Y,
+            Wrap = text.Wrap,
+            RichText = text.RichText,
+            LineSpacing = text.LineSpacing,
+        };
+
+        var all = Texts(texts).ToList();
+        Assert.True(all.Count > 0 || texts == "answers", "no texts for " + texts);
+        Assert.All(all, t => Assert.NotEqual("", t));
+        foreach (var t in all)
+        {
+            var laid = TextLayout.Layout(Font, t, settings);
+            Assert.True(laid.Width <= box.X + 0.5f && laid.Height <= box.Y + 0.5f,
+                $"\"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize}");
+        }
+    }
+
+    private IEnumerable<string> Texts(string source)
+    {
+        foreach (var language in source == "locked notice" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
+        {
+            _host.Device.SystemLanguage = language;
+            foreach (var t in InLanguage(source))
+            {
+                yield return t;
+            }
+        }
+    }
+
+    private static IEnumerable<string> InLanguage(string source) => source switch
+    {
+        "dialogue lines" => talkInfos.langhuageDire.Keys.SelectMany(id => talkInfos.getTalkList(Number(id))!).Select(AfterBar),
+        "speaker names" => new[] { 7, 18, 19, 20, 21, 22, 26, 27 }.Select(static n => otherInfo.getInfo(n) + ":"),
+        "answers" => seleInfos.langhuageDire.Keys.SelectMany(id => seleInfos.getTalkList(Number(id))!).Select(static a => "4: " + AfterBar(a)),
+        "tips" => GameTIshi.langhuageDire.Keys.Select(id => GameTIshi.getInfo(Number(id))),
+        "hint pages" => Enumerable.Range(1, 29).Select(static p => readTipData.getInfo(1, p)),
+        "locked notice" => [langChange.text1()],
+        _ when source.StartsWith("ui ", StringComparison.Ordinal) => [otherInfo.getInfo(Number(source[3..]))],
+        _ => [source],
+    };
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static string AfterBar(string line) => line[(line.IndexOf('|') + 1)..];
+}

@@ -1,0 +1,424 @@
+"""Scene 5: the linen closet, dark until the candle burns. Background, lit state, close-ups, tiles."""
+
+import random
+
+import l1_layout as lay
+from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
+                       star4, ulin, urad, vignette)
+from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from room3d import Cam, url_fills
+from room3d import shell as shell3d
+from strokefont import text_el
+from svgkit import C, circle, el, g, lin, path, poly, rad, svg
+
+cam = Cam(620, 640, 330)
+P = cam.p
+XL, XR, YF, YC, ZB = -1.45, 1.45, -1.55, 1.5, 4.3
+ZN = 1.0
+
+SCONCE = dict(z=2.9, y=0.1)
+CHEST = dict(x0=-0.7, x1=0.55, y1=-1.02, z0=3.55, z1=4.2)
+CHUTE = dict(x0=0.65, x1=1.25, y0=-0.35, y1=0.25)
+VENT = dict(x0=-0.4, x1=0.2, y0=1.05, y1=1.3)
+
+
+def defs_all(lit):
+    sx, sy = P(XL, SCONCE["y"], SCONCE["z"])
+    out = [
+        ulin("ceil", 0, 0, 0, P(0, YC, ZB)[1], [(0, "#050908"), (1, "#16201F")]),
+        ulin("lwall", 0, 0, P(XL, 0, ZB)[0], 0, [(0, "#0B1212"), (1, "#233231")]),
+        ulin("rwall", 1280, 0, P(XR, 0, ZB)[0], 0, [(0, "#0A1010"), (1, "#213030")]),
+        ulin("bwall", 0, P(0, YC, ZB)[1], 0, P(0, YF, ZB)[1], [(0, "#1A2625"), (1, "#2C3C3A")]),
+        ulin("floor", 0, P(0, YF, ZB)[1], 0, 720, [(0, "#2A2118"), (1, "#0E0B08")]),
+        lin("shelf", 0, 0, 0, 1, [(0, "#5A4630"), (1, "#2A2016")]),
+        lin("linen", 0, 0, 0, 1, [(0, "#D9D3C2"), (0.6, "#A7A596"), (1, "#6E706A")]),
+        lin("linen2", 0, 0, 0, 1, [(0, "#B9C3C2"), (1, "#6A7675")]),
+        lin("chestF", 0, 0, 1, 1, [(0, "#6A4A2C"), (0.5, "#4A321E"), (1, "#24180E")]),
+        lin("chestT", 0, 0, 0, 1, [(0, "#7A5A38"), (1, "#4E3822")]),
+        lin("hatch", 0, 0, 1, 1, [(0, "#4A5052"), (1, "#1E2223")]),
+        brass_grad("brass"), knob_grad("kb"),
+        blur_f("bl8", 8), blur_f("bl3", 3), blur_f("bl14", 14), drop_f("sh", 3, 6, 5, 0.6),
+    ]
+    if lit:
+        out.append(urad("candle", sx, sy, 760, [(0, "amber_hi", 0.5), (0.2, "amber", 0.3), (0.55, "amber_dk", 0.14),
+                                                (1, "amber_dk", 0)]))
+        out.append(rad("flame", 0.5, 0.7, 0.6, [(0, "#FFF6DD"), (0.4, "amber_hi"), (1, "amber", 0)]))
+    return out
+
+
+def shelves(x, lit):
+    """Slatted shelves on a side wall, stacked with folded sheets and blankets."""
+    sgn = -1 if x < 0 else 1
+    out = []
+    rng = random.Random(7 if x < 0 else 8)
+    za, zb = 3.25 if x < 0 else 2.3, ZB - 0.05
+    if x < 0:
+        za = 3.25
+    for yy in (-1.0, -0.35, 0.3, 0.95):
+        d = 0.45
+        top = [(x, yy, za), (x, yy, zb), (x - sgn * d, yy, zb), (x - sgn * d, yy, za)]
+        front = [(x - sgn * d, yy, za), (x - sgn * d, yy, zb), (x - sgn * d, yy - 0.05, zb), (x - sgn * d, yy - 0.05, za)]
+        out.append(path(cam.poly(top), fill="url(#shelf)"))
+        out.append(path(cam.poly(front), fill="#2A2016"))
+        out.append(rim(cam.line(front[0], front[1]), 0.45 if lit else 0.2, 1.4, C["amber"] if lit else None))
+        z = za + 0.05
+        while z < zb - 0.2:
+            wz = rng.uniform(0.35, 0.55)
+            hgt = rng.uniform(0.25, 0.42)
+            fill = "url(#linen)" if rng.random() < 0.65 else "url(#linen2)"
+            q = [(x - sgn * (d - 0.02), yy + hgt, z), (x - sgn * (d - 0.02), yy + hgt, min(zb, z + wz)),
+                 (x - sgn * (d - 0.02), yy, min(zb, z + wz)), (x - sgn * (d - 0.02), yy, z)]
+            out.append(path(cam.poly(q), fill=fill, stroke="#3A3A34", stroke_width=0.8))
+            folds = " ".join(cam.line((x - sgn * (d - 0.02), yy + hgt * k / 4, z + 0.02),
+                                      (x - sgn * (d - 0.02), yy + hgt * k / 4, min(zb, z + wz) - 0.02)) for k in (1, 2, 3))
+            out.append(path(folds, fill="none", stroke="#5E605A", stroke_width=0.9, stroke_opacity=0.6))
+            z += wz + 0.04
+    return out
+
+
+def room(lit):
+    body = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "rwall", "bwall", "floor"))
+    boards = " ".join(cam.line((XL + 0.2 * k, YF, ZN), (XL + 0.2 * k, YF, ZB)) for k in range(15))
+    body.append(path(boards, stroke="#000000", stroke_width=1.2, stroke_opacity=0.5))
+    body.append(stains(61, 10, (300, 120, 680, 300), op=(0.1, 0.22)))
+    # the vent high in the back wall, one sliver of moonlight
+    v = VENT
+    body.append(path(cam.poly([(v["x0"], v["y0"], ZB), (v["x1"], v["y0"], ZB), (v["x1"], v["y1"], ZB), (v["x0"], v["y1"], ZB)]),
+                     fill="#324A52"))
+    slats = " ".join(cam.line((v["x0"], v["y0"] + 0.05 * k, ZB), (v["x1"], v["y0"] + 0.05 * k, ZB)) for k in range(1, 5))
+    body.append(path(slats, stroke="#0B1112", stroke_width=3))
+    body += shelves(XR, lit)
+    # the laundry chute hatch in the back wall
+    c = CHUTE
+    body.append(path(cam.poly([(c["x0"] - 0.04, c["y0"] - 0.04, ZB), (c["x1"] + 0.04, c["y0"] - 0.04, ZB),
+                               (c["x1"] + 0.04, c["y1"] + 0.04, ZB), (c["x0"] - 0.04, c["y1"] + 0.04, ZB)]), fill="#151A1B"))
+    body.append(path(cam.poly([(c["x0"], c["y0"], ZB - 0.01), (c["x1"], c["y0"], ZB - 0.01), (c["x1"], c["y1"], ZB - 0.01),
+                               (c["x0"], c["y1"], ZB - 0.01)]), fill="url(#hatch)"))
+    hx, hy = P(c["x0"] + 0.08, (c["y0"] + c["y1"]) / 2, ZB - 0.02)
+    body.append(el("rect", x=round(hx - 2, 1), y=round(hy - 8, 1), width=5, height=16, rx=2, fill="url(#brass)"))
+    body.append(text_el("LAUNDRY", *P((c["x0"] + c["x1"]) / 2, c["y1"] - 0.1, ZB), 8, C["bone"], anchor="middle",
+                        width=1, opacity=0.5))
+    # Ada's chest at the back, her name on a brass plate
+    ch = CHEST
+    faces = dict(cam.box(ch["x0"], ch["x1"], YF, ch["y1"], ch["z0"], ch["z1"]))
+    body.append(path(cam.poly([(ch["x0"] - 0.1, YF, ch["z0"] - 0.15), (ch["x1"] + 0.2, YF, ch["z0"] - 0.1),
+                               (ch["x1"] + 0.2, YF, ch["z1"]), (ch["x0"], YF, ch["z1"])]), fill="#000000",
+                     fill_opacity=0.5, filter="url(#bl8)"))
+    body.append(path(faces["front"], fill="url(#chestF)"))
+    body.append(path(faces["top"], fill="url(#chestT)"))
+    for k in (0.1, 0.9):
+        xx = ch["x0"] + (ch["x1"] - ch["x0"]) * k
+        body.append(path(cam.line((xx, YF, ch["z0"]), (xx, ch["y1"], ch["z0"])) + " " +
+                         cam.line((xx, ch["y1"], ch["z0"]), (xx, ch["y1"], ch["z1"])), fill="none", stroke="url(#brass)",
+                         stroke_width=4))
+    tq = [(ch["x0"] + 0.3, ch["y1"] + 0.002, ch["z0"] + 0.12), (ch["x1"] - 0.3, ch["y1"] + 0.002, ch["z0"] + 0.12),
+          (ch["x1"] - 0.3, ch["y1"] + 0.002, ch["z1"] - 0.12), (ch["x0"] + 0.3, ch["y1"] + 0.002, ch["z1"] - 0.12)]
+    body.append(path(cam.poly(tq), fill="#2A1D10", stroke=C["brass_dk"], stroke_width=1.2))
+    px, py = P((ch["x0"] + ch["x1"]) / 2, ch["y1"] - 0.2, ch["z0"])
+    body.append(el("rect", x=round(px - 22, 1), y=round(py - 7, 1), width=44, height=14, rx=2, fill="url(#brass)",
+                   stroke=C["brass_dk"], stroke_width=1))
+    body.append(rim(cam.line((ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z0"])), 0.5 if lit else 0.3, 1.6,
+                    C["amber"] if lit else None))
+    # left shelves in front, then the sconce on the left wall
+    body += shelves(XL, lit)
+    s = SCONCE
+    sx, sy = P(XL, s["y"], s["z"])
+    body.append(path(f"M{sx:.1f} {sy - 30:.1f} l0 40 l16 10 l0 -8", fill="none", stroke="url(#brass)", stroke_width=4))
+    body.append(el("ellipse", cx=round(sx + 16, 1), cy=round(sy + 14, 1), rx=16, ry=5, fill="url(#brass)", stroke=C["brass_dk"],
+                   stroke_width=1))
+    body.append(el("rect", x=round(sx + 11, 1), y=round(sy + 2, 1), width=10, height=12, fill="#2A2016"))
+    if lit:
+        body.append(el("rect", x=round(sx + 10, 1), y=round(sy - 26, 1), width=12, height=32, rx=2, fill=C["bone"]))
+        body.append(el("ellipse", cx=round(sx + 16, 1), cy=round(sy - 40, 1), rx=9, ry=18, fill="url(#flame)"))
+        body.append(el("rect", width=1280, height=720, fill="url(#candle)"))
+        body += motes(29, 40, (sx - 100, sy - 200, 500, 400), color=C["amber_hi"], rmax=1.8, op=(0.2, 0.7))
+    return body
+
+
+def bg():
+    """The closet in the dark: only the moon sliver and a gleam of brass on the sconce show."""
+    body = room(False)
+    body.append(el("rect", width=1280, height=720, fill="#030606", fill_opacity=0.74))
+    v = VENT
+    vx0, vy0 = P(v["x0"], v["y1"], ZB)
+    vx1, vy1 = P(v["x1"], v["y0"], ZB)
+    body.append(path(cam.poly([(v["x0"], v["y0"], ZB), (v["x1"], v["y0"], ZB), (v["x1"], v["y1"], ZB), (v["x0"], v["y1"], ZB)]),
+                     fill=C["moon_mid"], fill_opacity=0.5))
+    fl = cam.pts([(v["x0"] - 0.2, YF, 2.6), (v["x1"] - 0.2, YF, 2.6), (v["x1"] + 0.1, YF, 3.4), (v["x0"] + 0.1, YF, 3.4)])
+    body.append(path(poly([(vx0, vy1), (vx1, vy1), fl[1], fl[0]]), fill=C["moon"], fill_opacity=0.06, filter="url(#bl14)"))
+    body.append(path(poly(fl), fill=C["moon"], fill_opacity=0.12, filter="url(#bl8)"))
+    ch = CHEST
+    body.append(rim(cam.line((ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z0"])), 0.25, 1.4))
+    s = SCONCE
+    sx, sy = P(XL, s["y"], s["z"])
+    body.append(star4(sx + 16, sy + 12, 11))
+    body.append(rim(f"M{sx:.1f} {sy - 30:.1f} l0 40 l16 10", 0.4, 1.5, C["brass_hi"]))
+    body += motes(33, 18, (vx0 - 60, vy1, 240, 300), rmax=1.4, op=(0.2, 0.5))
+    grad, vig = vignette()
+    body.append(vig)
+    return svg(1280, 720, defs_all(False) + [grad], body)
+
+
+def lit():
+    """The closet by candlelight (openGuiziRoot/closet_lit, full canvas)."""
+    body = room(True)
+    grad, vig = vignette(strength=0.8)
+    body.append(vig)
+    return svg(1280, 720, defs_all(True) + [grad], body)
+
+
+def chest_open_rect():
+    ch = CHEST
+    return cam.bbox([(ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z1"]), (ch["x0"], ch["y1"] + 0.6, ch["z1"] + 0.1),
+                     (ch["x1"], ch["y1"] + 0.6, ch["z1"] + 0.1)], 6)
+
+
+def chest_open():
+    """Ada's chest with its lid raised, by candlelight (openGuiziRoot/chest_open, over closet_lit)."""
+    ch = CHEST
+    x0, x1, y1, z0, z1 = ch["x0"], ch["x1"], ch["y1"], ch["z0"], ch["z1"]
+    body = [path(cam.poly([(x0 + 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z1 - 0.04),
+                           (x0 + 0.04, y1, z1 - 0.04)]), fill="#0E0905"),
+            path(cam.poly([(x0 + 0.1, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z1 - 0.1),
+                           (x0 + 0.1, y1 - 0.02, z1 - 0.1)]), fill=C["rose_dk"], fill_opacity=0.7)]
+    lid = [(x0, y1, z1), (x1, y1, z1), (x1, y1 + 0.58, z1 + 0.12), (x0, y1 + 0.58, z1 + 0.12)]
+    body.append(path(cam.poly(lid), fill="url(#lidO)", stroke=C["brass_dk"], stroke_width=1.5))
+    for k in (0.1, 0.9):
+        xx = x0 + (x1 - x0) * k
+        body.append(path(cam.line((xx, y1, z1), (xx, y1 + 0.58, z1 + 0.12)), stroke="url(#brass)", stroke_width=4))
+    body.append(rim(cam.line((x0, y1 + 0.58, z1 + 0.12), (x1, y1 + 0.58, z1 + 0.12)), 0.5, 1.6, C["amber"]))
+    return crop_doc(chest_open_rect(), [lin("lidO", 0, 0, 0, 1, [(0, "#6A4A2C"), (1, "#2A1D10")]), brass_grad("brass")],
+                    body)
+
+
+# ---- close-ups -------------------------------------------------------------------------------
+
+SOCKET = (400, 150, 160, 300)
+
+
+def sconce_cu():
+    defs = base_defs() + [
+        ulin("wall", 0, 0, 960, 0, [(0, "#162121"), (1, "#070B0B")]),
+        lin("arm", 0, 0, 1, 0, [(0, "brass_dk"), (0.3, "brass"), (0.5, "brass_hi"), (0.75, "brass_lt"), (1, "brass_dk")]),
+        rad("tray", 0.4, 0.35, 0.7, [(0, "brass_hi"), (0.5, "brass"), (1, "brass_dk")]),
+    ]
+    body = [el("rect", width=CW, height=CH, fill="url(#wall)"),
+            el("rect", x=430, y=60, width=100, height=120, rx=12, fill="url(#tray)", filter="url(#sh)"),
+            path("M470 170 L470 360 Q470 400 430 420 L420 440 L540 440 L530 420 Q490 400 490 360 L490 170 Z",
+                 fill="url(#arm)", filter="url(#sh)"),
+            el("ellipse", cx=480, cy=440, rx=110, ry=26, fill="url(#tray)", stroke=C["brass_dk"], stroke_width=2.5,
+               filter="url(#sh)"),
+            el("rect", x=452, y=390, width=56, height=46, rx=6, fill="url(#arm)"),
+            el("ellipse", cx=480, cy=392, rx=28, ry=8, fill="#1E160C"),
+            path("M400 450 q-6 30 4 40 M560 452 q8 24 0 36", fill="none", stroke=C["bone"], stroke_width=6,
+                 stroke_opacity=0.6, stroke_linecap="round"),
+            star4(440, 424, 14),
+            rim("M372 438 Q480 410 590 438", 0.55, 2, C["brass_hi"])]
+    body.append(el("rect", width=CW, height=CH, fill="#000000", fill_opacity=0.35))
+    body.append(el("ellipse", cx=480, cy=620, rx=300, ry=120, fill="url(#hand)"))
+    return closeup_doc(CW, CH, defs + [urad("hand", 480, 620, 300, [(0, "amber", 0.25), (1, "amber", 0)])], body)
+
+
+def sconce_candle():
+    """The lit candle set in the sconce, its glow filling the view (sconce/itemRoot/L1_litcandle)."""
+    x, y, w, h = SOCKET
+    rect = (x - 320, y - 150, w + 640, h + 300)
+    defs = [urad("glo", x + w / 2, y + 40, 420, [(0, "amber_hi", 0.55), (0.3, "amber", 0.25), (1, "amber", 0)]),
+            lin("wax", 0, 0, 1, 0, [(0, "#F4ECDA"), (0.6, "bone"), (1, "parch_dk")]),
+            rad("fl", 0.5, 0.7, 0.6, [(0, "#FFF6DD"), (0.4, "amber_hi"), (1, "amber", 0)]), drop_f("sh", 2, 4, 3, 0.5)]
+    cx = x + w / 2
+    body = [el("rect", x=rect[0], y=rect[1], width=rect[2], height=rect[3], fill="url(#glo)"),
+            el("rect", x=cx - 24, y=y + 110, width=48, height=140, rx=6, fill="url(#wax)", stroke=C["sepia"],
+               stroke_width=1.4, filter="url(#sh)"),
+            path(f"M{cx - 24} {y + 124} q12 14 6 36", fill="none", stroke=C["parch_dk"], stroke_width=3),
+            path(f"M{cx} {y + 110} l0 -12", stroke=C["ink"], stroke_width=3),
+            el("ellipse", cx=cx, cy=y + 66, rx=20, ry=44, fill="url(#fl)")]
+    return crop_doc(rect, defs, body)
+
+
+TILE = 130
+LID = (285, 90, 3 * TILE + 24, 3 * TILE + 24)
+
+
+def tile_positions():
+    x, y = LID[0] + 12, LID[1] + 12
+    return {3 * j + i + 1: (x + i * TILE, y + j * TILE, TILE, TILE) for j in range(3) for i in range(3)}
+
+
+def chest_cu(solved=False):
+    defs = base_defs() + home_defs() + [
+        ulin("floor", 0, 0, 0, 600, [(0, "#1A1510"), (1, "#0A0806")]),
+        lin("lid", 0, 0, 1, 1, [(0, "#7A5A38"), (0.5, "#4E3822"), (1, "#2A1D10")]),
+        lin("front", 0, 0, 0, 1, [(0, "#5A3E24"), (1, "#24180E")]),
+    ]
+    body = [el("rect", width=CW, height=CH, fill="url(#floor)"),
+            el("rect", x=150, y=40, width=660, height=500, rx=16, fill="url(#lid)", filter="url(#sh)"),
+            el("rect", x=150, y=500, width=660, height=100, fill="url(#front)")]
+    for cx, cy in ((150, 40), (810, 40), (150, 540), (810, 540)):
+        body.append(circle(cx, cy, 26, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2))
+    x, y, w, h = LID
+    body.append(el("rect", x=x - 8, y=y - 8, width=w + 16, height=h + 16, rx=8, fill="url(#brass)", stroke=C["brass_dk"],
+                   stroke_width=2))
+    body.append(el("rect", x=x, y=y, width=w, height=h, rx=4, fill="#120C06"))
+    if solved:
+        body += home_picture()
+    body.append(el("rect", x=400, y=520, width=160, height=40, rx=4, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2))
+    body.append(text_el("A. LINDEN", 480, 549, 18, C["ink"], anchor="middle", width=2.2))
+    body.append(rim("M152 520 L152 58 Q152 42 168 42 L792 42", 0.45, 2, C["amber"]))
+    body.append(el("rect", width=CW, height=CH, fill="url(#warmC)"))
+    return closeup_doc(CW, CH, defs + [urad("warmC", 0, 100, 900, [(0, "amber", 0.28), (1, "amber", 0)])], body)
+
+
+def home_picture():
+    """The marquetry picture of the lid, 390 x 390, drawn at the lid's position in the close-up."""
+    x, y = LID[0] + 12, LID[1] + 12
+    s = 3 * TILE
+    out = [el("rect", x=x, y=y, width=s, height=s, fill="url(#skyW)"),
+           circle(x + s * 0.78, y + s * 0.2, 34, fill="url(#moonW)", stroke=C["brass_dk"], stroke_width=2),
+           path(f"M{x} {y + s * 0.55} L{x + s * 0.18} {y + s * 0.38} L{x + s * 0.33} {y + s * 0.5} L{x + s * 0.52} {y + s * 0.3} "
+                f"L{x + s * 0.72} {y + s * 0.48} L{x + s * 0.86} {y + s * 0.4} L{x + s} {y + s * 0.52} L{x + s} {y + s * 0.6} "
+                f"L{x} {y + s * 0.6} Z", fill="url(#mtW)", stroke=C["ink"], stroke_width=2),
+           path(f"M{x + s * 0.52} {y + s * 0.3} L{x + s * 0.58} {y + s * 0.36} L{x + s * 0.47} {y + s * 0.36} Z "
+                f"M{x + s * 0.18} {y + s * 0.38} L{x + s * 0.23} {y + s * 0.43} L{x + s * 0.13} {y + s * 0.43} Z",
+                fill=C["bone"]),
+           el("rect", x=x, y=y + s * 0.6, width=s, height=s * 0.4, fill="url(#lakeW)"),
+           path(f"M{x + s * 0.72} {y + s * 0.66} h60 M{x + s * 0.7} {y + s * 0.74} h70 M{x + s * 0.74} {y + s * 0.82} h40",
+                stroke=C["brass_hi"], stroke_width=4, stroke_linecap="round"),
+           path(f"M{x} {y + s * 0.78} Q{x + s * 0.25} {y + s * 0.7} {x + s * 0.45} {y + s * 0.8} L{x + s * 0.45} {y + s} "
+                f"L{x} {y + s} Z", fill="url(#shoreW)", stroke=C["ink"], stroke_width=2),
+           path(f"M{x + s * 0.1} {y + s * 0.78} L{x + s * 0.1} {y + s * 0.64} L{x + s * 0.2} {y + s * 0.56} "
+                f"L{x + s * 0.3} {y + s * 0.64} L{x + s * 0.3} {y + s * 0.78} Z", fill="url(#houseW)", stroke=C["ink"],
+                stroke_width=2),
+           path(f"M{x + s * 0.08} {y + s * 0.65} L{x + s * 0.2} {y + s * 0.545} L{x + s * 0.32} {y + s * 0.65}", fill="none",
+                stroke=C["rose_dk"], stroke_width=6, stroke_linejoin="round"),
+           el("rect", x=x + s * 0.14, y=y + s * 0.67, width=s * 0.05, height=s * 0.05, fill=C["amber"]),
+           el("rect", x=x + s * 0.22, y=y + s * 0.69, width=s * 0.04, height=s * 0.09, fill="#2A1D10"),
+           path(f"M{x + s * 0.36} {y + s * 0.8} L{x + s * 0.4} {y + s * 0.62} L{x + s * 0.44} {y + s * 0.8} Z "
+                f"M{x + s * 0.02} {y + s * 0.8} L{x + s * 0.05} {y + s * 0.68} L{x + s * 0.08} {y + s * 0.8} Z",
+                fill=C["verdigris"], stroke=C["ink"], stroke_width=1.5)]
+    stars = [circle(x + s * fx, y + s * fy, 2.5, fill=C["brass_hi"]) for fx, fy in ((0.12, 0.12), (0.3, 0.22), (0.45, 0.08),
+                                                                                      (0.6, 0.18), (0.92, 0.34))]
+    return out + stars
+
+
+def home_defs():
+    return [lin("skyW", 0, 0, 0, 1, [(0, "#2A1D10"), (1, "#5A4630")]),
+            rad("moonW", 0.4, 0.35, 0.7, [(0, "bone"), (1, "parch_dk")]),
+            lin("mtW", 0, 0, 0, 1, [(0, "#6E583C"), (1, "#3B2D1E")]),
+            lin("lakeW", 0, 0, 0, 1, [(0, "#3B4E50"), (1, "#1A2426")]),
+            lin("shoreW", 0, 0, 0, 1, [(0, "#8C6B3A"), (1, "#4A3619")]),
+            lin("houseW", 0, 0, 1, 1, [(0, "parch"), (1, "parch_dk")]),
+            lin("bevel", 0, 0, 1, 1, [(0, "#FFFFFF", 0.22), (0.5, "#FFFFFF", 0), (1, "#000000", 0.35)])]
+
+
+def tile_piece(k):
+    """Piece k of the lid picture (row by row), as a 130 x 130 wooden tile."""
+    pos = tile_positions()[k]
+    x, y, w, h = pos
+    body = [f'<clipPath id="tc"><rect x="{x}" y="{y}" width="{w}" height="{h}" rx="4"/></clipPath>',
+            g(home_picture(), clip_path="url(#tc)"),
+            el("rect", x=x, y=y, width=w, height=h, rx=4, fill="url(#bevel)"),
+            el("rect", x=x + 1, y=y + 1, width=w - 2, height=h - 2, rx=4, fill="none", stroke=C["ink"], stroke_width=2.5)]
+    return crop_doc(pos, home_defs(), body)
+
+
+INSIDE = (150, 40, 660, 500)
+HANDLE = (520, 250, 200, 140)
+
+
+def chest_open_cu():
+    """The chest open: her folded cardigan, a scarf, mittens, and the gate's bolt handle (inside picture)."""
+    x, y, w, h = INSIDE
+    defs = [ulin("in", 0, y, 0, y + h, [(0, "#120C06"), (1, "#2A1D10")]),
+            lin("cloth", 0, 0, 1, 1, [(0, "#7B7073"), (1, "#3A3034")]),
+            lin("scarf", 0, 0, 1, 0, [(0, "rose"), (1, "rose_dk")]), drop_f("sh", 3, 6, 5, 0.6), brass_grad("brass")]
+    body = [el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="url(#in)"),
+            path(f"M{x} {y + 60} L{x + w} {y + 60} L{x + w - 40} {y - 40} L{x + 40} {y - 40} Z", fill="#4E3822",
+                 stroke=C["brass_dk"], stroke_width=3),
+            el("rect", x=x + 40, y=y + 110, width=300, height=220, rx=20, fill="url(#cloth)", filter="url(#sh)"),
+            path(f"M{x + 60} {y + 150} H{x + 320} M{x + 60} {y + 200} H{x + 320}", stroke="#2A2224", stroke_width=2),
+            path(f"M{x + 360} {y + 120} Q{x + 460} {y + 100} {x + 560} {y + 140} L{x + 600} {y + 340} Q{x + 500} {y + 380} "
+                 f"{x + 400} {y + 330} Z", fill="url(#scarf)", filter="url(#sh)"),
+            path(" ".join(f"M{x + 380 + k * 40} {y + 125 - k * 2} L{x + 410 + k * 40} {y + 340 - k * 4}" for k in range(5)),
+                 stroke=C["rose_lt"], stroke_width=2, stroke_opacity=0.4),
+            path(f"M{x + 80} {y + 380} q10 -40 40 -30 q20 8 10 40 Z M{x + 150} {y + 384} q10 -40 40 -30 q20 8 10 40 Z",
+                 fill=C["bone"], stroke=C["sepia"], stroke_width=1.5)]
+    return crop_doc((x, y - 44, w, h + 44), defs, body)
+
+
+def handle_sprite():
+    """The brass bolt handle wrapped in nothing but dust (inside/mask/item)."""
+    x, y, w, h = HANDLE
+    defs = [brass_grad("brass"), drop_f("sh", 3, 7, 5, 0.6)]
+    body = [g([el("rect", x=x + 130, y=y + 60, width=40, height=40, rx=4, fill="url(#brass)", stroke=C["brass_dk"],
+                  stroke_width=2),
+               path(f"M{x + 135} {y + 70} L{x + 40} {y + 30} Q{x + 20} {y + 22} {x + 26} {y + 8} L{x + 50} {y + 16} "
+                    f"L{x + 150} {y + 62} Z", fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
+               circle(x + 28, y + 18, 16, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
+               el("rect", x=x + 142, y=y + 72, width=16, height=16, fill="#2A1D10")], filter="url(#sh)"),
+            rim(f"M{x + 44} {y + 22} L{x + 140} {y + 62}", 0.6, 2, C["brass_hi"]),
+            star4(x + 20, y + 10, 12)]
+    return crop_doc(HANDLE, defs, body)
+
+
+HATCH = (300, 80, 360, 420)
+
+
+def chute_cu():
+    defs = base_defs() + [
+        ulin("wall", 0, 0, 0, 600, [(0, "#2C3C3A"), (1, "#141D1C")]),
+        rad("shaft", 0.5, 0.4, 0.7, [(0, "#000000"), (0.7, "#0A0F10"), (1, "#1E2626")]),
+        lin("door", 0, 0, 1, 1, [(0, "#5A6264"), (1, "#1E2223")]),
+    ]
+    x, y, w, h = HATCH
+    body = [el("rect", width=CW, height=CH, fill="url(#wall)"),
+            el("rect", x=x - 20, y=y - 20, width=w + 40, height=h + 40, rx=8, fill="#151A1B"),
+            el("rect", x=x, y=y, width=w, height=h, rx=4, fill="url(#shaft)"),
+            path(f"M{x} {y} L{x - 160} {y + 60} L{x - 160} {y + h + 20} L{x} {y + h} Z", fill="url(#door)", filter="url(#sh)"),
+            text_el("LAUNDRY", x - 80, y + 230, 18, C["bone"], anchor="middle", width=2, opacity=0.5),
+            path(f"M{x + 60} {y + h - 40} q40 -60 0 -120 q-40 -60 20 -120 M{x + 200} {y + h - 20} q40 -80 -10 -160",
+                 fill="none", stroke=C["moon"], stroke_width=14, stroke_opacity=0.1, filter="url(#bl14)"),
+            el("rect", width=CW, height=CH, fill="url(#warmK)")]
+    return closeup_doc(CW, CH, defs + [urad("warmK", 0, 300, 700, [(0, "amber", 0.25), (1, "amber", 0)])], body)
+
+
+def register():
+    s, ch, c = SCONCE, CHEST, CHUTE
+    sx, sy = P(XL, s["y"], s["z"])
+    lay.add("scene5", "btn_1 candle sconce", (sx - 24, sy - 60, 70, 90))
+    lay.add("scene5", "btn_2 Ada's chest", cam.bbox([(ch["x0"], YF, ch["z0"]), (ch["x1"], ch["y1"], ch["z0"]),
+                                                     (ch["x0"], ch["y1"], ch["z1"])], 6), note="shown once the candle burns")
+    lay.add("scene5", "btn_3 laundry chute", cam.bbox([(c["x0"], c["y0"], ZB), (c["x1"], c["y1"], ZB)], 8),
+            note="shown once the candle burns")
+
+
+def register_sprites():
+    lay.add("scene5", "openGuiziRoot/closet_lit", (0, 0, 1280, 720), sprite="game1/obj/s5_lit", note="full-canvas overlay")
+    lay.add("scene5", "openGuiziRoot/chest_open", chest_open_rect(), sprite="game1/obj/s5_chest_open",
+            note="after closet_lit in child order")
+    lay.add("s5_guizi1", "sconce/click and sconce/itemRoot/L1_litcandle", SOCKET, "closeup")
+    x, y, w, h = SOCKET
+    lay.add("s5_guizi1", "sconce/itemRoot/L1_litcandle (picture)", (x - 320, y - 150, w + 640, h + 300), "closeup",
+            "game1/obj/cu_s5_candle")
+    for k, r in tile_positions().items():
+        lay.add("s5_guizi2", f"lid/{k} (position; each holds pieces 1..9)", r, "closeup", f"game1/obj/pz_tile_{k}",
+                note=f"piece {k} belongs here")
+    x, y, w, h = INSIDE
+    lay.add("s5_guizi2", "inside (open chest picture)", (x, y - 44, w, h + 44), "closeup", "game1/obj/cu_s5_chest_open")
+    lay.add("s5_guizi2", "inside/mask/item (bolt handle)", HANDLE, "closeup", "game1/obj/cu_s5_handle")
+    lay.add("s5_guizi3", "chute/click (hatch)", HATCH, "closeup")
+
+
+SPRITES = {
+    "game1/bg/scene5": bg,
+    "game1/obj/s5_lit": lit,
+    "game1/obj/s5_chest_open": chest_open,
+    "game1/look/s5_sconce": sconce_cu,
+    "game1/obj/cu_s5_candle": sconce_candle,
+    "game1/look/s5_chest": chest_cu,
+    "game1/obj/cu_s5_chest_open": chest_open_cu,
+    "game1/obj/cu_s5_handle": handle_sprite,
+    "game1/look/s5_chute": chute_cu,
+}
+for _k in range(1, 10):
+    SPRITES[f"game1/obj/pz_tile_{_k}"] = (lambda k: (lambda: tile_piece(k)))(_k)
