@@ -14,16 +14,14 @@ public static class GameHost
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
 
-<<<<<<< HEAD
-    /// <summary>Starts a run; <paramref name="web"/> replaces the real web client (a monkey run must not wait on the network).</summary>
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, IWebClient? web = null)
-=======
     /// <summary>The HUD's test level and the close-up views it opens, for the HUD's tests only.</summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
 
-    /// <summary>A new run; <paramref name="overlay"/>, when given, lies over everything else.</summary>
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null)
->>>>>>> main
+    /// <summary>
+    /// A new run; <paramref name="overlay"/>, when given, lies over everything else; <paramref name="web"/>
+    /// replaces the real web client (a monkey run must not wait on the network).
+    /// </summary>
+    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null, IWebClient? web = null)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
