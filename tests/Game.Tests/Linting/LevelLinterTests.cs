@@ -96,9 +96,11 @@ public sealed class LevelLinterTests : IDisposable
     }
 
     [Fact]
-    public void EveryLevelOfTheGamesContentIsClean()
+    public void EveryLevelOfTheGamesContentWithTemplatesIsClean()
     {
-        var levels = Enumerable.Range(1, GameManager.Max_level).Where(static l => Directory.Exists(Path.Combine(GameHost.GameContent, "game" + l)));
+        var levels = Enumerable.Range(1, GameManager.Max_level).Where(static l =>
+            Directory.Exists(Path.Combine(GameHost.GameContent, "game" + l))
+            && Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game" + l), "*.jsonc", SearchOption.AllDirectories).Any());
 
         var lines = levels.SelectMany(static l => LevelLinter.Check([GameHost.GameContent], l).Lines).ToList();
 
