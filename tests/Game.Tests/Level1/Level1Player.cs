@@ -15,9 +15,11 @@ public sealed class Level1Player : IDisposable
     public const string Panels = "Canvas_scene/PanelRoot";
     public const string Talk = Panels + "/talkPanel";
     public const string Sele = Panels + "/selePanel";
-    public const string Review = Panels + "/PJPanel";
     public const string Hud = "Canvas_ui/Root/uiPanel";
     public const string Bar = Hud + "/itemRoot/root/Viewport/root";
+    public const string HudTemplate = "Prefabs/public/uiPanel";
+
+    private readonly List<string> _trace = [];
 
     private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level1-" + Guid.NewGuid().ToString("N"));
 
@@ -70,15 +72,31 @@ public sealed class Level1Player : IDisposable
     {
         if (Host.World.Scenes.CurrentScene == "home")
         {
-            Host.Tap(homePanel.instance!.start_btn!);
+            Tap(homePanel.instance!.start_btn!);
             Assert.Equal("gameScene", Host.RunThroughLoading());
         }
         Assert.Equal(Level, GameManager.cur_level);
         Host.Advance(1.2);
     }
 
+    /// <summary>The last taps, newest last, for the message of a failing step.</summary>
+    public string Trace => string.Join("\n  ", _trace);
+
+    /// <summary>A hit-tested tap on the node at a path from the top; fails when the player could not reach it.</summary>
+    public void Tap(string path)
+    {
+        Note("tap " + path);
+        Host.Tap(path);
+    }
+
+    public void Tap(Node node)
+    {
+        Note("tap " + node.Path);
+        Host.Tap(node);
+    }
+
     /// <summary>Taps the node at a path below the top panel.</summary>
-    public void TapIn(string path) => Host.Tap(Panels + "/" + Top + "/" + path);
+    public void TapIn(string path) => Tap(Panels + "/" + Top + "/" + path);
 
     /// <summary>Taps the node at a path below the open container's "root".</summary>
     public void TapInside(string path) => TapIn("root/" + path);
@@ -89,10 +107,10 @@ public sealed class Level1Player : IDisposable
         Assert.True(Has(item), $"{item} is not in the inventory ({string.Join(", ", Items)})");
         if (Host.Find(Hud + "/itemRoot") is null)
         {
-            Host.Tap(Hud + "/beibao");
+            Tap(Hud + "/beibao");
             Host.Advance(0.6);
         }
-        Host.Tap(Bar + "/" + item);
+        Tap(Bar + "/" + item);
         Host.Advance(0.1);
     }
 
@@ -104,7 +122,7 @@ public sealed class Level1Player : IDisposable
         for (var moves = 0; Top != target; moves++)
         {
             Assert.True(moves < 6, $"cannot walk from {Top} to {target}");
-            Host.Tap(Panels + "/" + Top + "/btn_" + NextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
+            Tap(Panels + "/" + Top + "/btn_" + NextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
             Host.Advance(0.3);
         }
     }
@@ -113,7 +131,7 @@ public sealed class Level1Player : IDisposable
     public void OpenSlot(int scene, int slot)
     {
         GoTo(scene);
-        Host.Tap(Panels + "/" + Top + "/btn_" + slot.ToString(CultureInfo.InvariantCulture));
+        Tap(Panels + "/" + Top + "/btn_" + slot.ToString(CultureInfo.InvariantCulture));
         Host.Advance(0.8);
     }
 
@@ -126,16 +144,23 @@ public sealed class Level1Player : IDisposable
         Host.Advance(0.4);
     }
 
-    /// <summary>Reads the open dialogue to its end, one "next" per line.</summary>
+    /// <summary>Every dialogue line read so far, as shown on screen, oldest first.</summary>
+    public List<string> LinesRead { get; } = [];
+
+    /// <summary>
+    /// Reads the open dialogue, one "next" per typed line, until it ends or a question is shown over
+    /// it; returns the number of lines read.
+    /// </summary>
     public int ReadDialogue()
     {
         var lines = 0;
-        for (var frames = 0; Host.Find(Talk) is not null; frames++)
+        for (var frames = 0; OpenOnTop(Talk) && !Host.IsTappable(Sele + "/info/1"); frames++)
         {
             Assert.True(frames < 3000, "the dialogue does not end");
             if (Host.IsTappable(Talk + "/next"))
             {
-                Host.Tap(Talk + "/next");
+                LinesRead.Add(Host.Find(Talk + "/info/Text")!.GetComponent<Text>()!.Content);
+                Tap(Talk + "/next");
                 lines++;
             }
             else
@@ -147,48 +172,117 @@ public sealed class Level1Player : IDisposable
         return lines;
     }
 
+    /// <summary>Whether a dialogue is open where the player sees it.</summary>
+    public bool Talking => OpenOnTop(Talk);
+
+    /// <summary>Whether a question is open where the player sees it.</summary>
+    public bool Asking => OpenOnTop(Sele);
+
     /// <summary>Waits for the question to show and picks answer <paramref name="answer"/> (1 to 4).</summary>
     public void Answer(int answer)
     {
         var button = Sele + "/info/" + answer.ToString(CultureInfo.InvariantCulture);
         Host.RunUntil(() => Host.IsTappable(button), 3);
-        Host.Tap(button);
+        Tap(button);
         Host.Advance(0.2);
     }
 
     /// <summary>
-    /// Gets back to a plain scene panel from whatever is open: dialogues are read, a question gets
-    /// its first answer, the review panel is closed, containers and close-ups are left by their
-    /// return buttons.
+    /// Gets back to a plain scene panel from whatever is open, topmost first: panels over the level
+    /// (review, hints, coins, sound, achievements, a video) are closed, dialogues are read, a question
+    /// gets its first answer, containers and close-ups are left by their return buttons. What cannot be
+    /// reached yet (a panel still popping in, a banner) is waited for.
     /// </summary>
     public void ClearOverlays()
     {
         for (var rounds = 0; ; rounds++)
         {
-            Assert.True(rounds < 20, $"cannot get back to a scene from {string.Join(" > ", Stack)}");
+            Assert.True(rounds < 45, $"cannot get back to a scene from {string.Join(" > ", Stack)} ({string.Join(", ", OpenPanels().Select(static n => n.Name))}); last taps:\n  {Trace}");
             Host.Advance(0.3);
-            if (Host.Find(Talk) is not null)
-            {
-                ReadDialogue();
-            }
-            else if (Host.Find(Sele) is not null)
-            {
-                Answer(1);
-            }
-            else if (Host.Find(Review) is not null)
-            {
-                Host.Tap(Review + "/bg/close");
-            }
-            else if (!Top.StartsWith("scene", StringComparison.Ordinal))
-            {
-                Return();
-            }
-            else
+            var open = OpenPanels().ToList();
+            var inContainer = !Top.StartsWith("scene", StringComparison.Ordinal);
+            var talking = OpenOnTop(Talk);
+            var asking = OpenOnTop(Sele);
+            if (open.Count == 0 && !talking && !asking && !inContainer)
             {
                 return;
             }
+            if (CloseButton(open) is { } close)
+            {
+                Tap(close);
+            }
+            else if (Host.IsTappable(Talk + "/next"))
+            {
+                ReadDialogue();
+            }
+            else if (Host.IsTappable(Sele + "/info/1"))
+            {
+                Answer(1);
+            }
+            else if (!talking && !asking && inContainer && Host.IsTappable(Panels + "/" + Top + "/return"))
+            {
+                Return();
+            }
+            else if (rounds > 0 && rounds % 20 == 0)
+            {
+                LeaveAndComeBack();
+            }
+            else
+            {
+                Host.Advance(0.7);
+            }
         }
     }
+
+    /// <summary>What a player does when nothing on screen leads on: home through the HUD's button bar, then start again.</summary>
+    public void LeaveAndComeBack()
+    {
+        if (Host.IsTappable(Hud + "/Button_setting"))
+        {
+            Tap(Hud + "/Button_setting");
+            Host.Advance(0.6);
+        }
+        Tap(Hud + "/mask/root/Button_home");
+        Assert.Equal("home", Host.RunThroughLoading());
+        EnterLevel();
+    }
+
+    private void Note(string action)
+    {
+        _trace.Add(action);
+        if (_trace.Count > 30)
+        {
+            _trace.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Panels open over the level that are neither stacked scene panels nor the HUD's own nodes: the
+    /// review panel, the HUD's panels (hints, coins, sound, achievements), a video on its own canvas.
+    /// </summary>
+    private IEnumerable<Node> OpenPanels()
+    {
+        var stacked = PanelManager.GetInstance().panelList;
+        var hudParts = Host.World.Resources.LoadTemplate(HudTemplate)!.Root.Children.Select(static c => c.Name).ToHashSet();
+        var overScenes = Host.Find(Panels)?.Children.Where(c => !stacked.Contains(c) && c.Name is not ("talkPanel" or "selePanel")) ?? [];
+        var overHud = Host.Find("Canvas_ui/Root")?.Children.Where(static c => c.Name != "uiPanel") ?? [];
+        var inHud = Host.Find(Hud)?.Children.Where(c => !hudParts.Contains(c.Name)) ?? [];
+        var ownCanvas = Host.World.Roots.Where(static r => r.ActiveSelf && r.GetComponent<Canvas>() is not null && r.Name is not ("Canvas_scene" or "Canvas_ui"));
+        return overScenes.Concat(overHud).Concat(inHud).Concat(ownCanvas).Where(static c => c.IsAlive() && c.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// Whether the shared panel at <paramref name="path"/> (a dialogue, a question) is open where the
+    /// player sees it. A dialogue's return button brings the scene below back over it; hidden behind
+    /// that scene it waits until the next dialogue replaces it.
+    /// </summary>
+    private bool OpenOnTop(string path) =>
+        Host.Find(path) is { } panel && (Host.Find(Panels + "/" + Top) is not { } top || panel.SiblingIndex > top.SiblingIndex);
+
+    /// <summary>The first close, refuse or skip button of the open panels that a player can reach.</summary>
+    private Node? CloseButton(IEnumerable<Node> panels) => panels
+        .SelectMany(static p => p.GetComponentsInChildren<Graphic>().Select(static g => g.Node))
+        .FirstOrDefault(n => n.Name is "close" or "jujue" or "skip" && Host.IsTappable(n.Path));
 
     public void Dispose()
     {

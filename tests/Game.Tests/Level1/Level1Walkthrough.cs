@@ -27,7 +27,7 @@ public sealed class Level1Walkthrough(Level1Player p)
         new("airing card", () => p.Done(2, 1), () => Look(2, 10), IsClue: true),
         new("shutters", () => p.Done(2, 1), OpenShutters),
         new("torn corner", () => p.Taken("L1_scrap"), () => TakeFrom(2, 2, "tile/mask/item", 0.6)),
-        new("mended certificate", () => p.Done(1, 11), MendCertificate),
+        new("mended certificate", () => p.Put("L1_scrap", 1), MendCertificate),
         new("candle stub", () => p.Taken("L1_candle"), () => OpenDoorThenTake(4, 2)),
         new("mirror", () => p.Done(4, 1), AskTheMirror),
     ];
@@ -39,14 +39,14 @@ public sealed class Level1Walkthrough(Level1Player p)
         new("stove", () => p.Done(3, 2), LightStove),
         new("ward key", () => HasOrPut("L1_wardkey"), () => UseOnStove("L1_icemug", "hotplate/click")),
         new("lit candle", () => p.Has("L1_litcandle") || p.Done(5, 1), () => UseOnStove("L1_candle", "firedoor/click")),
-        new("speaking tube", () => p.Done(3, 10), () => Listen(3, 10, tap: null)),
+        new("speaking tube", () => p.Done(3, 10), () => Listen(3, 10, "tube/click")),
         new("roster", () => p.Done(3, 4), () => Look(3, 5), IsClue: true),
         new("call bells", () => p.Done(3, 4), RingTheRound),
         new("linen closet", () => p.Done(2, 5), () => UseIn(2, 5, "L1_closetkey", "lock/click", 1.5)),
         new("sconce", () => p.Done(5, 1), () => UseIn(5, 1, "L1_litcandle", "sconce/click", 2)),
         new("chest", () => HasOrPut("L1_handle"), OpenChest),
-        new("laundry chute", () => p.Done(5, 3), () => Listen(5, 3, tap: null)),
-        new("paper boat", () => p.Done(4, 3), () => Listen(4, 3, tap: "boat/click")),
+        new("laundry chute", () => p.Done(5, 3), () => Listen(5, 3, "chute/click")),
+        new("paper boat", () => p.Done(4, 3), () => Listen(4, 3, "boat/click")),
         new("ward gate", () => p.Done(2, 20), OpenGate),
     ];
 
@@ -60,9 +60,16 @@ public sealed class Level1Walkthrough(Level1Player p)
             {
                 continue;
             }
-            step.Play();
+            try
+            {
+                step.Play();
+            }
+            catch (Exception e)
+            {
+                throw new InvalidOperationException($"step '{step.Name}' failed: {e.Message}\nlast taps:\n  {p.Trace}", e);
+            }
             p.ClearOverlays();
-            Assert.True(step.IsClue || step.IsDone(), $"step '{step.Name}' is not done afterwards");
+            Assert.True(step.IsClue || step.IsDone(), $"step '{step.Name}' is not done afterwards; last taps:\n  {p.Trace}");
         }
     }
 
@@ -70,7 +77,7 @@ public sealed class Level1Walkthrough(Level1Player p)
     public void LeaveThroughGate()
     {
         p.GoTo(2);
-        p.Host.Tap(Level1Player.Panels + "/scene2/btn_21");
+        p.Tap(Level1Player.Panels + "/scene2/btn_21");
         Assert.Equal("loading", p.Host.World.Scenes.CurrentScene);
         p.Host.RunThroughLoading();
         Assert.Equal(2, GameManager.cur_level);
@@ -106,11 +113,11 @@ public sealed class Level1Walkthrough(Level1Player p)
         p.Return();
     }
 
-    /// <summary>Opens a container whose dialogue starts by itself, or after a tap on <paramref name="tap"/>, and reads it.</summary>
-    private void Listen(int scene, int slot, string? tap)
+    /// <summary>Opens a container with a dialogue, taps <paramref name="tap"/> unless the dialogue starts by itself, and reads it.</summary>
+    private void Listen(int scene, int slot, string tap)
     {
         p.OpenSlot(scene, slot);
-        if (tap is not null)
+        if (!p.Talking)
         {
             p.TapInside(tap);
         }
@@ -149,8 +156,11 @@ public sealed class Level1Walkthrough(Level1Player p)
     private void OpenShutters()
     {
         p.OpenSlot(2, 1);
-        p.TapInside("shutters/click");
-        p.Host.Advance(0.6);
+        if (!p.Shown("s2_guizi1", "root/grid"))
+        {
+            p.TapInside("shutters/click");
+            p.Host.Advance(0.6);
+        }
         var lit = p.Node(Level1Player.Panels + "/s2_guizi1/root/grid/dianLiangRoot")!;
         foreach (var k in Level1Puzzles.ShuttersToTap(k => lit.FindChild(k.ToString(CultureInfo.InvariantCulture))!.ActiveSelf))
         {
@@ -177,10 +187,20 @@ public sealed class Level1Walkthrough(Level1Player p)
         if (p.Shown("s4_guizi1", "root/wipe"))
         {
             p.TapInside("wipe/click");
-            Assert.Equal(3, p.ReadDialogue());
+            p.ReadDialogue();
         }
-        p.Answer(1);
-        Assert.Equal(2, p.ReadDialogue());
+        if (p.Shown("s4_guizi1", "root/ask") && !p.Asking)
+        {
+            // The question was asked while the mirror was built, and a panel brought back over it
+            // hides it now; the mirror asks again when the level is entered anew.
+            p.LeaveAndComeBack();
+            p.OpenSlot(4, 1);
+        }
+        if (p.Asking)
+        {
+            p.Answer(1);
+            p.ReadDialogue();
+        }
         p.Host.Advance(0.3);
     }
 
@@ -214,7 +234,7 @@ public sealed class Level1Walkthrough(Level1Player p)
     private void LightStove()
     {
         p.OpenSlot(3, 2);
-        if (p.Shown("s3_guizi2", "root/grate"))
+        if (!p.Shown("s3_guizi2", "root/strike"))
         {
             p.Select("L1_newspaper");
             p.TapInside("grate/click");
@@ -251,7 +271,7 @@ public sealed class Level1Walkthrough(Level1Player p)
             var lid = p.Node(Level1Player.Panels + "/s5_guizi2/root/lid")!;
             if (lid.GetComponent<pingtuOP_1>()!.seleOBJ is { } selected)
             {
-                p.Host.Tap(selected);
+                p.Tap(selected);
             }
             foreach (var (from, to) in Level1Puzzles.LidSwaps(Level1Puzzles.PiecesShown(lid)))
             {

@@ -18,6 +18,8 @@ public sealed class Level1WalkthroughTests : IDisposable
         Assert.True(_p.Done(1, 4), "Room 7 door unlocked");
         Assert.True(_p.Done(2, 1), "shutters solved");
         Assert.Equal(1, _p.Host.World.Prefs.GetInt("valueKey1", 0));
+        Assert.Contains("Are you taking me home?", _p.LinesRead);
+        Assert.Contains("A small hand presses against the other side of the glass, and is gone.", _p.LinesRead);
         Assert.Equal(["L1_1_ruyuanZM", "L1_newspaper", "L1_candle"], _p.Items);
 
         _p.Restart();
