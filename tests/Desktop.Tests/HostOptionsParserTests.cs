@@ -53,11 +53,28 @@ public sealed class HostOptionsParserTests
     [InlineData(new[] { "--frames", "ten" }, "--frames: \"ten\" is not a whole number of at least 1")]
     [InlineData(new[] { "--lang", "english please" }, "--lang: \"english please\" is not a language code such as en, zh-Hans or ja")]
     [InlineData(new[] { "--scene", "../secrets" }, "--scene: \"../secrets\" is not a scene name")]
+    [InlineData(new[] { "--level", "9" }, "--level: \"9\" is not a level from 1 to 8")]
+    [InlineData(new[] { "--level", "one" }, "--level: \"one\" is not a level from 1 to 8")]
+    [InlineData(new[] { "--level", "1", "--panel", "../scene1" }, "--panel: \"../scene1\" is not a panel name")]
+    [InlineData(new[] { "--panel", "scene2" }, "--panel needs --level")]
+    [InlineData(new[] { "--tap", "Canvas_scene/PanelRoot/scene1/btn_1" }, "--tap needs --level")]
+    [InlineData(new[] { "--level", "2", "--scene", "home" }, "--level enters the level's own scene; leave out --scene")]
     public void MalformedOptionsAreErrors(string[] args, string error)
     {
         var result = HostOptionsParser.Parse(args);
         Assert.Null(result.Options);
         Assert.Equal(error, result.Error);
+    }
+
+    [Fact]
+    public void ALevelIsEnteredAtAPanelThroughTaps()
+    {
+        var options = HostOptionsParser.Parse(
+            ["--level", "1", "--panel", "s2_guizi1", "--tap", "Canvas_scene/PanelRoot/s2_guizi1/root/shutters/click", "--tap", "Canvas_scene/PanelRoot/s2_guizi1/root/grid/btnRoot/5"]).Options!;
+        Assert.Equal(1, options.Level);
+        Assert.Equal("s2_guizi1", options.Panel);
+        Assert.Equal(["Canvas_scene/PanelRoot/s2_guizi1/root/shutters/click", "Canvas_scene/PanelRoot/s2_guizi1/root/grid/btnRoot/5"], options.Taps);
+        Assert.Equal("home", options.Scene);
     }
 
     [Theory]
@@ -73,7 +90,7 @@ public sealed class HostOptionsParserTests
     [Fact]
     public void TheUsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--exit-after-first-frame", "--help" })
+        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--exit-after-first-frame", "--level", "--panel", "--tap", "--help" })
         {
             Assert.Contains(option, HostOptionsParser.Usage, StringComparison.Ordinal);
         }

@@ -32,6 +32,20 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(Directory.EnumerateFiles(Path.Combine(_temp.Root, "data/cache/sprites"), "*.png").Any(), "rasterised sprites were not cached");
     }
 
+    [SkippableFact]
+    public void APanelOfALevelIsShownStraightAway()
+    {
+        Skip.IfNot(GameProcess.HasDisplay, "no display to open a window on (DISPLAY is unset and Xvfb is not running; ./run-tests.sh starts it)");
+        var shot = Path.Combine(_temp.Root, "panel.png");
+        var (code, output, errors) = GameProcess.Run(
+            "--level", "1", "--panel", "s2_guizi10", "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_temp.Root, "data"));
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+        Assert.Contains("scene/s2_guizi10", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
+        var image = SkiaRaster.DecodePng(shot);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
     [Fact]
     public void AnUnknownOptionIsRefusedWithExitCodeTwo()
     {

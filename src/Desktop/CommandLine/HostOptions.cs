@@ -19,6 +19,15 @@ public sealed record HostOptions
 
     public string Scene { get; init; } = "home";
 
+    /// <summary>A level to enter at once, in its game scene, instead of the first scene; null plays from <see cref="Scene"/>.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>A panel of <see cref="Level"/> to open over its first scene panel, as a slot would; null shows the first scene panel.</summary>
+    public string? Panel { get; init; }
+
+    /// <summary>Node paths tapped one after another once the level is entered, as a player would tap them (--tap).</summary>
+    public IReadOnlyList<string> Taps { get; init; } = [];
+
     /// <summary>The content (resource) folder; null for the one next to the executable.</summary>
     public string? ContentFolder { get; init; }
 

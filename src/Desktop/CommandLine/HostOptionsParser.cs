@@ -8,6 +8,9 @@ public static partial class HostOptionsParser
 {
     public const int DefaultScreenshotFrames = 60;
 
+    /// <summary>The highest level number --level accepts.</summary>
+    public const int MaxLevel = 8;
+
     public const string Usage = """
         Usage: HollowWard [options]
 
@@ -16,6 +19,10 @@ public static partial class HostOptionsParser
           --windowed               start in a window (the default)
           --fullscreen             start full screen (F11 or Alt+Enter switches while playing)
           --scene NAME             first scene to show; default: home
+          --level N                go straight into level N (1-8) without the menus, to look at its content
+          --panel NAME             with --level: open that panel of the level (scene3, s2_guizi1, ...) over scene1
+          --tap PATH               with --level: then tap that node as a player would, a second apart; repeatable
+                                   (Canvas_scene/PanelRoot/s2_guizi1/root/shutters/click)
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
@@ -27,6 +34,7 @@ public static partial class HostOptionsParser
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         var options = new HostOptions();
+        var sceneGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -75,6 +83,33 @@ public static partial class HostOptionsParser
                         error = $"--scene: \"{scene}\" is not a scene name";
                     }
                     options = options with { Scene = scene };
+                    sceneGiven = true;
+                    break;
+                case "--level":
+                    error = Value(args, ref i, out var level);
+                    if (error is null)
+                    {
+                        if (int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= MaxLevel)
+                        {
+                            options = options with { Level = n };
+                        }
+                        else
+                        {
+                            error = $"--level: \"{level}\" is not a level from 1 to {MaxLevel}";
+                        }
+                    }
+                    break;
+                case "--panel":
+                    error = Value(args, ref i, out var panel);
+                    if (error is null && !PanelName().IsMatch(panel))
+                    {
+                        error = $"--panel: \"{panel}\" is not a panel name";
+                    }
+                    options = options with { Panel = panel };
+                    break;
+                case "--tap":
+                    error = Value(args, ref i, out var tap);
+                    options = options with { Taps = [.. options.Taps, tap] };
                     break;
                 case "--frames":
                     error = Value(args, ref i, out var frames);
@@ -99,6 +134,14 @@ public static partial class HostOptionsParser
                 return ParseResult.ForError(error);
             }
         }
+        if ((options.Panel is not null || options.Taps.Count > 0) && options.Level is null)
+        {
+            return ParseResult.ForError(options.Panel is not null ? "--panel needs --level" : "--tap needs --level");
+        }
+        if (options.Level is not null && sceneGiven)
+        {
+            return ParseResult.ForError("--level enters the level's own scene; leave out --scene");
+        }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {
             options = options with { Frames = DefaultScreenshotFrames };
@@ -122,6 +165,9 @@ public static partial class HostOptionsParser
 
     [GeneratedRegex("^[A-Za-z0-9_]+(/[A-Za-z0-9_]+)*$")]
     private static partial Regex SceneName();
+
+    [GeneratedRegex("^[A-Za-z0-9_]+$")]
+    private static partial Regex PanelName();
 }
 
 /// <summary>Options to run with, or help to show, or an error to report (exit code 2).</summary>

@@ -4,6 +4,7 @@ using HollowWard.Desktop.CommandLine;
 using HollowWard.Desktop.Fonts;
 using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
+using HollowWard.Game;
 
 namespace HollowWard.Desktop.Hosting;
 
@@ -44,7 +45,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Builds the session and runs frame zero (a step of no time), so the scene's Start hooks have run
-    /// before anything is drawn.
+    /// before anything is drawn. With a level, the session starts inside it (and in one of its panels).
     /// </summary>
     public static GameSession Start(HostOptions options, string contentRoot, Log log)
     {
@@ -64,8 +65,19 @@ public sealed class GameSession : IDisposable
         world.Resources.SpriteReleased += sprites.Release;
         var fonts = new FontLibrary(loader, world.Resources, log);
 
-        world.Scenes.LoadScene(options.Scene);
-        world.Step(0);
+        if (options.Level is { } level)
+        {
+            LevelShortcut.Enter(world, level, options.Panel);
+            foreach (var tap in options.Taps)
+            {
+                LevelShortcut.Tap(world, tap);
+            }
+        }
+        else
+        {
+            world.Scenes.LoadScene(options.Scene);
+            world.Step(0);
+        }
         return new GameSession(world, services, audio, loader, sprites, fonts);
     }
 

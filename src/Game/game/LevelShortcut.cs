@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using HollowWard.Engine;
+
+namespace HollowWard.Game;
+
+/// <summary>
+/// Enters a level without the menus and the loading screen, optionally straight into one of its
+/// panels and through a few taps, to look at the level's content as it stands in the saved game (the
+/// desktop host's --level, --panel and --tap). Play goes on normally from there.
+/// </summary>
+public static partial class LevelShortcut
+{
+    public const string GameScene = "gameScene";
+
+    /// <summary>
+    /// Starts level <paramref name="level"/> in the game scene and, when <paramref name="panel"/> is given,
+    /// opens that panel of the level as a slot would: a container "s3_guizi2" over its own scene panel
+    /// "scene3", anything else over the first scene panel. Then lets a second of game time pass, so the
+    /// panel has popped in. Returns false (with a warning line) when the panel cannot be opened.
+    /// </summary>
+    public static bool Enter(World world, int level, string? panel)
+    {
+        GameManager.cur_level = level;
+        world.Scenes.LoadScene(GameScene);
+        world.Step(0);
+        var opened = true;
+        foreach (var name in PanelsToOpen(panel))
+        {
+            if (gameSceneManager.instance?.showPanel(name, true) is null)
+            {
+                world.Log.Warning($"level {level} has no panel \"{name}\" to open");
+                opened = false;
+                break;
+            }
+            world.Step(0);
+        }
+        Settle(world);
+        return opened;
+    }
+
+    /// <summary>The panels to open over scene 1 to reach <paramref name="panel"/>: its own scene panel first for a container of another scene.</summary>
+    public static IEnumerable<string> PanelsToOpen(string? panel)
+    {
+        if (panel is null or "scene1")
+        {
+            yield break;
+        }
+        if (ContainerScene().Match(panel) is { Success: true } m && m.Groups[1].Value != "1")
+        {
+            yield return "scene" + m.Groups[1].Value;
+        }
+        yield return panel;
+    }
+
+    /// <summary>
+    /// Taps the node at <paramref name="path"/> (from the top) through the hit test, as a player would,
+    /// and lets a second of game time pass. Returns false (with a warning line) when the node is not
+    /// there or something else would take the tap.
+    /// </summary>
+    public static bool Tap(World world, string path)
+    {
+        var node = world.Find(path);
+        var hit = node is null ? null : HitTester.Raycast(world, node.WorldCenter);
+        if (node is null || hit is null || (hit != node && !hit.IsDescendantOf(node)))
+        {
+            world.Log.Warning($"cannot tap \"{path}\": {(node is null ? "no such node is shown" : "it is covered by " + (hit?.Path ?? "nothing"))}");
+            return false;
+        }
+        var at = node.WorldCenter;
+        world.Input.Move(at);
+        world.Input.Down(at);
+        world.Step(FrameSeconds);
+        world.Input.Up(at);
+        Settle(world);
+        return true;
+    }
+
+    private const float FrameSeconds = 1f / 60;
+
+    private static void Settle(World world)
+    {
+        for (var t = 0f; t < 1f; t += FrameSeconds)
+        {
+            world.Step(FrameSeconds);
+        }
+    }
+
+    [GeneratedRegex("^s([0-9]+)_guizi[0-9]+$")]
+    private static partial Regex ContainerScene();
+}
