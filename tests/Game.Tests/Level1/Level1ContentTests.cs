@@ -24,7 +24,7 @@ public sealed class Level1ContentTests : IDisposable
     [Fact]
     public void The_level_linter_finds_nothing_in_level1()
     {
-        var report = LevelLinter.Check([GameHost.GameContent], Level1Player.Level);
+        var report = LevelLinter.Check([GameHost.GameContent], Level1Walkthrough.Level);
 
         Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
     }

@@ -12,16 +12,16 @@ public sealed class Level1MonkeyTests
     [InlineData(303)]
     public void Monkey_taps_raise_no_error_and_the_Walkthrough_still_completes_level1(int seed)
     {
-        using var p = new Level1Player();
+        using var p = Level1Walkthrough.NewPlayer();
         p.EnterLevel();
 
         var monkey = Monkey.Monkey.Play(p.Host, seed, taps: 3000);
 
         Assert.Equal(3001, monkey.Actions.Count(static a => !a.StartsWith(' ')));
-        Assert.Equal(Level1Player.Level, GameManager.cur_level);
+        Assert.Equal(Level1Walkthrough.Level, GameManager.cur_level);
         var walk = new Level1Walkthrough(p);
-        walk.Play(walk.FirstHalf);
-        walk.Play(walk.SecondHalf);
+        p.Play(walk.FirstHalf);
+        p.Play(walk.SecondHalf);
         walk.LeaveThroughGate();
         Assert.Empty(p.Host.Errors);
     }

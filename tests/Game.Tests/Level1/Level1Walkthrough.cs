@@ -7,18 +7,27 @@ namespace HollowWard.Game.Tests;
 /// from the saved game whether it is already done, so the walkthrough goes on from any state: a
 /// fresh save, a restarted program, or whatever a monkey test left behind.
 /// </summary>
-public sealed class Level1Walkthrough(Level1Player p)
+public sealed class Level1Walkthrough(LevelPlayer p)
 {
-    /// <summary>
-    /// One step: its name, whether the saved game shows it done, and how a player does it. A look at a
-    /// clue leaves nothing in the save; it is taken while the puzzle it explains is unsolved.
-    /// </summary>
-    public sealed record Step(string Name, Func<bool> IsDone, Action Play, bool IsClue = false);
-
+    public const int Level = 1;
     public const string Certificate = "L1_1_ruyuanZM";
+    public const string AdmissionDate = "2411";
+
+    public static readonly string[] NightRound = ["7", "3", "5", "1"];
+
+    /// <summary>A player of level 1 from the home menu on.</summary>
+    public static LevelPlayer NewPlayer() => new(Level, NextDoor);
+
+    /// <summary>The slot that leads one room closer to <paramref name="scene"/>: the corridor is the hub, Room 7 lies behind it.</summary>
+    public static int NextDoor(string from, int scene) => from switch
+    {
+        "scene1" => 5,
+        "scene2" => scene switch { 1 => 9, 3 => 3, 4 => 4, _ => 6 },
+        _ => 9,
+    };
 
     /// <summary>The steps up to and including the mirror; the rest of the level follows in <see cref="SecondHalf"/>.</summary>
-    public IReadOnlyList<Step> FirstHalf =>
+    public IReadOnlyList<WalkStep> FirstHalf =>
     [
         new("certificate", () => p.Taken(Certificate), () => TakeFrom(1, 1, "pick/mask/item")),
         new("hairpin", () => p.Taken("L1_hairpin"), () => TakeFrom(1, 2, "pick/mask/item")),
@@ -32,7 +41,7 @@ public sealed class Level1Walkthrough(Level1Player p)
         new("mirror", () => p.Done(4, 1), AskTheMirror),
     ];
 
-    public IReadOnlyList<Step> SecondHalf =>
+    public IReadOnlyList<WalkStep> SecondHalf =>
     [
         new("window sill", () => p.Done(3, 3), TakeFromSill),
         new("matches", () => p.Taken("L1_matches"), OpenDrawer),
@@ -50,34 +59,11 @@ public sealed class Level1Walkthrough(Level1Player p)
         new("ward gate", () => p.Done(2, 20), OpenGate),
     ];
 
-    /// <summary>Plays every step that is not done yet, checking that each leaves the save showing it done.</summary>
-    public void Play(IEnumerable<Step> steps)
-    {
-        foreach (var step in steps)
-        {
-            p.ClearOverlays();
-            if (step.IsDone())
-            {
-                continue;
-            }
-            try
-            {
-                step.Play();
-            }
-            catch (Exception e)
-            {
-                throw new InvalidOperationException($"step '{step.Name}' failed: {e.Message}\nlast taps:\n  {p.Trace}", e);
-            }
-            p.ClearOverlays();
-            Assert.True(step.IsClue || step.IsDone(), $"step '{step.Name}' is not done afterwards; last taps:\n  {p.Trace}");
-        }
-    }
-
     /// <summary>Through the open gate: slot 21 of the corridor leads to level 2.</summary>
     public void LeaveThroughGate()
     {
         p.GoTo(2);
-        p.Tap(Level1Player.Panels + "/scene2/btn_21");
+        p.Tap(LevelPlayer.Panels + "/scene2/btn_21");
         Assert.Equal("loading", p.Host.World.Scenes.CurrentScene);
         p.Host.RunThroughLoading();
         Assert.Equal(2, GameManager.cur_level);
@@ -161,8 +147,8 @@ public sealed class Level1Walkthrough(Level1Player p)
             p.TapInside("shutters/click");
             p.Host.Advance(0.6);
         }
-        var lit = p.Node(Level1Player.Panels + "/s2_guizi1/root/grid/dianLiangRoot")!;
-        foreach (var k in Level1Puzzles.ShuttersToTap(k => lit.FindChild(k.ToString(CultureInfo.InvariantCulture))!.ActiveSelf))
+        var lit = p.Node(LevelPlayer.Panels + "/s2_guizi1/root/grid/dianLiangRoot")!;
+        foreach (var k in PuzzleSolvers.LightGridTaps(k => lit.FindChild(k.ToString(CultureInfo.InvariantCulture))!.ActiveSelf))
         {
             p.TapInside("grid/btnRoot/" + k.ToString(CultureInfo.InvariantCulture));
         }
@@ -216,8 +202,8 @@ public sealed class Level1Walkthrough(Level1Player p)
         p.OpenSlot(3, 1);
         if (p.Shown("s3_guizi1", "root/wheels"))
         {
-            var wheels = Enumerable.Range(1, 4).Select(w => p.Node($"{Level1Player.Panels}/s3_guizi1/root/wheels/{w}/Text")!.GetComponent<HollowWard.Engine.Text>()!).ToArray();
-            var turns = Level1Puzzles.WheelTurns([.. wheels.Select(static t => int.Parse(t.Content, CultureInfo.InvariantCulture))], Level1Puzzles.AdmissionDate);
+            var wheels = Enumerable.Range(1, 4).Select(w => p.Node($"{LevelPlayer.Panels}/s3_guizi1/root/wheels/{w}/Text")!.GetComponent<HollowWard.Engine.Text>()!).ToArray();
+            var turns = PuzzleSolvers.WheelTurns([.. wheels.Select(static t => int.Parse(t.Content, CultureInfo.InvariantCulture))], AdmissionDate);
             for (var w = 0; w < turns.Length; w++)
             {
                 for (var t = 0; t < turns[w]; t++)
@@ -256,7 +242,7 @@ public sealed class Level1Walkthrough(Level1Player p)
     private void RingTheRound()
     {
         p.OpenSlot(3, 4);
-        foreach (var bed in Level1Puzzles.NightRound)
+        foreach (var bed in NightRound)
         {
             p.TapInside("board/keys/" + bed);
         }
@@ -268,12 +254,12 @@ public sealed class Level1Walkthrough(Level1Player p)
         p.OpenSlot(5, 2);
         if (p.Shown("s5_guizi2", "root/lid"))
         {
-            var lid = p.Node(Level1Player.Panels + "/s5_guizi2/root/lid")!;
+            var lid = p.Node(LevelPlayer.Panels + "/s5_guizi2/root/lid")!;
             if (lid.GetComponent<pingtuOP_1>()!.seleOBJ is { } selected)
             {
                 p.Tap(selected);
             }
-            foreach (var (from, to) in Level1Puzzles.LidSwaps(Level1Puzzles.PiecesShown(lid)))
+            foreach (var (from, to) in PuzzleSolvers.NeighbourSwaps(PuzzleSolvers.PiecesShown(lid)))
             {
                 p.TapInside("lid/" + from.ToString(CultureInfo.InvariantCulture));
                 p.TapInside("lid/" + to.ToString(CultureInfo.InvariantCulture));

@@ -3,7 +3,7 @@ namespace HollowWard.Game.Tests;
 /// <summary>Level 1 played from the home menu to level 2, as docs/STORY.md tells it, with the program restarted on the way.</summary>
 public sealed class Level1WalkthroughTests : IDisposable
 {
-    private readonly Level1Player _p = new();
+    private readonly LevelPlayer _p = Level1Walkthrough.NewPlayer();
 
     [Fact]
     public void Walkthrough_plays_level1_from_the_home_menu_to_level2_across_restarts()
@@ -14,7 +14,7 @@ public sealed class Level1WalkthroughTests : IDisposable
         Assert.Equal(8, _p.ReadDialogue());
         Assert.True(_p.Shown("scene1", "opening/anim"), "the glint shows on the bedside cabinet after the opening");
 
-        walk.Play(walk.FirstHalf);
+        _p.Play(walk.FirstHalf);
         Assert.True(_p.Done(1, 4), "Room 7 door unlocked");
         Assert.True(_p.Done(2, 1), "shutters solved");
         Assert.Equal(1, _p.Host.World.Prefs.GetInt("valueKey1", 0));
@@ -24,15 +24,15 @@ public sealed class Level1WalkthroughTests : IDisposable
 
         _p.Restart();
         _p.EnterLevel();
-        Assert.Null(_p.Host.Find(Level1Player.Talk));
+        Assert.Null(_p.Host.Find(LevelPlayer.Talk));
         Assert.Equal(["L1_1_ruyuanZM", "L1_newspaper", "L1_candle"], _p.Items);
         Assert.True(_p.Shown("scene1", "openGuiziRoot/door7_open"), "Room 7 door still open");
         Assert.True(_p.Shown("scene1", "ribbonKeeper/ribbon"), "Ada's ribbon on the pillow");
         _p.GoTo(2);
         Assert.True(_p.Shown("scene2", "openGuiziRoot/moonring"), "moonlight still in the corridor");
 
-        walk.Play(walk.FirstHalf);
-        walk.Play(walk.SecondHalf);
+        _p.Play(walk.FirstHalf);
+        _p.Play(walk.SecondHalf);
         Assert.True(_p.Done(3, 2), "stove lit");
         Assert.Equal(1, _p.Host.World.Prefs.GetInt("fire", 0));
         Assert.True(_p.Done(2, 20), "gate open");

@@ -4,21 +4,17 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// How a player who has understood the clues works level 1's puzzles, from whatever state the puzzle
-/// shows: what the eye reads off the view (lit shutters, wheel digits, marquetry pieces) decides the taps.
+/// How a player who knows the answer works a puzzle from whatever state it shows: what the eye reads
+/// off the view (lit cells, wheel digits, pieces) decides the taps.
 /// </summary>
-public static class Level1Puzzles
+public static class PuzzleSolvers
 {
-    public const string AdmissionDate = "2411";
-
-    public static readonly string[] NightRound = ["7", "3", "5", "1"];
-
-    /// <summary>The shutters to tap so that every shutter but the middle one stands open, given which are open now.</summary>
-    public static IReadOnlyList<int> ShuttersToTap(Func<int, bool> isOpen)
+    /// <summary>The cells of a light grid (<c>change_color_9gge</c>) to tap so that every light but the centre is on, given which are lit now.</summary>
+    public static IReadOnlyList<int> LightGridTaps(Func<int, bool> isLit)
     {
         for (var presses = 0; presses < 1 << 9; presses++)
         {
-            var open = Enumerable.Range(1, 9).ToDictionary(static k => k, isOpen);
+            var open = Enumerable.Range(1, 9).ToDictionary(static k => k, isLit);
             var taps = Enumerable.Range(1, 9).Where(k => (presses & (1 << (k - 1))) != 0).ToList();
             foreach (var k in taps)
             {
@@ -32,18 +28,18 @@ public static class Level1Puzzles
                 return taps;
             }
         }
-        throw new InvalidOperationException("the shutter grid has no solution");
+        throw new InvalidOperationException("the light grid has no solution");
     }
 
-    /// <summary>How often to turn each wheel (forward only) to go from <paramref name="shown"/> to <paramref name="code"/>.</summary>
+    /// <summary>How often to turn each digit wheel (<c>inputNumbPassWord</c>, forward only) to go from <paramref name="shown"/> to <paramref name="code"/>.</summary>
     public static int[] WheelTurns(IReadOnlyList<int> shown, string code) =>
         [.. code.Select((c, i) => ((c - '0') - shown[i] + 10) % 10)];
 
     /// <summary>
     /// Pairs of positions (tap the first, then the second) that put piece n on position n, swapping only
-    /// neighbours of the three-column grid; <paramref name="pieces"/> holds the piece of positions 1 to 9.
+    /// neighbours of the three-column grid (<c>pingtuOP_1</c>); <paramref name="pieces"/> holds the piece of positions 1 to 9.
     /// </summary>
-    public static IReadOnlyList<(int From, int To)> LidSwaps(IReadOnlyList<int> pieces)
+    public static IReadOnlyList<(int From, int To)> NeighbourSwaps(IReadOnlyList<int> pieces)
     {
         var at = pieces.ToArray();
         var swaps = new List<(int, int)>();
@@ -61,8 +57,8 @@ public static class Level1Puzzles
     }
 
     /// <summary>The piece each position of a swap puzzle shows: the number of its one shown child.</summary>
-    public static int[] PiecesShown(Node lid) =>
-        [.. Enumerable.Range(1, 9).Select(p => int.Parse(lid.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture))];
+    public static int[] PiecesShown(Node puzzle) =>
+        [.. Enumerable.Range(1, 9).Select(p => int.Parse(puzzle.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture))];
 
     /// <summary>
     /// Steps from position <paramref name="from"/> to <paramref name="to"/> that never pass a position

@@ -4,14 +4,13 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// Plays the real level 1 (the game's own content, no fixtures) through the headless host the way a
+/// Plays a real level (the game's own content, no fixtures) through the headless host the way a
 /// player does: hit-tested taps on what is drawn, items selected in the inventory bar, dialogues read
-/// line by line. The data folder outlives <see cref="Restart"/>, as a player's saved game outlives
-/// the program.
+/// line by line, walking from room to room through the slots <c>nextDoor</c> names. The data folder
+/// outlives <see cref="Restart"/>, as a player's saved game outlives the program.
 /// </summary>
-public sealed class Level1Player : IDisposable
+public sealed class LevelPlayer : IDisposable
 {
-    public const int Level = 1;
     public const string Panels = "Canvas_scene/PanelRoot";
     public const string Talk = Panels + "/talkPanel";
     public const string Sele = Panels + "/selePanel";
@@ -21,16 +20,22 @@ public sealed class Level1Player : IDisposable
 
     private readonly List<string> _trace = [];
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level1-" + Guid.NewGuid().ToString("N"));
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
+    private readonly int _level;
+    private readonly Func<string, int, int> _nextDoor;
 
-    public Level1Player()
+    /// <param name="level">The level played; the home menu's start button must lead into it.</param>
+    /// <param name="nextDoor">The slot of a scene panel ("scene2") that leads one room closer to a scene number.</param>
+    public LevelPlayer(int level, Func<string, int, int> nextDoor)
     {
+        (_level, _nextDoor) = (level, nextDoor);
         Directory.CreateDirectory(_data);
-        Host = GameHost.Start(_data, withFixtures: false);
-        Host.StartAtHome();
+        Host = StartAtHome(_data);
     }
 
     public HeadlessHost Host { get; private set; }
+
+    public int Level => _level;
 
     public GameInfoDataManager Store => GameInfoDataManager.GetInstance();
 
@@ -45,13 +50,11 @@ public sealed class Level1Player : IDisposable
     public bool Has(string item) => Items.Contains(item);
 
     /// <summary>Whether the slot's completion flag of level 1 is saved.</summary>
-    public bool Done(int scene, int slot) => Host.World.Prefs.GetInt(SlotKey(scene, slot), 0) == 1;
+    public bool Done(int scene, int slot) => Host.World.Prefs.GetInt(string.Create(CultureInfo.InvariantCulture, $"L{_level}_OverGuiZi{scene}{slot}"), 0) == 1;
 
-    public static string SlotKey(int scene, int slot) => string.Create(CultureInfo.InvariantCulture, $"L{Level}_OverGuiZi{scene}{slot}");
+    public bool Taken(string item) => Store.GetGetItemState(item, _level);
 
-    public bool Taken(string item) => Store.GetGetItemState(item, Level);
-
-    public bool Put(string item, int scene) => Store.GetPutItemState(item, scene, Level);
+    public bool Put(string item, int scene) => Store.GetPutItemState(item, scene, _level);
 
     /// <summary>The node at a path from the top, shown or not.</summary>
     public Node? Node(string path) => Host.World.Find(path, includeInactive: true);
@@ -63,11 +66,10 @@ public sealed class Level1Player : IDisposable
     public void Restart()
     {
         Host.Dispose();
-        Host = GameHost.Start(_data, withFixtures: false);
-        Host.StartAtHome();
+        Host = StartAtHome(_data);
     }
 
-    /// <summary>From wherever the program is, into level 1 as a player gets there: the home menu's start button.</summary>
+    /// <summary>From wherever the program is, into the level as a player gets there: the home menu's start button.</summary>
     public void EnterLevel()
     {
         if (Host.World.Scenes.CurrentScene == "home")
@@ -75,7 +77,7 @@ public sealed class Level1Player : IDisposable
             Tap(homePanel.instance!.start_btn!);
             Assert.Equal("gameScene", Host.RunThroughLoading());
         }
-        Assert.Equal(Level, GameManager.cur_level);
+        Assert.Equal(_level, GameManager.cur_level);
         Host.Advance(1.2);
     }
 
@@ -114,6 +116,32 @@ public sealed class Level1Player : IDisposable
         Host.Advance(0.1);
     }
 
+    /// <summary>
+    /// Plays every step that is not done yet, in order, from a plain scene panel each time, and checks
+    /// that each leaves the save showing it done. A failing step names itself and the last taps.
+    /// </summary>
+    public void Play(IEnumerable<WalkStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            ClearOverlays();
+            if (step.IsDone())
+            {
+                continue;
+            }
+            try
+            {
+                step.Play();
+            }
+            catch (Exception e)
+            {
+                throw new InvalidOperationException($"step '{step.Name}' failed: {e.Message}\nlast taps:\n  {Trace}", e);
+            }
+            ClearOverlays();
+            Assert.True(step.IsClue || step.IsDone(), $"step '{step.Name}' is not done afterwards; last taps:\n  {Trace}");
+        }
+    }
+
     /// <summary>Brings the scene panel of <paramref name="scene"/> to the top, walking through the doors as a player would.</summary>
     public void GoTo(int scene)
     {
@@ -122,7 +150,7 @@ public sealed class Level1Player : IDisposable
         for (var moves = 0; Top != target; moves++)
         {
             Assert.True(moves < 6, $"cannot walk from {Top} to {target}");
-            Tap(Panels + "/" + Top + "/btn_" + NextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
+            Tap(Panels + "/" + Top + "/btn_" + _nextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
             Host.Advance(0.3);
         }
     }
@@ -296,11 +324,10 @@ public sealed class Level1Player : IDisposable
         }
     }
 
-    /// <summary>The slot that leads one room closer to <paramref name="scene"/>: the corridor is the hub, Room 7 lies behind it.</summary>
-    private static int NextDoor(string from, int scene) => from switch
+    private static HeadlessHost StartAtHome(string data)
     {
-        "scene1" => 5,
-        "scene2" => scene switch { 1 => 9, 3 => 3, 4 => 4, _ => 6 },
-        _ => 9,
-    };
+        var host = GameHost.Start(data, withFixtures: false);
+        host.StartAtHome();
+        return host;
+    }
 }
