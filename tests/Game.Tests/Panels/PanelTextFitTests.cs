@@ -34,7 +34,7 @@ public sealed class PanelTextFitTests : IDisposable
         { "Prefabs/public/NoNetPanel", "root/taitl", 0, "ui 14" },
         { "Prefabs/public/NoNetPanel", "root/miaoshu", 0, "ui 15" },
         { "Prefabs/public/NoNetPanel", "root/121", 0, "ui 16" },
-        { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 17" },
+        { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 55" },
     };
 
     [Theory]
