@@ -26,16 +26,6 @@ def finish(defs, body):
     return short(svg(W, H, common_defs() + list(defs), body))
 
 
-def dots(seed, n, box, r_range, colour, opacity):
-    """Many small round specks (stars, snow, dust) as one path."""
-    rng = random.Random(seed)
-    x0, y0, x1, y1 = box
-    d = []
-    for _ in range(n):
-        x, y, r = rng.uniform(x0, x1), rng.uniform(y0, y1), rng.uniform(*r_range)
-        d.append(f"M{x - r:.1f} {y:.1f}a{r:.1f} {r:.1f} 0 1 0 {2 * r:.1f} 0a{r:.1f} {r:.1f} 0 1 0 {-2 * r:.1f} 0")
-    return path("".join(d), fill=C.get(colour, colour), fill_opacity=opacity)
-
 
 def mist(cx, cy, rx, ry, colour="moon_mid", opacity=0.25, blur_id="e18"):
     return el("ellipse", cx=cx, cy=cy, rx=rx, ry=ry, fill=C.get(colour, colour), fill_opacity=opacity,

@@ -1,8 +1,8 @@
-"""Endings in the chapel: 2, the truth told, a candle lit by Lina's photograph; 4, the ward released,
+"""Endings in the chapel: 2, the truth told, a candle lit by Ada's photograph; 4, the ward released,
 morning light through the windows and birds flying out."""
 
-from ending_kit import H, W, bird, candle, dots, finish, flame_defs, mist, rays
-from paint import mix
+from ending_kit import H, W, bird, candle, finish, flame_defs, mist, rays
+from paint import dots, mix
 from svgkit import C, circle, el, g, lin, path, poly, rad
 
 VP = (640, 280)
@@ -59,7 +59,7 @@ def pews(lit_col, lit_op):
 
 
 def photograph(x, y):
-    """Lina's photograph in a small brass frame on a stand, seen from the nave."""
+    """Ada's photograph in a small brass frame on a stand, seen from the nave."""
     return g([el("rect", x=-22, y=-56, width=44, height=56, rx=3, fill="url(#frame)", stroke=C["brass_dk"], stroke_width=1.2),
               el("rect", x=-16, y=-50, width=32, height=44, fill="url(#photo)"),
               path("M-9 -20 C-11 -36 -6 -42 0 -42 C6 -42 11 -36 9 -20 C6 -22 -6 -22 -9 -20 Z", fill=C["sepia"]),

@@ -2,8 +2,8 @@
 
 import random
 
-from ending_kit import H, W, dots, finish, mist, walker
-from paint import mix
+from ending_kit import H, W, finish, mist, walker
+from paint import dots, mix
 from svgkit import C, circle, el, g, lin, path, poly, rad
 from ui_backgrounds import pine, ridge, sanatorium
 

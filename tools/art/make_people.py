@@ -8,7 +8,8 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
-import portraits_patients  # noqa: E402
+import portraits_agnes  # noqa: E402
+import portraits_family  # noqa: E402
 import portraits_staff  # noqa: E402
 import endings_chapel  # noqa: E402
 import endings_outdoor  # noqa: E402
@@ -17,7 +18,7 @@ import help_pages_play  # noqa: E402
 import help_pages_puzzles  # noqa: E402
 from svgkit import write  # noqa: E402
 
-MODULES = [portraits_patients, portraits_staff, endings_outdoor, endings_chapel, help_pages_play, help_pages_puzzles, help_pages_game]
+MODULES = [portraits_family, portraits_staff, portraits_agnes, endings_outdoor, endings_chapel, help_pages_play, help_pages_puzzles, help_pages_game]
 
 
 def main():

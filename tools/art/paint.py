@@ -1,8 +1,9 @@
 """Colour mixing and soft-edge helpers shared by the portraits, the endings and the hint pages."""
 
+import random
 import re
 
-from svgkit import C, f
+from svgkit import C, f, path
 
 
 def mix(a, b, t):
@@ -46,3 +47,14 @@ def clip(id_, *shapes):
 def short(text):
     """Numbers with at most two decimals, so hand-built path data stays small."""
     return re.sub(r"(\d+\.\d\d)\d+", r"\1", text)
+
+
+def dots(seed, n, box, r_range, colour, opacity):
+    """Many small round specks (stars, snow, dust) as one path."""
+    rng = random.Random(seed)
+    x0, y0, x1, y1 = box
+    d = []
+    for _ in range(n):
+        x, y, r = rng.uniform(x0, x1), rng.uniform(y0, y1), rng.uniform(*r_range)
+        d.append(f"M{x - r:.1f} {y:.1f}a{r:.1f} {r:.1f} 0 1 0 {2 * r:.1f} 0a{r:.1f} {r:.1f} 0 1 0 {-2 * r:.1f} 0")
+    return path("".join(d), fill=C.get(colour, colour), fill_opacity=opacity)

@@ -1,10 +1,10 @@
-"""Dialogue portraits of the ward's staff: Dr. Marren (2), Nurse Voss (3), Tomas (4), Director Hallam (6)
-and the Chaplain (7)."""
+"""Dialogue portraits of the men of the ward: Old Bram the caretaker (1), Dr. Elias Wren (2), Director Hollis
+Crane (5) and Felix Marsh the handyman (6)."""
 
-from paint import mix
+from paint import dots, mix
 from portrait_kit import (HX, HY, MOONLIT, WARM, Head, backdrop, build, bust, cap_of_hair, ell, fringe, hair_grad,
                           place, portrait, soft, strands)
-from svgkit import BRASS, C, circle, el, f, g, glow, lin, path, rad, rrect
+from svgkit import BRASS, C, circle, el, f, g, lin, path, rrect
 
 
 def lapels(lx, lit, dark, top=278, deep=420):
@@ -38,8 +38,22 @@ def spectacles(hd, glint):
     return out
 
 
-def marren():
-    """Speaker 2: the ward doctor, tired, round spectacles, lit by his desk lamp from the right."""
+def short_hair(a, b, gid, fills, seeds, line, lift, jitter):
+    """A man's short hair in the gradient gid: the crown behind the head, and over the brow the hair's cap with two
+    layers of locks combed from the left; fills are the dark lock colour and the two colours of the finer top layer."""
+    crown = (f"M{-a * 1.12} {b * 0.05} C{-a * 1.3} {-b * 0.8} {-a * 0.6} {-b * 1.26} {a * 0.1} {-b * 1.2} "
+             f"C{a * 1.0} {-b * 1.16} {a * 1.3} {-b * 0.6} {a * 1.1} {b * 0.05} C{a * 0.9} {-b * 0.3} {-a * 0.9} {-b * 0.3} "
+             f"{-a * 1.12} {b * 0.05} Z")
+    hair = ([path(cap_of_hair(a, b, line=line, lift=lift), fill=f"url(#{gid})")] +
+            fringe(a, b, [f"url(#{gid})", fills[0]], seed=seeds[0], n=9, line=line, drop=0.3, whorl=(-0.4, -1.05), width=30,
+                   span=1.0) +
+            fringe(a, b, list(fills[1:]), seed=seeds[1], n=6, line=line - 0.07, drop=0.2, whorl=(-0.2, -1.1), width=16,
+                   span=0.8, jitter=jitter))
+    return path(crown, fill=f"url(#{gid})"), hair
+
+
+def wren():
+    """Speaker 2: Dr. Wren, the ward physician, tired, round spectacles, lit by his desk lamp from the right."""
     a, b = 56, 76
     hd = Head("m", WARM, a=a, b=b, lx=1, rim="amber", rim_op=0.5, shadow=0.8, iris="sepia", droop=0.35, bags=0.9,
               brow_tilt=0.5, mouth=-0.3, age=0.55, stubble=0.35, jaw=1.06, chin=1.1, nose=1.2)
@@ -62,97 +76,19 @@ def marren():
               path("M96 396 L150 392", stroke=C["abyss"], stroke_opacity=0.5, stroke_width=2),
               rrect(108, 372, 6, 28, 2, fill=C["ink"]), rrect(120, 378, 6, 22, 2, fill=mix("rose_dk", "ink", 0.4)),
               rrect(109, 376, 2, 14, 1, fill="url(#brassm)"), rrect(121, 382, 2, 12, 1, fill="url(#brassm)")]
-    crown = (f"M{-a * 1.12} {b * 0.05} C{-a * 1.3} {-b * 0.8} {-a * 0.6} {-b * 1.26} {a * 0.1} {-b * 1.2} "
-             f"C{a * 1.0} {-b * 1.16} {a * 1.3} {-b * 0.6} {a * 1.1} {b * 0.05} C{a * 0.9} {-b * 0.3} {-a * 0.9} {-b * 0.3} "
-             f"{-a * 1.12} {b * 0.05} Z")
-    hair = ([path(cap_of_hair(a, b, line=-0.55, lift=1.04), fill="url(#mhair)")] +
-            fringe(a, b, ["url(#mhair)", mix("sepia", "ink", 0.5)], seed=21, n=9, line=-0.55, drop=0.3,
-                   whorl=(-0.4, -1.05), width=30, span=1.0) +
-            fringe(a, b, [mix("sepia", "iron_lt", 0.25), mix("sepia", "ink", 0.2)], seed=5, n=6, line=-0.62, drop=0.2,
-                   whorl=(-0.2, -1.1), width=16, span=0.8, jitter=0.1) +
-            [strands([f"M{a * 0.9} {-b * 0.3} Q{a * 1.0} {-b * 0.7} {a * 0.6} {-b * 1.0}",
+    crown, hair = short_hair(a, b, "mhair", (mix("sepia", "ink", 0.5), mix("sepia", "iron_lt", 0.25), mix("sepia", "ink", 0.2)),
+                             (21, 5), line=-0.55, lift=1.04, jitter=0.1)
+    hair += [strands([f"M{a * 0.9} {-b * 0.3} Q{a * 1.0} {-b * 0.7} {a * 0.6} {-b * 1.0}",
                       f"M{a * 0.7} {-b * 0.5} Q{a * 0.8} {-b * 0.9} {a * 0.3} {-b * 1.1}",
                       f"M{-a * 0.95} {-b * 0.2} Q{-a * 1.0} {-b * 0.5} {-a * 0.8} {-b * 0.7}"], "iron_lt", 0.5, 1.6),
-             strands([f"M{a * 0.2} {-b * 1.12} Q{a * 0.7} {-b * 0.9} {a * 0.85} {-b * 0.5}"], "amber", 0.2, 1.4)])
-    head_defs, head = build(hd, [path(crown, fill="url(#mhair)")], hair + spectacles(hd, "amber_hi"), hair_shadow=-0.5,
+             strands([f"M{a * 0.2} {-b * 1.12} Q{a * 0.7} {-b * 0.9} {a * 0.85} {-b * 0.5}"], "amber", 0.2, 1.4)]
+    head_defs, head = build(hd, [crown], hair + spectacles(hd, "amber_hi"), hair_shadow=-0.5,
                             neck_w=1.2)
     figure = coat + [shirt] + tie + collar + lapels(1, mix("bone", "amber", 0.15), mix("parch_dk", "sepia", 0.5)) + steth + pocket
     figure.append(place(head, HX, HY + 6))
     defs = bd + cd + head_defs + [hair_grad("mhair", a, b, 1, mix("sepia", "iron_lt", 0.35), mix("sepia", "ink", 0.3),
                                             mix("ink", "abyss", 0.5)), lin("brassm", 0, 0, 1, 1, BRASS)]
     return portrait(defs, back, figure)
-
-
-def lantern(x, y, s=1.0):
-    """A small brass ward lantern with a lit wick; its glow goes in the backdrop."""
-    return g([
-        circle(0, 0, 120, fill="url(#lanternglow)"),
-        path("M-6 -58 A10 10 0 0 1 6 -58", fill="none", stroke=C["brass_dk"], stroke_width=3),
-        path("M-16 -46 H16 L12 -38 H-12 Z", fill="url(#brassv)", stroke=C["brass_dk"], stroke_width=1),
-        rrect(-14, -38, 28, 52, 4, fill="url(#lanternglass)", stroke=C["brass_dk"], stroke_width=1.5),
-        path("M-14 -12 H14 M0 -38 V14", stroke=C["brass_dk"], stroke_width=1.5),
-        path("M0 -26 C5 -18 5 -12 0 -6 C-5 -12 -5 -18 0 -26 Z", fill=C["amber_hi"], filter="url(#flameglow)"),
-        path("M-18 14 H18 L14 24 H-14 Z", fill="url(#brassv)", stroke=C["brass_dk"], stroke_width=1),
-        path("M-12 -36 V10", stroke=C["bone"], stroke_opacity=0.45, stroke_width=2),
-    ], transform=f"translate({f(x)} {f(y)}) scale({f(s)})")
-
-
-def voss():
-    """Speaker 3: the ward nurse, stern, starched cap, her lantern held low at the left."""
-    a, b = 54, 76
-    hd = Head("v", WARM, a=a, b=b, lx=-1, low=True, rim="amber", rim_op=0.6, shadow=0.8, iris="slate",
-              brow_tilt=-0.6, brow_w=0.8, mouth=-0.45, mouth_w=0.85, lips=0.6, jaw=0.9, chin=0.82, gaunt=0.4, nose=1.1)
-    bd, back = backdrop((80, 420), "amber", 0.4)
-    dress_d = ("M-10 480 C-4 404 34 346 100 326 C126 316 140 300 146 276 H214 C220 300 234 316 260 326 "
-               "C326 346 364 404 370 480 Z")
-    dd, dress = bust("dress", dress_d, mix("patina", "amber_dk", 0.2), "slate", "abyss", lx=-1,
-                     rim_d="M100 328 C46 346 16 396 6 470", rim_col="amber", rim_op=0.55)
-    collar = [path("M140 274 C146 300 170 312 180 312 C190 312 214 300 220 274 L232 286 C224 316 200 330 180 330 "
-                   "C160 330 136 316 128 286 Z", fill="url(#starch)"),
-              path("M180 312 V330", stroke=C["sepia"], stroke_opacity=0.5, stroke_width=1.2)]
-    apron = [path("M112 336 L132 480 H150 L128 332 Z", fill="url(#starch)", fill_opacity=0.85),
-             path("M248 336 L228 480 H210 L232 332 Z", fill=mix("parch_dk", "sepia", 0.3), fill_opacity=0.85),
-             path("M150 420 H210 V480 H150 Z", fill="url(#starch)", fill_opacity=0.8),
-             circle(180, 360, 5, fill="url(#brassv)", stroke=C["brass_dk"], stroke_width=1)]
-    veil = path(f"M0 {-b * 1.18} C{a * 0.9} {-b * 1.18} {a * 1.3} {-b * 0.6} {a * 1.32} {-b * 0.1} "
-                f"C{a * 1.36} {b * 0.5} {a * 1.5} {b * 1.1} {a * 1.7} {b * 1.7} H{-a * 1.7} "
-                f"C{-a * 1.5} {b * 1.1} {-a * 1.36} {b * 0.5} {-a * 1.32} {-b * 0.1} C{-a * 1.3} {-b * 0.6} {-a * 0.9} {-b * 1.18} "
-                f"0 {-b * 1.18} Z", fill="url(#veil)")
-    folds = strands([f"M{s_ * a * 1.2} {-b * 0.2} C{s_ * a * 1.24} {b * 0.4} {s_ * a * 1.34} {b * 1.0} {s_ * a * 1.5} {b * 1.6}"
-                     for s_ in (-1, 1)] +
-                    [f"M{s_ * a * 1.08} {b * 0.2} C{s_ * a * 1.12} {b * 0.7} {s_ * a * 1.2} {b * 1.1} {s_ * a * 1.3} {b * 1.6}"
-                     for s_ in (-1, 1)], "sepia", 0.35, 2.5)
-    parted = [path(cap_of_hair(a, b, line=-0.42, lift=0.98, width=1.03), fill="url(#vhair)"),
-              strands([f"M0 {-b * 0.42} Q{-a * 0.6} {-b * 0.46} {-a * 0.98} {-b * 0.1}"], "amber", 0.3, 1.4),
-              strands([f"M0 {-b * 0.42} Q{a * 0.6} {-b * 0.46} {a * 0.98} {-b * 0.1}"], "abyss", 0.5, 1.4)]
-    band_d = (f"M{-a * 1.08} {-b * 0.3} C{-a * 1.1} {-b * 0.8} {-a * 0.6} {-b * 1.02} 0 {-b * 1.02} "
-              f"C{a * 0.6} {-b * 1.02} {a * 1.1} {-b * 0.8} {a * 1.08} {-b * 0.3} L{a * 0.96} {-b * 0.26} "
-              f"C{a * 0.96} {-b * 0.62} {a * 0.5} {-b * 0.76} 0 {-b * 0.76} C{-a * 0.5} {-b * 0.76} {-a * 0.96} {-b * 0.62} "
-              f"{-a * 0.96} {-b * 0.26} Z")
-    cap = [soft(path(f"M{-a * 0.96} {-b * 0.26} C{-a * 0.96} {-b * 0.62} {-a * 0.5} {-b * 0.72} 0 {-b * 0.72} "
-                     f"C{a * 0.5} {-b * 0.72} {a * 0.96} {-b * 0.62} {a * 0.96} {-b * 0.26}", fill="none", stroke=C["abyss"],
-                     stroke_opacity=0.5, stroke_width=6), "b2"),
-           path(band_d, fill="url(#starch)", stroke=C["sepia"], stroke_opacity=0.5, stroke_width=1),
-           path(f"M{-a * 1.02} {-b * 0.36} C{-a * 1.0} {-b * 0.74} {-a * 0.55} {-b * 0.9} 0 {-b * 0.9} "
-                f"C{a * 0.55} {-b * 0.9} {a * 1.0} {-b * 0.74} {a * 1.02} {-b * 0.36}", fill="none", stroke=C["sepia"],
-                stroke_opacity=0.4, stroke_width=1.2),
-           path(f"M{-a * 0.96} {-b * 0.26} C{-a * 0.96} {-b * 0.62} {-a * 0.5} {-b * 0.76} 0 {-b * 0.76}", fill="none",
-                stroke=C["amber_hi"], stroke_opacity=0.45, stroke_width=1.5)]
-    head_defs, head = build(hd, [], parted + cap, hair_shadow=-0.36, neck_w=1.1)
-    inner = soft(path(f"M{-a * 1.1} {-b * 0.4} C{-a * 1.16} {b * 0.4} {-a * 0.9} {b * 1.2} {-a * 0.6} {b * 1.5} H{a * 0.6} "
-                      f"C{a * 0.9} {b * 1.2} {a * 1.16} {b * 0.4} {a * 1.1} {-b * 0.4} Z", fill=C["abyss"], fill_opacity=0.6), "b8")
-    figure = dress + [place([veil, folds, inner], HX, HY + 8)] + collar + apron + [place(head, HX, HY + 8)]
-    defs = bd + dd + head_defs + [
-        hair_grad("vhair", a, b, -1, mix("sepia", "amber_dk", 0.3), mix("ink", "sepia", 0.3), "abyss"),
-        lin("veil", 0, 0.8, 0.9, 0.1, [(0, mix("parch", "amber", 0.3)), (0.3, mix("parch_dk", "sepia", 0.4)),
-                                        (0.7, mix("sepia", "abyss", 0.55)), (1, "abyss")]),
-        lin("starch", 0, 0.3, 1, 0.7, [(0, mix("bone", "amber_hi", 0.3)), (0.5, "parch"), (1, mix("parch_dk", "sepia", 0.4))]),
-        lin("brassv", 0, 0, 1, 1, BRASS),
-        rad("lanternglow", 0.5, 0.5, 0.5, [(0, "amber", 0.45), (0.4, "amber", 0.15), (1, "amber", 0)]),
-        lin("lanternglass", 0, 0, 0, 1, [(0, "amber_hi", 0.9), (0.6, "amber", 0.75), (1, "amber_dk", 0.8)]),
-        glow("flameglow", 3),
-    ]
-    return portrait(defs, back, figure, [lantern(64, 420)])
 
 
 def keys(x, y):
@@ -170,8 +106,8 @@ def keys(x, y):
     return g(out, transform=f"translate({f(x)} {f(y)})", filter="url(#keysh)")
 
 
-def tomas():
-    """Speaker 4: the old caretaker, flat cap, grey stubble, his ring of keys; lantern light from the right."""
+def bram():
+    """Speaker 1: Old Bram, the caretaker, flat cap, grey stubble, his ring of keys; lantern light from the right."""
     a, b = 56, 74
     hd = Head("t", WARM, a=a, b=b, lx=1, rim="amber", rim_op=0.55, shadow=0.8, iris="sepia", droop=0.2, bags=0.6,
               brow_tilt=0.2, brow_w=1.4, brow_col="iron_lt", mouth=0.15, age=1.6, stubble=0.55, jaw=1.1, chin=1.1, nose=1.4,
@@ -217,8 +153,8 @@ def tomas():
     return portrait(defs, back, figure, [keys(282, 372)])
 
 
-def hallam():
-    """Speaker 6: the director, severe, high collar, hair combed back; cold moonlight from the right."""
+def crane():
+    """Speaker 5: Director Crane, severe, high collar, hair combed back; cold moonlight from the right."""
     a, b = 54, 80
     hd = Head("h", MOONLIT, a=a, b=b, lx=1, rim="moon", rim_op=0.7, shadow=0.95, iris="iron_dk", brow_tilt=-0.8,
               brow_w=1.1, brow_col="iron", mouth=-0.6, mouth_w=0.9, lips=0.5, jaw=0.9, chin=0.8, gaunt=0.8, age=0.6,
@@ -265,60 +201,108 @@ def hallam():
     return portrait(defs, back, figure)
 
 
-def chaplain():
-    """Speaker 7: the chaplain, hooded, the face lit from below by the candle held at the chest."""
-    a, b = 52, 74
-    hd = Head("c", WARM, a=a, b=b, lx=-1, low=True, rim="amber", rim_op=0.4, shadow=0.7, iris="ink", droop=0.55,
-              brow_tilt=0.35, mouth=0.1, age=0.9, stubble=0.25, eye=0.95, jaw=1.02, nose=1.2)
-    bd, back = backdrop((180, 380), "amber", 0.42)
-    robe_d = ("M-14 480 C-6 392 30 330 92 304 C120 292 140 276 150 250 H210 C220 276 240 292 268 304 "
-              "C330 330 366 392 374 480 Z")
-    rd, robe = bust("robe", robe_d, mix("sepia", "amber_dk", 0.3), mix("ward", "sepia", 0.4), "abyss", lx=-1, shade_op=0.5,
-                    extra=[soft(ell(180, 420, 90, 70, "amber", 0.25), "b14"),
-                           strands(["M60 360 C80 400 84 440 80 480", "M300 360 C284 400 280 440 286 480",
-                                    "M110 330 C124 380 126 430 122 480", "M250 330 C238 380 236 430 240 480"], "abyss", 0.4, 4)])
-    hood_out = ("M70 340 C54 270 62 170 104 112 C130 76 156 62 180 62 C204 62 230 76 256 112 C298 170 306 270 290 340 "
-                "C262 320 246 300 240 270 C248 210 236 140 180 124 C124 140 112 210 120 270 C114 300 98 320 70 340 Z")
-    hood_in = ("M120 280 C108 210 120 140 180 120 C240 140 252 210 240 280 C226 300 200 306 180 306 "
-               "C160 306 134 300 120 280 Z")
-    cowl = ["M118 284 C140 320 220 320 242 284", "M128 300 C150 330 210 330 232 300", "M100 316 C140 350 220 350 260 316"]
-    shadow_over = g([soft(path(f"M{-a * 1.4} {-b * 1.4} H{a * 1.4} V{b * 0.05} C{a * 0.6} {b * 0.0} {-a * 0.6} {b * 0.0} "
-                               f"{-a * 1.4} {b * 0.05} Z", fill=C["abyss"], fill_opacity=0.7), "b8"),
-                     soft(ell(0, -b * 0.9, a * 1.3, b * 0.5, "abyss", 0.8), "b8")],
-                    clip_path="url(#cface)")
-    head_defs, head = build(hd, [], [shadow_over], neck=0.4, hair_shadow=None, ears=False)
-    hands = [path("M132 436 C122 408 146 390 170 398 L178 444 C164 458 140 456 132 436 Z", fill="url(#chand)"),
-             path("M228 436 C238 408 214 390 190 398 L182 444 C196 458 220 456 228 436 Z", fill="url(#chand)"),
-             strands(["M140 414 C150 406 160 406 168 412", "M136 426 C148 418 160 418 170 424",
-                      "M220 414 C210 406 200 406 192 412", "M224 426 C212 418 200 418 190 424"], "amber_dk", 0.5, 1.5)]
-    candle = [circle(180, 350, 120, fill="url(#candleglow)"),
-              el("ellipse", cx=180, cy=410, rx=30, ry=8, fill="url(#cbrass)", stroke=C["brass_dk"], stroke_width=1),
-              rrect(170, 348, 20, 62, 3, fill="url(#wax)"),
-              el("ellipse", cx=180, cy=348, rx=10, ry=3, fill=C["bone"]),
-              path("M180 348 V340", stroke=C["ink"], stroke_width=1.6),
-              path("M180 314 C187 324 188 332 180 342 C172 332 173 324 180 314 Z", fill="url(#cflame)", filter="url(#cfg)"),
-              path("M180 326 C182 330 182 335 180 339 C178 335 178 330 180 326 Z", fill="#FFFFFF", fill_opacity=0.85)]
-    figure = robe + [path(hood_in, fill=mix("abyss", "ward", 0.2)),
-                     soft(ell(180, 300, 56, 20, "amber", 0.2), "b8"),
-                     place(head, HX, HY + 22, 0.9),
-                     path(hood_out, fill="url(#hood)"),
-                     strands(cowl, "abyss", 0.55, 3), strands(cowl, "amber", 0.18, 1.2),
-                     path("M120 270 C112 210 124 140 180 124 C236 140 248 210 240 270", fill="none", stroke=C["amber"],
-                          stroke_opacity=0.22, stroke_width=2),
-                     path("M70 340 C54 270 62 170 104 112", fill="none", stroke=C["amber"], stroke_opacity=0.25, stroke_width=3),
-                     strands(["M104 112 C90 180 92 260 100 330", "M256 112 C270 180 268 260 262 324"], "abyss", 0.4, 5)]
-    figure += hands
-    defs = bd + rd + head_defs + [
-        lin("hood", 0, 1, 0.3, 0, [(0, mix("sepia", "amber_dk", 0.35)), (0.35, mix("ward", "sepia", 0.35)), (1, "abyss")]),
-        lin("chand", 0, 0, 0, 1, [(0, mix("amber_hi", "parch", 0.3)), (0.6, mix("parch_dk", "amber_dk", 0.4)), (1, "sepia")]),
-        rad("candleglow", 0.5, 0.5, 0.5, [(0, "amber", 0.5), (0.35, "amber", 0.16), (1, "amber", 0)]),
-        lin("cbrass", 0, 0, 1, 1, BRASS),
-        lin("wax", 0, 0, 1, 0, [(0, "#F6EFDD"), (0.5, "bone"), (1, "parch_dk")]),
-        rad("cflame", 0.5, 0.7, 0.7, [(0, "#FFFFFF"), (0.35, "amber_hi"), (1, "amber")]),
-        glow("cfg", 4),
+def carved_bird(x, y, s=1.0):
+    """The little wooden bird Felix carved for Ada: round, tail cocked, facing left."""
+    return g([path("M16 -4 C24 -14 30 -26 34 -34 L40 -30 C36 -18 30 -6 22 4 Z", fill="url(#fwood)"),
+              el("ellipse", cx=0, cy=0, rx=23, ry=16, fill="url(#fwood)"),
+              circle(-16, -12, 9.5, fill="url(#fwood)"),
+              path("M-25 -14 L-34 -11 L-25 -9 Z", fill=mix("sepia", "ink", 0.3)),
+              circle(-19, -14, 1.7, fill=C["ink"]),
+              strands(["M-6 -8 C4 -12 14 -8 20 -2", "M-2 -2 C6 -6 14 -3 18 2", "M26 -16 L34 -30"], "sepia", 0.7, 1.3),
+              strands(["M-22 -19 C-16 -23 -10 -21 -8 -17", "M2 -15 C10 -15 16 -12 20 -8"], "amber_hi", 0.6, 1.2)],
+             transform=f"translate({f(x)} {f(y)}) scale({f(s)})")
+
+
+def both_sides():
+    """The two halves of a part drawn for the left half: x mirrored about the middle for each, and whether that
+    half faces the lamp on the right."""
+    for s_ in (-1, 1):
+        yield (lambda v, s_=s_: 180 + s_ * (180 - v)), s_ > 0
+
+
+def forearms():
+    """Both forearms with the sleeves rolled above the elbow, coming up to the hands."""
+    out = []
+    for X, lit in both_sides():
+        arm = f"M{X(30)} 430 C{X(70)} 416 {X(112)} 396 {X(146)} 370 L{X(156)} 396 C{X(122)} 418 {X(84)} 444 {X(44)} 462 Z"
+        cuff = (f"M{X(36)} 420 C{X(50)} 414 {X(62)} 408 {X(72)} 404 C{X(82)} 418 {X(86)} 436 {X(84)} 452 "
+                f"C{X(72)} 458 {X(58)} 464 {X(48)} 470 C{X(38)} 456 {X(34)} 438 {X(36)} 420 Z")
+        out += [path(arm, fill="url(#farm)" if lit else mix("sepia", "rose_dk", 0.35)),
+                strands([f"M{X(92)} 424 q16 -8 34 -22", f"M{X(98)} 436 q14 -7 30 -19"], "ink", 0.2, 1.4),
+                path(cuff, fill="url(#fshirt)"),
+                strands([f"M{X(50)} 418 C{X(56)} 432 {X(58)} 450 {X(54)} 466", f"M{X(62)} 412 C{X(68)} 426 {X(70)} 444 {X(66)} 460"],
+                        "abyss", 0.4, 1.6)]
+    return out
+
+
+def cupped_hands():
+    """Two hands cupped together, holding what sits in them; the fingers curl underneath, the thumbs rest on top."""
+    out = []
+    for X, lit in both_sides():
+        fill = "url(#farm)" if lit else mix("parch_dk", "rose_dk", 0.4)
+        out += [path(f"M{X(142)} 372 C{X(146)} 360 {X(156)} 354 {X(166)} 356 C{X(172)} 366 {X(178)} 374 {X(181)} 376 "
+                     f"L{X(181)} 404 C{X(166)} 408 {X(150)} 402 {X(146)} 394 Z", fill=fill),
+                path(f"M{X(150)} 362 C{X(156)} 352 {X(168)} 350 {X(174)} 356 C{X(172)} 362 {X(164)} 364 {X(156)} 368 Z",
+                     fill=mix("parch", "amber_hi", 0.3) if lit else mix("parch_dk", "sepia", 0.3)),
+                strands([f"M{X(150)} 386 Q{X(164)} 392 {X(180)} 390", f"M{X(148)} 378 Q{X(164)} 384 {X(180)} 382",
+                         f"M{X(154)} 396 Q{X(166)} 400 {X(180)} 398"], "rose_dk", 0.5, 1.2)]
+    return out + [strands(["M180 378 V404"], "ink", 0.45, 1.4)]
+
+
+def felix():
+    """Speaker 6: Felix Marsh, the handyman, gentle and middle-aged: work apron, sleeves rolled, sawdust, the wooden
+    bird in his hands; his workshop lamp from the right."""
+    a, b = 57, 75
+    hd = Head("f", WARM, a=a, b=b, lx=1, rim="amber", rim_op=0.85, shadow=0.6, iris="sepia", droop=0.15, bags=0.4,
+              brow_tilt=0.45, brow_w=1.2, brow_col=mix("sepia", "ink", 0.5), mouth=0.35, mouth_w=1.05, age=0.7, stubble=0.45,
+              jaw=1.08, chin=1.05, nose=1.3, blush=0.24, gaze=-0.1)
+    bd, back = backdrop((300, 110), "amber", 0.42)
+    shirt_d = ("M-16 480 C-10 396 26 338 96 318 C124 308 136 294 142 272 H218 C224 294 236 308 264 318 "
+               "C334 338 370 396 376 480 Z")
+    sd, shirt = bust("fshirt", shirt_d, mix("moon_mid", "amber", 0.3), mix("slate", "sepia", 0.35), mix("ink", "abyss", 0.5),
+                     lx=1, rim_d="M264 320 C322 340 352 392 362 470", rim_col="amber", rim_op=0.6,
+                     extra=[strands(["M70 340 C90 370 92 400 86 430", "M292 340 C276 370 274 400 280 430"], "abyss", 0.35, 2.5)])
+    collar = [path("M140 272 C150 292 168 298 176 298 L172 310 C156 306 138 296 132 280 Z", fill=mix("moon_mid", "amber", 0.2)),
+              path("M220 272 C210 292 192 298 184 298 L188 310 C204 306 222 296 228 280 Z", fill=mix("slate", "sepia", 0.5)),
+              path("M172 298 L180 322 L188 298 Z", fill=mix("sepia", "rose_dk", 0.45)),
+              circle(180, 330, 2.6, fill=C["bone"], fill_opacity=0.7)]
+    apron_d = "M120 322 C124 380 110 430 100 480 H260 C250 430 236 380 240 322 C220 316 140 316 120 322 Z"
+    # the apron keeps the shirt's shade strength: the renderer redraws a repeated blurred shape as its first copy
+    ad, apron = bust("fapron", apron_d, mix("amber_dk", "parch_dk", 0.4), mix("sepia", "amber_dk", 0.3), mix("ink", "abyss", 0.3),
+                     lx=1, extra=[dots(61, 40, (110, 320, 250, 470), (0.7, 1.6), "parch", 0.55)])
+    apron += [strands(["M124 330 C124 380 112 430 104 480", "M236 330 C236 380 248 430 256 480"], "ink", 0.35, 1.2),
+              path("M128 324 C136 300 146 286 152 276 L160 278 C154 290 146 306 140 322 Z", fill=mix("sepia", "ink", 0.3)),
+              path("M232 324 C224 300 214 286 208 276 L200 278 C206 290 214 306 220 322 Z", fill=mix("amber_dk", "sepia", 0.4)),
+              circle(134, 328, 3.5, fill="url(#brassf)"), circle(226, 328, 3.5, fill="url(#brassf)")]
+    pocket = [rrect(206, 326, 5, 30, 1.5, fill=mix("amber", "brass_lt", 0.5), transform="rotate(8 208 340)"),
+              path("M224 320 L236 322 L234 352 L222 350 Z", fill=mix("parch", "amber", 0.3)),
+              strands(["M224 328 H236 M223 336 H235 M223 344 H234"], "ink", 0.45, 1),
+              path("M196 348 H246 L244 384 H198 Z", fill=mix("sepia", "ink", 0.35)),
+              strands(["M196 348 H246"], "amber", 0.4, 1.5)]
+    # a curl of shaving caught on the apron strap
+    shaving = [path("M214 300 c10 -6 20 0 16 8 c-4 7 -14 6 -13 0 c1 -4 6 -4 7 -1 c-4 -2 -6 2 -3 3 c5 1 9 -6 4 -9 "
+                    "c-4 -3 -10 -2 -14 2 Z", fill=mix("parch", "amber_hi", 0.3)),
+               strands(["M216 300 c8 -4 14 0 12 5"], "amber_dk", 0.6, 1)]
+    crown, hair = short_hair(a, b, "fhair", (mix("sepia", "ink", 0.25), mix("sepia", "amber", 0.2), mix("sepia", "iron_lt", 0.3)),
+                             (14, 8), line=-0.58, lift=1.03, jitter=0.08)
+    # grey at the temples, sawdust in the hair and a pencil behind the ear
+    hair += [strands([f"M{s_ * a * 0.98} {-b * 0.1} Q{s_ * a * 1.04} {-b * 0.4} {s_ * a * 0.86} {-b * 0.7}" for s_ in (-1, 1)],
+                     "iron_lt", 0.55, 1.6),
+             strands([f"M{a * 0.1} {-b * 1.12} Q{a * 0.7} {-b * 0.96} {a * 0.92} {-b * 0.5}"], "amber", 0.3, 1.5),
+             dots(62, 8, (-a * 0.6, -b * 1.1, a * 0.7, -b * 0.85), (0.7, 1.3), "parch", 0.6),
+             g([rrect(-3, -26, 6, 52, 2, fill=mix("amber", "brass", 0.4)), path("M-3 26 L0 34 L3 26 Z", fill=C["parch"]),
+                path("M-1 31 L0 34 L1 31 Z", fill=C["ink"])], transform=f"translate({f(a * 1.0)} {f(-b * 0.28)}) rotate(-38)")]
+    head_defs, head = build(hd, [crown], hair, hair_shadow=-0.5, neck_w=1.08)
+    figure = (shirt + collar + apron + pocket + shaving + [place(head, HX, HY + 12)] + forearms()
+              + [carved_bird(178, 360, 1.25)] + cupped_hands())
+    motes = [dots(63, 24, (200, 50, 340, 280), (0.6, 1.5), "amber_hi", 0.45)]
+    defs = bd + sd + ad + head_defs + [
+        hair_grad("fhair", a, b, 1, mix("sepia", "amber", 0.35), "sepia", mix("ink", "abyss", 0.4)),
+        lin("farm", 1, 0, 0, 0.4, [(0, mix("parch", "amber_hi", 0.3)), (0.6, mix("parch_dk", "rose", 0.3)), (1, "sepia")]),
+        lin("fwood", 1, 0, 0, 1, [(0, mix("amber_hi", "brass_lt", 0.4)), (0.5, "brass"), (1, mix("sepia", "ink", 0.3))]),
+        lin("brassf", 0, 0, 1, 1, BRASS),
     ]
-    return portrait(defs, back, figure, candle)
+    return portrait(defs, back, figure, motes)
 
 
-SPRITES = {"avatar/avatar_2": marren, "avatar/avatar_3": voss, "avatar/avatar_4": tomas, "avatar/avatar_6": hallam,
-           "avatar/avatar_7": chaplain}
+SPRITES = {"avatar/avatar_1": bram, "avatar/avatar_2": wren, "avatar/avatar_5": crane, "avatar/avatar_6": felix}
