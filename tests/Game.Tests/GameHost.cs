@@ -17,8 +17,13 @@ public static class GameHost
     /// <summary>The HUD's test level and the close-up views it opens, for the HUD's tests only.</summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
 
-    /// <summary>A new run; <paramref name="overlay"/>, when given, lies over everything else.</summary>
-    public static HeadlessHost Start(string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null)
+    /// <summary>
+    /// A new run; <paramref name="overlay"/>, when given, lies over everything else. Downloads go to a
+    /// <see cref="ManualWebClient"/> that no one answers unless the test does, so that no test reaches the
+    /// network; with <paramref name="httpWeb"/> they go over HTTP (to a local test server).
+    /// </summary>
+    public static HeadlessHost Start(
+        string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null, bool httpWeb = false)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
@@ -40,6 +45,7 @@ public static class GameHost
             DataFolder = dataFolder,
             ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
+            Web = httpWeb ? null : new ManualWebClient(),
         });
     }
 

@@ -14,6 +14,17 @@ public static class GamePlay
         host.Step();
     }
 
+    /// <summary>
+    /// Shows the home menu with the promotion and game-info addresses blanked, and runs until the menu's own
+    /// requests to them have been refused, so that a test's own requests are the only ones that reach its server.
+    /// </summary>
+    public static void StartAtHomeWithoutServices(this HeadlessHost host)
+    {
+        host.World.Settings.ApplyArguments(["--set", "gameInfoUrl=", "--set", "moreGameUrl="]);
+        host.StartAtHome();
+        host.Advance(0.2);
+    }
+
     /// <summary>Runs frames until the scene is shown and has had its first frame; fails after the time limit.</summary>
     public static void RunUntilScene(this HeadlessHost host, string scene, double maxSeconds = 3)
     {

@@ -33,6 +33,7 @@ public static class GameStatics
         HomeuiManager.ResetForNewRun();
         ShowText.ResetForNewRun();
         homePanel.ResetForNewRun();
+        LevelPanel.ResetForNewRun();
         WRText.ResetForNewRun();
         GameFont.ResetForNewRun();
         readItemData.ResetForNewRun();

@@ -5,12 +5,12 @@ namespace HollowWard.Game.Tests;
 public sealed class GameInfoCheckTests : IDisposable
 {
     private readonly PromoServer _server = new();
-    private readonly HeadlessHost _host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start(httpWeb: true);
 
     public GameInfoCheckTests()
     {
+        _host.StartAtHomeWithoutServices();
         _host.World.Settings.ApplyArguments(["--set", $"gameInfoUrl={_server.BaseUrl}/api"]);
-        _host.StartAtHome();
     }
 
     public void Dispose()

@@ -9,14 +9,14 @@ public sealed class MoreGamesTests : IDisposable
     private const string Row = Panel + "/root/Scroll View/Viewport/Content";
 
     private readonly PromoServer _server = new();
-    private readonly HeadlessHost _host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start(httpWeb: true);
     private readonly List<bool> _answers = [];
 
     public MoreGamesTests()
     {
-        _host.World.Settings.ApplyArguments(["--set", $"moreGameUrl={_server.BaseUrl}/promo"]);
         _host.Device.Now = new DateTimeOffset(2025, 11, 7, 15, 4, 9, TimeSpan.FromHours(1));
-        _host.StartAtHome();
+        _host.StartAtHomeWithoutServices();
+        _host.World.Settings.ApplyArguments(["--set", $"moreGameUrl={_server.BaseUrl}/promo"]);
     }
 
     public void Dispose()
