@@ -1,6 +1,5 @@
 using HollowWard.Desktop.Input;
 using HollowWard.Engine;
-using HollowWard.Game;
 
 namespace HollowWard.Desktop.Tests;
 
@@ -8,19 +7,7 @@ namespace HollowWard.Desktop.Tests;
 [Collection("world")]
 public sealed class EscapeOnGamePanelsTests : IDisposable
 {
-    private readonly HeadlessHost _host;
-
-    public EscapeOnGamePanelsTests()
-    {
-        GameStatics.ResetForNewRun();
-        _host = new HeadlessHost(new HeadlessHostOptions
-        {
-            ContentRoots = [Path.Combine(AppContext.BaseDirectory, "content")],
-            ComponentAssemblies = [typeof(GameStatics).Assembly],
-        });
-        _host.World.Scenes.LoadScene("home");
-        _host.Advance(0.5);
-    }
+    private readonly HeadlessHost _host = GameContentHost.Start();
 
     public void Dispose() => _host.Dispose();
 

@@ -22,6 +22,7 @@ public sealed class HostOptionsParserTests
         [
             "--lang", "zh-Hant", "--data-dir", "/tmp/d", "--fullscreen", "--scene", "hosttest", "--content", "/c",
             "--screenshot", "out.png", "--frames", "30", "--set", "gameId=7", "--exit-after-first-frame",
+            "--open", "Prefabs/public/voicePanel", "--open", "help/helpPanel",
         ]).Options!;
         Assert.Equal("zh-Hant", options.Language);
         Assert.Equal("/tmp/d", options.DataFolder);
@@ -32,6 +33,7 @@ public sealed class HostOptionsParserTests
         Assert.Equal(30, options.Frames);
         Assert.Equal(["gameId=7"], options.Settings);
         Assert.True(options.ExitAfterFirstFrame);
+        Assert.Equal(["Prefabs/public/voicePanel", "help/helpPanel"], options.OpenPanels);
     }
 
     [Theory]
@@ -53,6 +55,8 @@ public sealed class HostOptionsParserTests
     [InlineData(new[] { "--frames", "ten" }, "--frames: \"ten\" is not a whole number of at least 1")]
     [InlineData(new[] { "--lang", "english please" }, "--lang: \"english please\" is not a language code such as en, zh-Hans or ja")]
     [InlineData(new[] { "--scene", "../secrets" }, "--scene: \"../secrets\" is not a scene name")]
+    [InlineData(new[] { "--open", "/etc/panel" }, "--open: \"/etc/panel\" is not a template path")]
+    [InlineData(new[] { "--open" }, "--open needs a value")]
     public void MalformedOptionsAreErrors(string[] args, string error)
     {
         var result = HostOptionsParser.Parse(args);
@@ -73,7 +77,7 @@ public sealed class HostOptionsParserTests
     [Fact]
     public void TheUsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--exit-after-first-frame", "--help" })
+        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--open", "--exit-after-first-frame", "--help" })
         {
             Assert.Contains(option, HostOptionsParser.Usage, StringComparison.Ordinal);
         }

@@ -19,6 +19,7 @@ public static partial class HostOptionsParser
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
+          --open TEMPLATE          open a panel template (e.g. Prefabs/public/voicePanel) over the first scene; repeatable
           --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
           --exit-after-first-frame print the milliseconds from process start to the first drawn frame, then exit
           --help                   show this text
@@ -70,11 +71,19 @@ public static partial class HostOptionsParser
                     break;
                 case "--scene":
                     error = Value(args, ref i, out var scene);
-                    if (error is null && !SceneName().IsMatch(scene))
+                    if (error is null && !ResourcePath().IsMatch(scene))
                     {
                         error = $"--scene: \"{scene}\" is not a scene name";
                     }
                     options = options with { Scene = scene };
+                    break;
+                case "--open":
+                    error = Value(args, ref i, out var panel);
+                    if (error is null && !ResourcePath().IsMatch(panel))
+                    {
+                        error = $"--open: \"{panel}\" is not a template path";
+                    }
+                    options = options with { OpenPanels = [.. options.OpenPanels, panel] };
                     break;
                 case "--frames":
                     error = Value(args, ref i, out var frames);
@@ -121,7 +130,7 @@ public static partial class HostOptionsParser
     private static partial Regex LanguageCode();
 
     [GeneratedRegex("^[A-Za-z0-9_]+(/[A-Za-z0-9_]+)*$")]
-    private static partial Regex SceneName();
+    private static partial Regex ResourcePath();
 }
 
 /// <summary>Options to run with, or help to show, or an error to report (exit code 2).</summary>

@@ -44,7 +44,7 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Builds the session and runs frame zero (a step of no time), so the scene's Start hooks have run
-    /// before anything is drawn.
+    /// before anything is drawn; then opens the panels the command line asked for.
     /// </summary>
     public static GameSession Start(HostOptions options, string contentRoot, Log log)
     {
@@ -66,6 +66,10 @@ public sealed class GameSession : IDisposable
 
         world.Scenes.LoadScene(options.Scene);
         world.Step(0);
+        foreach (var panel in options.OpenPanels)
+        {
+            PanelOpener.Open(world, panel);
+        }
         return new GameSession(world, services, audio, loader, sprites, fonts);
     }
 
