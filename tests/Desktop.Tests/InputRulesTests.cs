@@ -137,6 +137,19 @@ public sealed class InputRulesTests : IDisposable
         Assert.Equal([open.Node], TapTargets.Find(_host.World));
     }
 
+    [Fact]
+    public void ATextFieldIsATapTargetOnlyWhenSelectablePlacesAreAskedFor()
+    {
+        var field = Node("field", new Vector2(-300, 0), 100);
+        field.AddComponent<TextInput>();
+        var covered = Node("covered", new Vector2(300, 0), 100);
+        covered.AddComponent<TextInput>();
+        Node("cover", new Vector2(300, 0), 150);
+
+        Assert.Empty(TapTargets.Find(_host.World));
+        Assert.Equal([field], TapTargets.Find(_host.World, withSelectable: true));
+    }
+
     private Button Button(string name, Vector2 position, Node parent)
     {
         var n = Node(name, position, 100, parent);

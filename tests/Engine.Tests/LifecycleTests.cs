@@ -153,6 +153,19 @@ public sealed class LifecycleTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    [Theory]
+    [InlineData("Ping", true)]
+    [InlineData("Echo", true)]
+    [InlineData("NoSuchMethod", false)]
+    public void ANodeKnowsWhetherAMessageWouldReachAnyOfItsComponents(string method, bool expected)
+    {
+        var node = new Node("n");
+        node.AddComponent(new Recorder { label = "a" });
+
+        Assert.Equal(expected, node.HasMessageReceiver(method));
+        Assert.False(new Node("bare").HasMessageReceiver("Ping"));
+    }
+
     private sealed class Throwing : Component
     {
         protected override void Update() => throw new InvalidOperationException("boom");

@@ -21,11 +21,15 @@ public sealed class FixtureLevel : IDisposable
     private readonly int _level;
     private readonly string _scene;
     private readonly bool _withPanelStubs;
+    private readonly IWebClient? _web;
 
-    /// <summary>Enters <paramref name="level"/> through the game scene <paramref name="scene"/>; panel stand-ins on request.</summary>
-    public FixtureLevel(int level = Level, string scene = "game2Scene", bool withPanelStubs = false)
+    /// <summary>
+    /// Enters <paramref name="level"/> through the game scene <paramref name="scene"/>; panel stand-ins on
+    /// request; <paramref name="web"/> instead of the real web client when given.
+    /// </summary>
+    public FixtureLevel(int level = Level, string scene = "game2Scene", bool withPanelStubs = false, IWebClient? web = null)
     {
-        (_level, _scene, _withPanelStubs) = (level, scene, withPanelStubs);
+        (_level, _scene, _withPanelStubs, _web) = (level, scene, withPanelStubs, web);
         Directory.CreateDirectory(_data);
         Host = Enter();
     }
@@ -130,7 +134,7 @@ public sealed class FixtureLevel : IDisposable
 
     private HeadlessHost Enter()
     {
-        var host = GameHost.Start(_data, withPanelStubs: _withPanelStubs);
+        var host = GameHost.Start(_data, withPanelStubs: _withPanelStubs, web: _web);
         GameManager.cur_level = _level;
         host.World.Scenes.LoadScene(_scene);
         host.Step();

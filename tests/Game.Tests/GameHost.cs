@@ -20,10 +20,11 @@ public static class GameHost
     /// <summary>
     /// A new run; <paramref name="overlay"/>, when given, lies over everything else. Downloads go to a
     /// <see cref="ManualWebClient"/> that no one answers unless the test does, so that no test reaches the
-    /// network; with <paramref name="httpWeb"/> they go over HTTP (to a local test server).
+    /// network; with <paramref name="httpWeb"/> they go over HTTP (to a local test server), and
+    /// <paramref name="web"/> replaces both.
     /// </summary>
     public static HeadlessHost Start(
-        string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null, bool httpWeb = false)
+        string? dataFolder = null, bool withFixtures = true, bool withPanelStubs = false, string? overlay = null, bool httpWeb = false, IWebClient? web = null)
     {
         GameStatics.ResetForNewRun();
         List<string> roots = [];
@@ -45,7 +46,7 @@ public static class GameHost
             DataFolder = dataFolder,
             ContentRoots = roots,
             ComponentAssemblies = [typeof(GameStatics).Assembly, typeof(GameHost).Assembly],
-            Web = httpWeb ? null : new ManualWebClient(),
+            Web = web ?? (httpWeb ? null : new ManualWebClient()),
         });
     }
 

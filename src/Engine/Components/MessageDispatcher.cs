@@ -42,6 +42,9 @@ internal static class MessageDispatcher
         }
     }
 
+    public static bool HasReceiver(Node node, string method) =>
+        node.Components.Any(c => !c.IsDestroyed && Find(c.GetType(), method).Length > 0);
+
     private static MethodInfo[] Find(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
     {
         var found = new List<MethodInfo>();

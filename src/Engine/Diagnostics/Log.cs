@@ -24,6 +24,12 @@ public sealed class Log : IDisposable
 
     public bool EchoToConsole { get; set; }
 
+    /// <summary>
+    /// Raised for every entry after it is kept, on the thread that wrote it. Tools that must see every
+    /// line (the kept entries are capped) listen here; a listener that throws is dropped from this call.
+    /// </summary>
+    public event Action<LogEntry>? EntryWritten;
+
     /// <summary>A snapshot of the kept entries, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries
     {
@@ -91,6 +97,27 @@ public sealed class Log : IDisposable
             if (EchoToConsole)
             {
                 (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.ToString());
+            }
+        }
+        Notify(entry);
+    }
+
+    private void Notify(LogEntry entry)
+    {
+        var listeners = EntryWritten;
+        if (listeners is null)
+        {
+            return;
+        }
+        foreach (var listener in listeners.GetInvocationList().Cast<Action<LogEntry>>())
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception ex)
+            {
+                Console.Error.WriteLine($"A log listener failed: {ex.Message}");
             }
         }
     }

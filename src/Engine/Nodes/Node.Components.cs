@@ -135,4 +135,7 @@ public sealed partial class Node
     /// this node that has one. A node without such a method ignores the message.
     /// </summary>
     public void SendMessage(string method, object? argument = null) => MessageDispatcher.Send(this, method, argument);
+
+    /// <summary>Whether some component of this node has a method <paramref name="method"/> that a message could call.</summary>
+    public bool HasMessageReceiver(string method) => MessageDispatcher.HasReceiver(this, method);
 }

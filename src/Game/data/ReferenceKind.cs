@@ -9,4 +9,7 @@ internal enum ReferenceKind
     Achievement,
     Item,
     ItemList,
+
+    /// <summary>A part of item names: the field accepts every item whose name contains it.</summary>
+    ItemFragment,
 }

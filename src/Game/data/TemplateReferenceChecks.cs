@@ -17,11 +17,19 @@ internal static class TemplateReferenceChecks
                 report.Error(relative, "not a readable template, so its references cannot be checked");
                 continue;
             }
-            Visit(doc.Root, "", relative, tables, report);
+            Check(doc, relative, tables, report, hasIcon: null);
         }
     }
 
-    private static void Visit(TemplateNode node, string parentPath, string file, CheckedTables tables, ContentReport report)
+    /// <summary>
+    /// Checks one template; with <paramref name="hasIcon"/>, every item it names must also have an icon.
+    /// </summary>
+    public static void Check(TemplateDocument doc, string file, CheckedTables tables, ContentReport report, Func<string, bool>? hasIcon) =>
+        Visit(doc.Root, "", file, new Lookup(tables, hasIcon), report);
+
+    private sealed record Lookup(CheckedTables Tables, Func<string, bool>? HasIcon);
+
+    private static void Visit(TemplateNode node, string parentPath, string file, Lookup lookup, ContentReport report)
     {
         var path = parentPath.Length == 0 ? node.Name : parentPath + "/" + node.Name;
         foreach (var component in node.Components)
@@ -29,7 +37,11 @@ internal static class TemplateReferenceChecks
             foreach (var (field, value) in component.Fields)
             {
                 var rule = TemplateReference.All.FirstOrDefault(r => r.Matches(component.Type, field));
-                if (rule is not null && Problem(rule.Kind, value, tables) is { } problem)
+                if (rule is null)
+                {
+                    continue;
+                }
+                foreach (var problem in Problems(rule.Kind, value, lookup))
                 {
                     report.Error($"{file} node {path} ({component.Type}.{field})", problem);
                 }
@@ -37,19 +49,47 @@ internal static class TemplateReferenceChecks
         }
         foreach (var child in node.Children)
         {
-            Visit(child, path, file, tables, report);
+            Visit(child, path, file, lookup, report);
         }
     }
 
-    private static string? Problem(ReferenceKind kind, JsonElement value, CheckedTables tables)
+    private static IEnumerable<string> Problems(ReferenceKind kind, JsonElement value, Lookup lookup)
     {
-        if (kind is ReferenceKind.Item or ReferenceKind.ItemList)
+        var text = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+        switch (kind)
         {
-            var text = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
-            var names = kind == ReferenceKind.Item ? [text] : text.Split(',');
-            var missing = names.Where(n => n.Length > 0 && !tables.Items.ContainsKey(n)).ToList();
-            return missing.Count == 0 ? null : $"the item table has no {string.Join(", ", missing.Select(static n => $"\"{n}\""))}";
+            case ReferenceKind.Item or ReferenceKind.ItemList:
+                var names = (kind == ReferenceKind.Item ? [text] : text.Split(',')).Where(static n => n.Length > 0).ToList();
+                var missing = names.Where(n => !lookup.Tables.Items.ContainsKey(n)).ToList();
+                if (missing.Count > 0)
+                {
+                    yield return $"the item table has no {Quoted(missing)}";
+                }
+                var noIcon = lookup.HasIcon is null ? [] : names.Where(n => !lookup.HasIcon(n)).ToList();
+                if (noIcon.Count > 0)
+                {
+                    yield return $"no icon for {Quoted(noIcon)}: add item/<name>.svg or .png";
+                }
+                break;
+            case ReferenceKind.ItemFragment:
+                if (text.Length > 0 && !lookup.Tables.Items.Keys.Any(k => k.Contains(text, StringComparison.Ordinal)))
+                {
+                    yield return $"no item of the item table has \"{text}\" in its name";
+                }
+                break;
+            default:
+                if (NumberProblem(kind, value, lookup.Tables) is { } problem)
+                {
+                    yield return problem;
+                }
+                break;
         }
+    }
+
+    private static string Quoted(IEnumerable<string> names) => string.Join(", ", names.Select(static n => $"\"{n}\""));
+
+    private static string? NumberProblem(ReferenceKind kind, JsonElement value, CheckedTables tables)
+    {
         if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var n))
         {
             return null;

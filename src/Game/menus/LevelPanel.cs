@@ -12,7 +12,8 @@ public class LevelPanel : Component
     public const int ClearPrice = 20;
     private const int ExplanationText = 1;
     private const int ClearLabelText = 5;
-    private const int NotEnoughCoinsTip = 8;
+    // Tip 8 is also the first line of ending 3; the level select has its own coin notice.
+    private const int NotEnoughCoinsTip = 11;
 
     /// <summary>The level each level button starts: there is no button for level 5.</summary>
     public static IReadOnlyList<int> ButtonLevels { get; } = [1, 2, 3, 4, 6, 7, 8];

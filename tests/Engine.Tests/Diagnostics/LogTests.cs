@@ -130,4 +130,23 @@ public sealed class LogConsoleTests
         Assert.Contains("[Error] door jammed", console.Error);
         Assert.DoesNotContain("quiet", console.Out + console.Error);
     }
+
+    [Fact]
+    public void Listeners_see_every_entry_even_past_the_capacity_and_one_that_throws_stops_nothing()
+    {
+        using var console = new ConsoleCapture();
+        var log = new Log(capacity: 2);
+        var seen = new List<LogEntry>();
+        log.EntryWritten += _ => throw new InvalidOperationException("listener broke");
+        log.EntryWritten += seen.Add;
+
+        log.Info("a");
+        log.Warning("b");
+        log.Error("c");
+
+        Assert.Equal(["a", "b", "c"], seen.Select(e => e.Message));
+        Assert.Equal([LogLevel.Info, LogLevel.Warning, LogLevel.Error], seen.Select(e => e.Level));
+        Assert.Equal(["b", "c"], log.Entries.Select(e => e.Message));
+        Assert.Contains("listener broke", console.Error);
+    }
 }

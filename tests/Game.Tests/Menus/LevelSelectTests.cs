@@ -75,6 +75,10 @@ public sealed class LevelSelectTests : IDisposable
         Assert.Equal(after, GameManager.GetInstance().getGoldCount());
         Assert.Equal(!cleared, _host.Find(Root + "/ClearData/" + level) is not null);
         Assert.Equal(!cleared, _host.Find("Canvas_ui/Root/tipPanel") is not null);
+        if (!cleared)
+        {
+            Assert.Equal(GameTIshi.getInfo(11), _host.TextAt("Canvas_ui/Root/tipPanel/info/Text"));
+        }
         Assert.Equal(after.ToString(System.Globalization.CultureInfo.InvariantCulture), _host.TextAt(Root + "/gold/Text"));
     }
 

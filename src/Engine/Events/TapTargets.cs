@@ -1,6 +1,4 @@
-using HollowWard.Engine;
-
-namespace HollowWard.Desktop.Input;
+namespace HollowWard.Engine;
 
 /// <summary>What a tap would reach: used for the hand cursor and for showing every tappable place.</summary>
 public static class TapTargets
@@ -28,42 +26,53 @@ public static class TapTargets
 
     /// <summary>
     /// Every node with a click receiver that a tap at its centre would reach (not covered, hidden or
-    /// clipped away, and not a disabled button), in draw order.
+    /// clipped away, and not a disabled button), in draw order; with <paramref name="withSelectable"/>,
+    /// also every node that a tap there would select (a text field).
     /// </summary>
-    public static List<Node> Find(World world)
+    public static List<Node> Find(World world, bool withSelectable = false)
     {
         var found = new List<Node>();
         foreach (var root in DrawOrder.Canvases(world))
         {
-            Visit(world, root, found);
+            Visit(world, root, found, withSelectable);
         }
         return found;
     }
 
-    private static void Visit(World world, Node node, List<Node> found)
+    private static void Visit(World world, Node node, List<Node> found, bool withSelectable)
     {
-        if (HasReceiver(node))
+        if (Reached(world, node, withSelectable))
         {
-            var hit = HitTester.Raycast(world, node.WorldCenter);
-            if (ReferenceEquals(HitTester.FindReceiver<IPointerClickHandler>(hit), node) && IsClickable(hit))
-            {
-                found.Add(node);
-            }
+            found.Add(node);
         }
         foreach (var child in node.Children)
         {
             if (child.ActiveSelf && !child.IsDestroyed)
             {
-                Visit(world, child, found);
+                Visit(world, child, found, withSelectable);
             }
         }
     }
 
-    private static bool HasReceiver(Node node)
+    private static bool Reached(World world, Node node, bool withSelectable)
+    {
+        var clicks = HasReceiver<IPointerClickHandler>(node);
+        var selects = withSelectable && HasReceiver<ISelectHandler>(node);
+        if (!clicks && !selects)
+        {
+            return false;
+        }
+        var hit = HitTester.Raycast(world, node.WorldCenter);
+        return (clicks && ReferenceEquals(HitTester.FindReceiver<IPointerClickHandler>(hit), node) && IsClickable(hit))
+            || (selects && ReferenceEquals(HitTester.FindReceiver<ISelectHandler>(hit), node));
+    }
+
+    private static bool HasReceiver<T>(Node node)
+        where T : class
     {
         foreach (var c in node.Components)
         {
-            if (c is IPointerClickHandler && c.IsActiveAndEnabled)
+            if (c is T && c.IsActiveAndEnabled)
             {
                 return true;
             }

@@ -1,0 +1,35 @@
+namespace HollowWard.Game;
+
+/// <summary>Where a level's templates live: every template under "game" + level + "/" in any content folder.</summary>
+internal static class LevelTemplates
+{
+    private static readonly string[] Extensions = [".jsonc", ".json"];
+
+    public static string Folder(int level) => "game" + level + "/";
+
+    /// <summary>The folder of the scene panels, from which the slots and the navigator open panels by name.</summary>
+    public static string SceneFolder(int level) => Folder(level) + "scene/";
+
+    /// <summary>The resource paths (no extension) of the level's templates, in ordinal order, each once.</summary>
+    public static IReadOnlyList<string> Find(IReadOnlyList<string> contentRoots, int level)
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var root in contentRoots)
+        {
+            var folder = Path.Combine(root, Folder(level));
+            if (!Directory.Exists(folder))
+            {
+                continue;
+            }
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                if (Extensions.Contains(Path.GetExtension(file)))
+                {
+                    var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                    found.Add(relative[..^Path.GetExtension(file).Length]);
+                }
+            }
+        }
+        return [.. found];
+    }
+}
