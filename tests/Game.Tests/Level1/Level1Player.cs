@@ -1,0 +1,306 @@
+using System.Globalization;
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// Plays the real level 1 (the game's own content, no fixtures) through the headless host the way a
+/// player does: hit-tested taps on what is drawn, items selected in the inventory bar, dialogues read
+/// line by line. The data folder outlives <see cref="Restart"/>, as a player's saved game outlives
+/// the program.
+/// </summary>
+public sealed class Level1Player : IDisposable
+{
+    public const int Level = 1;
+    public const string Panels = "Canvas_scene/PanelRoot";
+    public const string Talk = Panels + "/talkPanel";
+    public const string Sele = Panels + "/selePanel";
+    public const string Hud = "Canvas_ui/Root/uiPanel";
+    public const string Bar = Hud + "/itemRoot/root/Viewport/root";
+    public const string HudTemplate = "Prefabs/public/uiPanel";
+
+    private readonly List<string> _trace = [];
+
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level1-" + Guid.NewGuid().ToString("N"));
+
+    public Level1Player()
+    {
+        Directory.CreateDirectory(_data);
+        Host = GameHost.Start(_data, withFixtures: false);
+        Host.StartAtHome();
+    }
+
+    public HeadlessHost Host { get; private set; }
+
+    public GameInfoDataManager Store => GameInfoDataManager.GetInstance();
+
+    /// <summary>Names of the stacked panels, bottom first.</summary>
+    public IReadOnlyList<string> Stack => [.. PanelManager.GetInstance().panelList.Where(static p => p.IsAlive()).Select(static p => p.Name)];
+
+    public string Top => Stack.Count > 0 ? Stack[^1] : "";
+
+    /// <summary>The items in the inventory bar, in bar order.</summary>
+    public IReadOnlyList<string> Items => uiManager.instance.IsAlive() ? uiManager.instance.itemListName : [];
+
+    public bool Has(string item) => Items.Contains(item);
+
+    /// <summary>Whether the slot's completion flag of level 1 is saved.</summary>
+    public bool Done(int scene, int slot) => Host.World.Prefs.GetInt(SlotKey(scene, slot), 0) == 1;
+
+    public static string SlotKey(int scene, int slot) => string.Create(CultureInfo.InvariantCulture, $"L{Level}_OverGuiZi{scene}{slot}");
+
+    public bool Taken(string item) => Store.GetGetItemState(item, Level);
+
+    public bool Put(string item, int scene) => Store.GetPutItemState(item, scene, Level);
+
+    /// <summary>The node at a path from the top, shown or not.</summary>
+    public Node? Node(string path) => Host.World.Find(path, includeInactive: true);
+
+    /// <summary>Whether the node at a path below the open panel <paramref name="panel"/> is shown.</summary>
+    public bool Shown(string panel, string path) => Host.Find(Panels + "/" + panel + "/" + path) is not null;
+
+    /// <summary>Ends the program and starts it again on the same saved data, at the home menu.</summary>
+    public void Restart()
+    {
+        Host.Dispose();
+        Host = GameHost.Start(_data, withFixtures: false);
+        Host.StartAtHome();
+    }
+
+    /// <summary>From wherever the program is, into level 1 as a player gets there: the home menu's start button.</summary>
+    public void EnterLevel()
+    {
+        if (Host.World.Scenes.CurrentScene == "home")
+        {
+            Tap(homePanel.instance!.start_btn!);
+            Assert.Equal("gameScene", Host.RunThroughLoading());
+        }
+        Assert.Equal(Level, GameManager.cur_level);
+        Host.Advance(1.2);
+    }
+
+    /// <summary>The last taps, newest last, for the message of a failing step.</summary>
+    public string Trace => string.Join("\n  ", _trace);
+
+    /// <summary>A hit-tested tap on the node at a path from the top; fails when the player could not reach it.</summary>
+    public void Tap(string path)
+    {
+        Note("tap " + path);
+        Host.Tap(path);
+    }
+
+    public void Tap(Node node)
+    {
+        Note("tap " + node.Path);
+        Host.Tap(node);
+    }
+
+    /// <summary>Taps the node at a path below the top panel.</summary>
+    public void TapIn(string path) => Tap(Panels + "/" + Top + "/" + path);
+
+    /// <summary>Taps the node at a path below the open container's "root".</summary>
+    public void TapInside(string path) => TapIn("root/" + path);
+
+    /// <summary>Selects an item in the inventory bar, opening the bar first if it was put away.</summary>
+    public void Select(string item)
+    {
+        Assert.True(Has(item), $"{item} is not in the inventory ({string.Join(", ", Items)})");
+        if (Host.Find(Hud + "/itemRoot") is null)
+        {
+            Tap(Hud + "/beibao");
+            Host.Advance(0.6);
+        }
+        Tap(Bar + "/" + item);
+        Host.Advance(0.1);
+    }
+
+    /// <summary>Brings the scene panel of <paramref name="scene"/> to the top, walking through the doors as a player would.</summary>
+    public void GoTo(int scene)
+    {
+        ClearOverlays();
+        var target = "scene" + scene.ToString(CultureInfo.InvariantCulture);
+        for (var moves = 0; Top != target; moves++)
+        {
+            Assert.True(moves < 6, $"cannot walk from {Top} to {target}");
+            Tap(Panels + "/" + Top + "/btn_" + NextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
+            Host.Advance(0.3);
+        }
+    }
+
+    /// <summary>Opens slot <paramref name="slot"/> of a scene and waits for the panel it opens to settle.</summary>
+    public void OpenSlot(int scene, int slot)
+    {
+        GoTo(scene);
+        Tap(Panels + "/" + Top + "/btn_" + slot.ToString(CultureInfo.InvariantCulture));
+        Host.Advance(0.8);
+    }
+
+    /// <summary>Closes the open container or close-up with its return button.</summary>
+    public void Return()
+    {
+        var panel = Top;
+        Host.RunUntil(() => Host.IsTappable(Panels + "/" + panel + "/return"), 3);
+        TapIn("return");
+        Host.Advance(0.4);
+    }
+
+    /// <summary>Every dialogue line read so far, as shown on screen, oldest first.</summary>
+    public List<string> LinesRead { get; } = [];
+
+    /// <summary>
+    /// Reads the open dialogue, one "next" per typed line, until it ends or a question is shown over
+    /// it; returns the number of lines read.
+    /// </summary>
+    public int ReadDialogue()
+    {
+        var lines = 0;
+        for (var frames = 0; OpenOnTop(Talk) && !Host.IsTappable(Sele + "/info/1"); frames++)
+        {
+            Assert.True(frames < 3000, "the dialogue does not end");
+            if (Host.IsTappable(Talk + "/next"))
+            {
+                LinesRead.Add(Host.Find(Talk + "/info/Text")!.GetComponent<Text>()!.Content);
+                Tap(Talk + "/next");
+                lines++;
+            }
+            else
+            {
+                Host.Step();
+            }
+        }
+        Host.Advance(0.2);
+        return lines;
+    }
+
+    /// <summary>Whether a dialogue is open where the player sees it.</summary>
+    public bool Talking => OpenOnTop(Talk);
+
+    /// <summary>Whether a question is open where the player sees it.</summary>
+    public bool Asking => OpenOnTop(Sele);
+
+    /// <summary>Waits for the question to show and picks answer <paramref name="answer"/> (1 to 4).</summary>
+    public void Answer(int answer)
+    {
+        var button = Sele + "/info/" + answer.ToString(CultureInfo.InvariantCulture);
+        Host.RunUntil(() => Host.IsTappable(button), 3);
+        Tap(button);
+        Host.Advance(0.2);
+    }
+
+    /// <summary>
+    /// Gets back to a plain scene panel from whatever is open, topmost first: panels over the level
+    /// (review, hints, coins, sound, achievements, a video) are closed, dialogues are read, a question
+    /// gets its first answer, containers and close-ups are left by their return buttons. What cannot be
+    /// reached yet (a panel still popping in, a banner) is waited for.
+    /// </summary>
+    public void ClearOverlays()
+    {
+        for (var rounds = 0; ; rounds++)
+        {
+            Assert.True(rounds < 45, $"cannot get back to a scene from {string.Join(" > ", Stack)} ({string.Join(", ", OpenPanels().Select(static n => n.Name))}); last taps:\n  {Trace}");
+            Host.Advance(0.3);
+            var open = OpenPanels().ToList();
+            var inContainer = !Top.StartsWith("scene", StringComparison.Ordinal);
+            var talking = OpenOnTop(Talk);
+            var asking = OpenOnTop(Sele);
+            if (open.Count == 0 && !talking && !asking && !inContainer)
+            {
+                return;
+            }
+            if (CloseButton(open) is { } close)
+            {
+                Tap(close);
+            }
+            else if (Host.IsTappable(Talk + "/next"))
+            {
+                ReadDialogue();
+            }
+            else if (Host.IsTappable(Sele + "/info/1"))
+            {
+                Answer(1);
+            }
+            else if (!talking && !asking && inContainer && Host.IsTappable(Panels + "/" + Top + "/return"))
+            {
+                Return();
+            }
+            else if (rounds > 0 && rounds % 20 == 0)
+            {
+                LeaveAndComeBack();
+            }
+            else
+            {
+                Host.Advance(0.7);
+            }
+        }
+    }
+
+    /// <summary>What a player does when nothing on screen leads on: home through the HUD's button bar, then start again.</summary>
+    public void LeaveAndComeBack()
+    {
+        if (Host.IsTappable(Hud + "/Button_setting"))
+        {
+            Tap(Hud + "/Button_setting");
+            Host.Advance(0.6);
+        }
+        Tap(Hud + "/mask/root/Button_home");
+        Assert.Equal("home", Host.RunThroughLoading());
+        EnterLevel();
+    }
+
+    private void Note(string action)
+    {
+        _trace.Add(action);
+        if (_trace.Count > 30)
+        {
+            _trace.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Panels open over the level that are neither stacked scene panels nor the HUD's own nodes: the
+    /// review panel, the HUD's panels (hints, coins, sound, achievements), a video on its own canvas.
+    /// </summary>
+    private IEnumerable<Node> OpenPanels()
+    {
+        var stacked = PanelManager.GetInstance().panelList;
+        var hudParts = Host.World.Resources.LoadTemplate(HudTemplate)!.Root.Children.Select(static c => c.Name).ToHashSet();
+        var overScenes = Host.Find(Panels)?.Children.Where(c => !stacked.Contains(c) && c.Name is not ("talkPanel" or "selePanel")) ?? [];
+        var overHud = Host.Find("Canvas_ui/Root")?.Children.Where(static c => c.Name != "uiPanel") ?? [];
+        var inHud = Host.Find(Hud)?.Children.Where(c => !hudParts.Contains(c.Name)) ?? [];
+        var ownCanvas = Host.World.Roots.Where(static r => r.ActiveSelf && r.GetComponent<Canvas>() is not null && r.Name is not ("Canvas_scene" or "Canvas_ui"));
+        return overScenes.Concat(overHud).Concat(inHud).Concat(ownCanvas).Where(static c => c.IsAlive() && c.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// Whether the shared panel at <paramref name="path"/> (a dialogue, a question) is open where the
+    /// player sees it. A dialogue's return button brings the scene below back over it; hidden behind
+    /// that scene it waits until the next dialogue replaces it.
+    /// </summary>
+    private bool OpenOnTop(string path) =>
+        Host.Find(path) is { } panel && (Host.Find(Panels + "/" + Top) is not { } top || panel.SiblingIndex > top.SiblingIndex);
+
+    /// <summary>The first close, refuse or skip button of the open panels that a player can reach.</summary>
+    private Node? CloseButton(IEnumerable<Node> panels) => panels
+        .SelectMany(static p => p.GetComponentsInChildren<Graphic>().Select(static g => g.Node))
+        .FirstOrDefault(n => n.Name is "close" or "jujue" or "skip" && Host.IsTappable(n.Path));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try
+        {
+            Directory.Delete(_data, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>The slot that leads one room closer to <paramref name="scene"/>: the corridor is the hub, Room 7 lies behind it.</summary>
+    private static int NextDoor(string from, int scene) => from switch
+    {
+        "scene1" => 5,
+        "scene2" => scene switch { 1 => 9, 3 => 3, 4 => 4, _ => 6 },
+        _ => 9,
+    };
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// How a player who has understood the clues works level 1's puzzles, from whatever state the puzzle
+/// shows: what the eye reads off the view (lit shutters, wheel digits, marquetry pieces) decides the taps.
+/// </summary>
+public static class Level1Puzzles
+{
+    public const string AdmissionDate = "2411";
+
+    public static readonly string[] NightRound = ["7", "3", "5", "1"];
+
+    /// <summary>The shutters to tap so that every shutter but the middle one stands open, given which are open now.</summary>
+    public static IReadOnlyList<int> ShuttersToTap(Func<int, bool> isOpen)
+    {
+        for (var presses = 0; presses < 1 << 9; presses++)
+        {
+            var open = Enumerable.Range(1, 9).ToDictionary(static k => k, isOpen);
+            var taps = Enumerable.Range(1, 9).Where(k => (presses & (1 << (k - 1))) != 0).ToList();
+            foreach (var k in taps)
+            {
+                foreach (var cell in LightGrid.Toggled(k))
+                {
+                    open[cell] = !open[cell];
+                }
+            }
+            if (open.All(static c => LightGrid.ShowsTarget(c.Key.ToString(CultureInfo.InvariantCulture), c.Value)))
+            {
+                return taps;
+            }
+        }
+        throw new InvalidOperationException("the shutter grid has no solution");
+    }
+
+    /// <summary>How often to turn each wheel (forward only) to go from <paramref name="shown"/> to <paramref name="code"/>.</summary>
+    public static int[] WheelTurns(IReadOnlyList<int> shown, string code) =>
+        [.. code.Select((c, i) => ((c - '0') - shown[i] + 10) % 10)];
+
+    /// <summary>
+    /// Pairs of positions (tap the first, then the second) that put piece n on position n, swapping only
+    /// neighbours of the three-column grid; <paramref name="pieces"/> holds the piece of positions 1 to 9.
+    /// </summary>
+    public static IReadOnlyList<(int From, int To)> LidSwaps(IReadOnlyList<int> pieces)
+    {
+        var at = pieces.ToArray();
+        var swaps = new List<(int, int)>();
+        for (var target = 1; target <= 9; target++)
+        {
+            var pos = Array.IndexOf(at, target) + 1;
+            foreach (var next in PathTo(pos, target))
+            {
+                swaps.Add((pos, next));
+                (at[pos - 1], at[next - 1]) = (at[next - 1], at[pos - 1]);
+                pos = next;
+            }
+        }
+        return swaps;
+    }
+
+    /// <summary>The piece each position of a swap puzzle shows: the number of its one shown child.</summary>
+    public static int[] PiecesShown(Node lid) =>
+        [.. Enumerable.Range(1, 9).Select(p => int.Parse(lid.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture))];
+
+    /// <summary>
+    /// Steps from position <paramref name="from"/> to <paramref name="to"/> that never pass a position
+    /// before <paramref name="to"/> (those are already in place): first along the row, then up.
+    /// </summary>
+    private static IEnumerable<int> PathTo(int from, int to)
+    {
+        var (row, col) = ((from - 1) / 3, (from - 1) % 3);
+        var (toRow, toCol) = ((to - 1) / 3, (to - 1) % 3);
+        while (col != toCol)
+        {
+            col += col < toCol ? 1 : -1;
+            yield return (row * 3) + col + 1;
+        }
+        while (row != toRow)
+        {
+            row--;
+            yield return (row * 3) + col + 1;
+        }
+    }
+}
