@@ -433,15 +433,15 @@ def register():
     lay.add("scene2", "btn_6 open linen closet", closet_rect(), note="shown once unlocked; same place as btn_5")
     lay.add("scene2", "btn_10 airing card", cam.bbox([(XR, c["y0"], c["z0"]), (XR, c["y1"], c["z1"])], 12))
     lay.add("scene2", "btn_20 ward gate", cam.bbox([(gd["x0"], YF, ZE), (gd["x1"], gd["y1"], ZE)], 4),
-            note="hit area; its picture is the closed gate of the 'gate picture' row")
+            note="hit area; its picture is the closed gate, its child btn_20/gate")
     lay.add("scene2", "btn_21 open gate", cam.bbox([(gd["x0"], YF, ZE), (gd["x1"], gd["y1"], ZE)], 4),
-            note="hidden until the gate opens; its picture is the open gate of the 'gate picture' row")
+            note="hidden until the gate opens; its picture is the open gate, its child btn_21/gate")
 
 
 def register_sprites():
     lay.add("scene2", "openGuiziRoot/moonring", moonring_rect(), sprite="game1/obj/s2_moonring")
     lay.add("scene2", "openGuiziRoot/closet_open", closet_rect(), sprite="game1/obj/s2_closet_open")
-    lay.add("scene2", "gate picture (child image of btn_20 / btn_21)", gate_rect(),
+    lay.add("scene2", "btn_20/gate and btn_21/gate (the gate pictures)", gate_rect(),
             sprite="game1/obj/s2_gate_closed or s2_gate_open")
 
 

@@ -329,7 +329,7 @@ def gate_handle_in():
 def register_sprites():
     lay.add("s2_guizi1", "shutters/click", SH_BOX, "closeup")
     fr, rect = grid_frame()
-    lay.add("s2_guizi1", "grid (puzzle frame picture)", rect, "scene", "game1/obj/pz_shutter_frame",
+    lay.add("s2_guizi1", "grid/frame (puzzle frame picture)", rect, "scene", "game1/obj/pz_shutter_frame",
             note="the grid node's own image is ui/dim (full screen)")
     for k, r in grid_cells().items():
         lay.add("s2_guizi1", f"grid/btnRoot/{k}, dianLiangRoot/{k}, 'ximieRoot '/{k}", r, "scene",

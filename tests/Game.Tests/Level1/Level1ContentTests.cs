@@ -1,0 +1,98 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// Level 1's content as the game will use it: the level linter finds nothing, and every item,
+/// dialogue, question and hint page the level uses has its text in each of the three languages.
+/// </summary>
+public sealed class Level1ContentTests : IDisposable
+{
+    /// <summary>The twelve items of docs/STORY.md, "Items".</summary>
+    public static readonly string[] Items =
+    [
+        "L1_1_ruyuanZM", "L1_hairpin", "L1_newspaper", "L1_roomkey", "L1_scrap", "L1_matches",
+        "L1_candle", "L1_litcandle", "L1_icemug", "L1_wardkey", "L1_closetkey", "L1_handle",
+    ];
+
+    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
+
+    [Fact]
+    public void The_level_linter_finds_nothing_in_level1()
+    {
+        var report = LevelLinter.Check([GameHost.GameContent], Level1Player.Level);
+
+        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
+    }
+
+    [Fact]
+    public void The_templates_use_exactly_the_twelve_items_of_the_story()
+    {
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_item_has_a_name_and_an_icon(string language)
+    {
+        LoadTables(language);
+
+        Assert.All(Items, static item =>
+        {
+            Assert.NotEqual("", readItemData.getInfo(item));
+            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
+    {
+        LoadTables(language);
+
+        foreach (var id in new[] { 1, 11, 12, 13, 14, 15, 16, 17 })
+        {
+            var lines = talkInfos.getTalkList(id);
+            Assert.NotNull(lines);
+            Assert.NotEmpty(lines);
+            Assert.All(lines, static line => Assert.Matches(@"^[0348]\|\S", line));
+        }
+        var answers = seleInfos.getTalkList(11);
+        Assert.NotNull(answers);
+        Assert.Equal(["13", "14", "15", "0"], answers.Select(static a => a.Split('|')[0]));
+        Assert.All(Enumerable.Range(1, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
+    }
+
+    private void LoadTables(string language)
+    {
+        _host.Device.SystemLanguage = language;
+        TableHost.LoadAllTables();
+    }
+
+    /// <summary>Every item a pickup, a placement or a completion of a level 1 template names.</summary>
+    private HashSet<string> ItemsNamedByTemplates()
+    {
+        var holder = new Node("holder");
+        holder.SetActive(false);
+        var items = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game1", "scene"), "*.jsonc"))
+        {
+            var panel = _host.World.Instantiate("game1/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
+            foreach (var part in panel.GetComponentsInChildren<baseGuizi>(includeInactive: true))
+            {
+                string[] named = part switch
+                {
+                    GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
+                    putItem_op place => place.useItems.Split(','),
+                    _ => [],
+                };
+                items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
+            }
+        }
+        return items;
+    }
+}

@@ -1,0 +1,172 @@
+using System.Globalization;
+using System.Numerics;
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// Level 1's templates against the art: every place and sprite of docs/level1-layout.md (written by
+/// the art generator from the numbers that draw the art) sits where the art has it; tap areas are
+/// invisible and take taps, pictures let taps through to them.
+/// </summary>
+public sealed class Level1LayoutTests : IDisposable
+{
+    private const string SceneFolder = "game1/scene/";
+
+    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
+    private readonly Dictionary<string, Node> _panels = [];
+
+    public void Dispose() => _host.Dispose();
+
+    /// <summary>One row of the layout table: the panel, the node paths it names, the centre, the size and the sprite.</summary>
+    public sealed record Row(string Panel, string[] Paths, Vector2 Centre, Vector2 Size, string Sprite)
+    {
+        public override string ToString() => $"{Panel} {string.Join(" + ", Paths)}";
+    }
+
+    public static TheoryData<Row> Rows()
+    {
+        var data = new TheoryData<Row>();
+        foreach (var row in ReadLayout())
+        {
+            data.Add(row);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_place_of_the_layout_table_lies_over_its_art(Row row)
+    {
+        var nodes = row.Paths.Select(p => NodeOf(row.Panel, p, row.Paths[0])).ToList();
+        foreach (var node in nodes)
+        {
+            var bounds = node.WorldBounds;
+            var centre = new Vector2(bounds.XMin + (bounds.Width / 2), bounds.YMin + (bounds.Height / 2));
+            Assert.True(Vector2.Distance(centre, row.Centre) < 0.6f, $"{node.Path} is centred at {centre}, the art at {row.Centre}");
+            if (nodes.Count == 1)
+            {
+                Assert.True(Vector2.Distance(new Vector2(bounds.Width, bounds.Height), row.Size) < 0.6f, $"{node.Path} is {bounds.Width} x {bounds.Height}, the art {row.Size.X} x {row.Size.Y}");
+            }
+        }
+        foreach (var sprite in row.Sprite.Split(" or ", StringSplitOptions.RemoveEmptyEntries).Take(1))
+        {
+            // The picture of a place is one of the nodes the row names, or the piece a puzzle position holds.
+            var shown = nodes.SelectMany(static n => n.Children.Prepend(n)).Select(static n => n.GetComponent<Image>()?.Sprite?.Path);
+            Assert.Contains(sprite, shown);
+        }
+    }
+
+    [Fact]
+    public void Tap_areas_are_invisible_and_every_picture_lets_taps_through_to_them()
+    {
+        foreach (var panel in LevelTemplates())
+        {
+            var root = Panel(panel);
+            foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
+            {
+                var node = image.Node;
+                if (IsTapArea(node))
+                {
+                    Assert.True(image.Sprite is null && image.Color.A == 0 && image.RaycastTarget, $"{node.Path} should be an invisible tap area");
+                }
+                else if (!IsTappablePicture(node))
+                {
+                    Assert.False(image.RaycastTarget, $"{node.Path} is a picture and must let taps through");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_scene_panel_has_the_holders_and_every_container_pops_over_the_dim_backdrop()
+    {
+        string[] holders = ["openGuiziRoot", "getItemRoot", "sceneOBJ1", "sceneOBJ2", "sceneOBJ3", "sceneOBJ4", "sceneOBJ5", "sceneOBJ6", "sceneOBJ7", "sceneOBJ8", "showOBJ", "mask"];
+        foreach (var panel in LevelTemplates())
+        {
+            var root = Panel(panel);
+            if (panel.StartsWith("scene", StringComparison.Ordinal))
+            {
+                Assert.All(holders, h => Assert.NotNull(root.FindChild(h)));
+                Assert.Equal(panel != "scene1", root.FindChild("btn_9") is not null);
+            }
+            else
+            {
+                Assert.NotNull(root.GetComponent<Event_guiziContl>());
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("root"));
+                Assert.NotNull(root.FindChild("return"));
+            }
+        }
+    }
+
+    /// <summary>Slot buttons, "click" areas and puzzle positions are tap areas; the back slot and the return button show their icon.</summary>
+    private static bool IsTapArea(Node node) =>
+        node.Name == "click"
+        || (node.Name.StartsWith("btn_", StringComparison.Ordinal) && node.Name != "btn_9")
+        || node.Parent?.Name == "btnRoot"
+        || (node.Parent?.Name == "lid" && node.Parent.Parent?.Name == "root");
+
+    /// <summary>
+    /// Backdrops (a panel's own picture, a container's close-up "root", the shutter grid's dim screen),
+    /// items to pick up, bell-pushes, wheels, the back slot and the return button take taps with their
+    /// own picture.
+    /// </summary>
+    private static bool IsTappablePicture(Node node) =>
+        node.Parent?.Name.StartsWith("holder-", StringComparison.Ordinal) == true
+        || node.Name is "root" or "grid"
+        || (node.Name == "item" && node.Parent?.Name is "mask" or "mask1")
+        || node.GetComponent<btnClick>() is not null
+        || node.Parent?.Name == "wheels"
+        || node.Name is "btn_9" or "return";
+
+    private static IEnumerable<string> LevelTemplates() =>
+        Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, SceneFolder), "*.jsonc").Select(static f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
+
+    /// <summary>A panel built under a hidden holder the size of the canvas, so no component wakes.</summary>
+    private Node Panel(string name)
+    {
+        if (!_panels.TryGetValue(name, out var panel))
+        {
+            var holder = new Node("holder-" + name) { Size = Canvas.ReferenceSize };
+            holder.SetActive(false);
+            panel = _host.World.Instantiate(SceneFolder + name, holder) ?? throw new InvalidOperationException("no template " + name);
+            _panels[name] = panel;
+        }
+        return panel;
+    }
+
+    /// <summary>A node named by the layout: below the scene panel, or below the container's "root"; else below <paramref name="sibling"/>'s first node.</summary>
+    private Node NodeOf(string panel, string path, string sibling)
+    {
+        var root = Panel(panel);
+        var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root")!;
+        return from.Find(path) ?? from.Find(sibling.Split('/')[0] + "/" + path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+    }
+
+    private static IEnumerable<Row> ReadLayout()
+    {
+        var file = Path.Combine(GameHost.GameContent, "..", "docs", "level1-layout.md");
+        foreach (var line in File.ReadLines(file))
+        {
+            var cells = line.Split('|').Select(static c => c.Trim()).ToArray();
+            if (cells.Length < 9 || !float.TryParse(cells[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var x))
+            {
+                continue;
+            }
+            var number = (int i) => float.Parse(cells[i], CultureInfo.InvariantCulture);
+            yield return new Row(cells[1], PathsOf(cells[2]), new Vector2(x, number(4)), new Vector2(number(5), number(6)), cells[7]);
+        }
+    }
+
+    /// <summary>
+    /// The node paths a "Place / node" cell names: "btn_1 bedside cabinet" is btn_1; "gap/click and
+    /// gap/itemRoot/L1_newspaper" two paths; in "grid/btnRoot/1, dianLiangRoot/1, 'ximieRoot '/1"
+    /// the later ones lie below "grid", which <see cref="NodeOf"/> tries when a path is not found as it is.
+    /// </summary>
+    private static string[] PathsOf(string place)
+    {
+        var names = place.Split(" (")[0].Replace("'ximieRoot '", "ximieRoot\u00A0", StringComparison.Ordinal);
+        return [.. names.Split([", ", " and "], StringSplitOptions.None).Select(static p => p.Split(' ')[0].Replace('\u00A0', ' '))];
+    }
+}
