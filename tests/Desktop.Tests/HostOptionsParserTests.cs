@@ -22,6 +22,7 @@ public sealed class HostOptionsParserTests
         [
             "--lang", "zh-Hant", "--data-dir", "/tmp/d", "--fullscreen", "--scene", "hosttest", "--content", "/c",
             "--screenshot", "out.png", "--frames", "30", "--set", "gameId=7", "--exit-after-first-frame",
+            "--open", "Prefabs/public/voicePanel", "--open", "help/helpPanel",
         ]).Options!;
         Assert.Equal("zh-Hant", options.Language);
         Assert.Equal("/tmp/d", options.DataFolder);
@@ -32,6 +33,7 @@ public sealed class HostOptionsParserTests
         Assert.Equal(30, options.Frames);
         Assert.Equal(["gameId=7"], options.Settings);
         Assert.True(options.ExitAfterFirstFrame);
+        Assert.Equal(["Prefabs/public/voicePanel", "help/helpPanel"], options.OpenPanels);
     }
 
     [Theory]
@@ -59,6 +61,8 @@ public sealed class HostOptionsParserTests
     [InlineData(new[] { "--panel", "scene2" }, "--panel needs --level")]
     [InlineData(new[] { "--tap", "Canvas_scene/PanelRoot/scene1/btn_1" }, "--tap needs --level")]
     [InlineData(new[] { "--level", "2", "--scene", "home" }, "--level enters the level's own scene; leave out --scene")]
+    [InlineData(new[] { "--open", "/etc/panel" }, "--open: \"/etc/panel\" is not a template path")]
+    [InlineData(new[] { "--open" }, "--open needs a value")]
     public void MalformedOptionsAreErrors(string[] args, string error)
     {
         var result = HostOptionsParser.Parse(args);
@@ -90,7 +94,7 @@ public sealed class HostOptionsParserTests
     [Fact]
     public void TheUsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--exit-after-first-frame", "--level", "--panel", "--tap", "--help" })
+        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--open", "--exit-after-first-frame", "--level", "--panel", "--tap", "--help" })
         {
             Assert.Contains(option, HostOptionsParser.Usage, StringComparison.Ordinal);
         }

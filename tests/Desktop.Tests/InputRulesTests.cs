@@ -25,10 +25,52 @@ public sealed class InputRulesTests : IDisposable
         var back = Button("close", new Vector2(150, 150), panel);
         var dialog = Node("dialog", Vector2.Zero, 200);
         var dialogBack = Button("btn_back", new Vector2(80, 80), dialog);
-        Assert.Same(dialogBack, BackButtonResolver.Find(_host.World));
+        Assert.Same(dialogBack.Node, BackButtonResolver.Find(_host.World));
 
         dialog.SetActive(false);
-        Assert.Same(back, BackButtonResolver.Find(_host.World));
+        Assert.Same(back.Node, BackButtonResolver.Find(_host.World));
+    }
+
+    [Fact]
+    public void EscapeTapsTheCloseNodeThroughThePointerSoTapBindersRun()
+    {
+        var panel = Node("panel", Vector2.Zero, 400);
+        var close = Node("close", new Vector2(150, 150), 60, panel);
+        var taps = close.AddComponent<ClickCounter>();
+        var pointer = new Vector2(-300, -200);
+
+        Assert.True(BackButtonResolver.Press(_host.World, pointer));
+        _host.Step();
+
+        Assert.Equal(1, taps.Clicks);
+        Assert.Equal(pointer, _host.World.Input.Position);
+        Assert.False(_host.World.Input.IsPressed);
+    }
+
+    [Fact]
+    public void ACoveredCloseIsNotPressedButTheOneOfThePanelOverItIs()
+    {
+        var under = Node("under", Vector2.Zero, 400);
+        var underTaps = Node("close", new Vector2(150, 150), 60, under).AddComponent<ClickCounter>();
+        var over = Node("over", Vector2.Zero, 500);
+        var overTaps = Node("return", new Vector2(-100, 0), 60, over).AddComponent<ClickCounter>();
+
+        BackButtonResolver.Press(_host.World, Vector2.Zero);
+        _host.Step();
+
+        Assert.Equal((0, 1), (underTaps.Clicks, overTaps.Clicks));
+    }
+
+    [Fact]
+    public void WithOnlyACoveredCloseEscapeDoesNothing()
+    {
+        var taps = Node("close", Vector2.Zero, 60).AddComponent<ClickCounter>();
+        Node("cover", Vector2.Zero, 300);
+
+        Assert.False(BackButtonResolver.Press(_host.World, Vector2.Zero));
+        _host.Step();
+
+        Assert.Equal(0, taps.Clicks);
     }
 
     [Theory]
@@ -52,7 +94,7 @@ public sealed class InputRulesTests : IDisposable
         Button("close", new Vector2(100, 0), _canvas).Interactable = false;
         var disabled = Button("return", new Vector2(0, 100), _canvas);
         disabled.Enabled = false;
-        Assert.Same(first, BackButtonResolver.Find(_host.World));
+        Assert.Same(first.Node, BackButtonResolver.Find(_host.World));
     }
 
     [Fact]
@@ -124,8 +166,8 @@ public sealed class InputRulesTests : IDisposable
 
     private sealed class ClickCounter : Component, IPointerClickHandler
     {
-        public void OnPointerClick(PointerEventData data)
-        {
-        }
+        public int Clicks { get; private set; }
+
+        public void OnPointerClick(PointerEventData data) => Clicks++;
     }
 }

@@ -46,6 +46,18 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal((1280, 720), (image.Width, image.Height));
     }
 
+    [SkippableFact]
+    public void OpenedPanelsComeUpOverTheSceneAndAMissingOneIsReported()
+    {
+        Skip.IfNot(GameProcess.HasDisplay, "no display to open a window on (DISPLAY is unset and Xvfb is not running; ./run-tests.sh starts it)");
+        var (code, output, errors) = GameProcess.Run(
+            "--open", "Prefabs/public/voicePanel", "--open", "Prefabs/public/noSuchPanel", "--frames", "3", "--data-dir", Path.Combine(_temp.Root, "data"));
+        var log = output + errors;
+        Assert.True(code == 0, $"exit code {code}\n{log}");
+        Assert.Contains("--open Prefabs/public/noSuchPanel: there is no such template", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("voicePanel", log, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AnUnknownOptionIsRefusedWithExitCodeTwo()
     {

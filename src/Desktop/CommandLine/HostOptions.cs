@@ -34,6 +34,9 @@ public sealed record HostOptions
     /// <summary>"key=value" pairs given with --set, applied over the settings file and the environment.</summary>
     public IReadOnlyList<string> Settings { get; init; } = [];
 
+    /// <summary>Panel templates to open over the first scene once it has started (for looking at a panel).</summary>
+    public IReadOnlyList<string> OpenPanels { get; init; } = [];
+
     /// <summary>Print the milliseconds from process start to the first drawn frame, then exit.</summary>
     public bool ExitAfterFirstFrame { get; init; }
 }

@@ -26,6 +26,7 @@ public static partial class HostOptionsParser
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
+          --open TEMPLATE          open a panel template (e.g. Prefabs/public/voicePanel) over the first scene; repeatable
           --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
           --exit-after-first-frame print the milliseconds from process start to the first drawn frame, then exit
           --help                   show this text
@@ -78,7 +79,7 @@ public static partial class HostOptionsParser
                     break;
                 case "--scene":
                     error = Value(args, ref i, out var scene);
-                    if (error is null && !SceneName().IsMatch(scene))
+                    if (error is null && !ResourcePath().IsMatch(scene))
                     {
                         error = $"--scene: \"{scene}\" is not a scene name";
                     }
@@ -100,16 +101,24 @@ public static partial class HostOptionsParser
                     }
                     break;
                 case "--panel":
-                    error = Value(args, ref i, out var panel);
-                    if (error is null && !PanelName().IsMatch(panel))
+                    error = Value(args, ref i, out var levelPanel);
+                    if (error is null && !PanelName().IsMatch(levelPanel))
                     {
-                        error = $"--panel: \"{panel}\" is not a panel name";
+                        error = $"--panel: \"{levelPanel}\" is not a panel name";
                     }
-                    options = options with { Panel = panel };
+                    options = options with { Panel = levelPanel };
                     break;
                 case "--tap":
                     error = Value(args, ref i, out var tap);
                     options = options with { Taps = [.. options.Taps, tap] };
+                    break;
+                case "--open":
+                    error = Value(args, ref i, out var panel);
+                    if (error is null && !ResourcePath().IsMatch(panel))
+                    {
+                        error = $"--open: \"{panel}\" is not a template path";
+                    }
+                    options = options with { OpenPanels = [.. options.OpenPanels, panel] };
                     break;
                 case "--frames":
                     error = Value(args, ref i, out var frames);
@@ -164,7 +173,7 @@ public static partial class HostOptionsParser
     private static partial Regex LanguageCode();
 
     [GeneratedRegex("^[A-Za-z0-9_]+(/[A-Za-z0-9_]+)*$")]
-    private static partial Regex SceneName();
+    private static partial Regex ResourcePath();
 
     [GeneratedRegex("^[A-Za-z0-9_]+$")]
     private static partial Regex PanelName();

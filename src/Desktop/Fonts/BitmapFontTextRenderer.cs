@@ -7,7 +7,7 @@ namespace HollowWard.Desktop.Fonts;
 
 /// <summary>
 /// Draws texts with the game's bitmap fonts: the engine's text layout (wrapping, alignment, rich-text
-/// colour, size and bold tags, best fit) turned into glyph quads through the node's transform. A text
+/// colour, size and bold tags, best fit, typed reveal) turned into glyph quads through the node's transform. A text
 /// is laid out again only when something that shapes it changes.
 /// </summary>
 public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
@@ -54,10 +54,11 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
         }
     }
 
-    private TextLayoutResult LayoutFor(Text text, Rect box, Color color, BitmapFont font)
+    /// <summary>The glyphs of <paramref name="text"/> in its box (kept until something that shapes it changes).</summary>
+    public TextLayoutResult LayoutFor(Text text, Rect box, Color color, BitmapFont font)
     {
         var key = new LayoutKey(text.Content, text.FontSize, box.Width, box.Height, text.Alignment, text.Wrap, text.RichText,
-            text.LineSpacing, text.BestFit, ToTextColor(color), font);
+            text.LineSpacing, text.BestFit, text.VisibleCharacters, ToTextColor(color), font);
         if (_layouts.TryGetValue(text, out var cached) && cached.Key == key)
         {
             return cached.Result;
@@ -79,6 +80,7 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
             RichText = key.RichText,
             Color = key.Color,
             LineSpacing = key.LineSpacing,
+            VisibleCharacters = key.VisibleCharacters < 0 ? int.MaxValue : key.VisibleCharacters,
         };
         var result = TextLayout.Layout(key.Font, key.Content, settings);
         for (var size = key.FontSize - 1; key.BestFit && size >= MinBestFitSize && !Fits(result, key); size--)
@@ -105,6 +107,7 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
         bool RichText,
         float LineSpacing,
         bool BestFit,
+        int VisibleCharacters,
         TextColor Color,
         BitmapFont Font);
 

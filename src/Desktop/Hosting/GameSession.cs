@@ -45,7 +45,8 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Builds the session and runs frame zero (a step of no time), so the scene's Start hooks have run
-    /// before anything is drawn. With a level, the session starts inside it (and in one of its panels).
+    /// before anything is drawn. With a level, the session starts inside it (and in one of its panels);
+    /// then opens the panel templates the command line asked for.
     /// </summary>
     public static GameSession Start(HostOptions options, string contentRoot, Log log)
     {
@@ -77,6 +78,10 @@ public sealed class GameSession : IDisposable
         {
             world.Scenes.LoadScene(options.Scene);
             world.Step(0);
+        }
+        foreach (var panel in options.OpenPanels)
+        {
+            PanelOpener.Open(world, panel);
         }
         return new GameSession(world, services, audio, loader, sprites, fonts);
     }

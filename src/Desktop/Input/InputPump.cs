@@ -68,9 +68,10 @@ public sealed class InputPump
                 input.EditKey(EditKey.Cancel);
             }
         }
-        else if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        else if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !Raylib.IsMouseButtonDown(MouseButton.Left))
         {
-            world.FrameQueue.Post(() => BackButtonResolver.Find(world)?.Click());
+            // Not while a mouse press is held: the key's press would cut that one short.
+            BackButtonResolver.Press(world, p);
         }
         ShowTapTargets = !editing && Raylib.IsKeyDown(KeyboardKey.Space);
         UpdateCursor(TapTargets.IsClickable(input.Hovered));

@@ -25,4 +25,13 @@ public sealed class Text : Graphic
 
     /// <summary>Whether the text shrinks its size to fit the rect.</summary>
     public bool BestFit { get; set; }
+
+    /// <summary>
+    /// For a typed reveal: only the first this many displayed characters are drawn (−1 = all). The text is
+    /// laid out whole, so words stay on their lines while it is revealed.
+    /// </summary>
+    public int VisibleCharacters { get; set; } = -1;
+
+    /// <summary>The number of displayed characters of <see cref="Content"/> (tags removed), which <see cref="VisibleCharacters"/> counts.</summary>
+    public int CharacterCount => RichTextParser.Parse(Content, TextColor.White, FontSize, RichText).Count;
 }

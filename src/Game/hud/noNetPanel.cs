@@ -5,6 +5,9 @@ namespace HollowWard.Game;
 /// <summary>The warning that the device is offline. It has no close: the only way out is to leave the game.</summary>
 public class noNetPanel : Component
 {
+    /// <summary>"Leave the game": UI text 17 is "About", which is no label for a quit button.</summary>
+    public const int LeaveGameText = 55;
+
     public Node? root;
     public Node? closeGame_btn;
 
@@ -20,7 +23,7 @@ public class noNetPanel : Component
         SetText("taitl", 14);
         SetText("miaoshu", 15);
         SetText("121", 16);
-        SetText("leaveGame/Text", 17);
+        SetText("leaveGame/Text", LeaveGameText);
     }
 
     private void SetText(string path, int number)

@@ -163,13 +163,15 @@ public class readMessagePanel : Component
             nextBtn?.SetActive(true);
             return;
         }
+        // The whole line is laid out at once and revealed, so words never jump to the next line while typing.
         var text = talkText;
+        text.Content = line;
+        text.VisibleCharacters = 0;
         var seconds = speed * new StringInfo(line).LengthInTextElements;
-        World.Tweens.Value(text.Node, 0, TypedText.VisibleLength(line), seconds,
-                v => text.Content = TypedText.Prefix(line, (int)MathF.Floor(v + 1e-4f)))
+        World.Tweens.Value(text.Node, 0, text.CharacterCount, seconds, v => text.VisibleCharacters = (int)MathF.Floor(v + 1e-4f))
             .OnComplete(() =>
             {
-                text.Content = line;
+                text.VisibleCharacters = -1;
                 nextBtn?.SetActive(true);
             });
     }
@@ -278,6 +280,7 @@ public class readMessagePanel : Component
         {
             World.Tweens.KillTarget(talkText.Node);
             talkText.Content = text;
+            talkText.VisibleCharacters = -1;
         }
     }
 

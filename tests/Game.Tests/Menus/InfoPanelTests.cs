@@ -193,18 +193,34 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(opensPage, _host.Device.OpenedUrls.Count == 1);
     }
 
-    [Fact]
-    public void TheSharePanelShowsThePagesAddressAndOpensIt()
+    [Theory]
+    [InlineData(false, "en", "Tell a friend about Hollow Ward.")]
+    [InlineData(true, "en", "Tell a friend about Hollow Ward.")]
+    [InlineData(true, "zh-Hans", "把《空寂病房》推荐给朋友吧。")]
+    [InlineData(false, "ja", "友だちに『ホロウ・ウォード』を教えてあげてください。")]
+    public void TheSharePanelShowsTheTitleAndThePagesAddressAndOpensIt(bool fromCoinPanel, string language, string lineStart)
     {
-        _host.Tap(HomeMenu.Root + "/share_btn");
+        _host.Device.SystemLanguage = language;
+        const string coins = HomeMenu.Panel + "/ADPanel";
+        var share = fromCoinPanel ? coins + "/sharePanel" : Share;
+        if (fromCoinPanel)
+        {
+            _host.Tap(HomeMenu.Root + "/Gold/add");
+            _host.Advance(0.5);
+        }
+        _host.Tap(fromCoinPanel ? coins + "/root/share" : HomeMenu.Root + "/share_btn");
         _host.Advance(0.5);
 
-        Assert.Equal(_host.World.Settings.MakerPageUrl, _host.TextAt(Share + "/root/address"));
-        _host.Tap(Share + "/root/open");
+        Assert.Equal("ui/title", _host.Find(share + "/root/title")!.GetComponent<Image>()!.Sprite?.Path);
+        Assert.StartsWith(lineStart, _host.TextAt(share + "/root/text"), StringComparison.Ordinal);
+        Assert.Equal(_host.World.Settings.MakerPageUrl, _host.TextAt(share + "/root/address"));
+        _host.Tap(share + "/root/open");
         Assert.Equal([_host.World.Settings.MakerPageUrl], _host.Device.OpenedUrls);
 
-        _host.Tap(Share + "/root/close");
+        _host.Tap(share + "/root/close");
         _host.Advance(0.45);
-        Assert.Null(_host.Find(Share));
+        Assert.Null(_host.Find(share));
+        Assert.Equal(fromCoinPanel, _host.IsTappable(coins + "/root/share"));
+        Assert.Empty(_host.Errors);
     }
 }

@@ -107,12 +107,12 @@ public sealed class DialoguePanelTests : IDisposable
         var text = Part("info/Text").GetComponent<Text>()!;
 
         _host.Advance(0.5);
-        Assert.Equal("", text.Content);
+        Assert.Equal("", text.Shown());
         _host.Advance(0.9);
-        Assert.NotEqual("Twenty characters!!", text.Content);
+        Assert.NotEqual("Twenty characters!!", text.Shown());
         Assert.False(Part("next").ActiveSelf);
         _host.Advance(0.15);
-        Assert.Equal("Twenty characters!!", text.Content);
+        Assert.Equal("Twenty characters!!", text.Shown());
         Assert.True(_host.IsTappable(PanelPlay.Talk + "/next"));
     }
 
@@ -129,15 +129,44 @@ public sealed class DialoguePanelTests : IDisposable
         while (!Part("next").ActiveSelf)
         {
             _host.Step();
-            shown.Add(text.Content);
+            Assert.True(text.Content is "" || text.Content == line, text.Content);
+            shown.Add(text.Shown());
         }
 
-        var insideTags = System.Text.RegularExpressions.Regex.Matches(line, "</?(b|color=[^<>]+|size=[^<>]+)>")
-            .SelectMany(static m => Enumerable.Range(m.Index + 1, m.Length - 1))
-            .ToHashSet();
-        Assert.Equal(line, shown[^1]);
-        Assert.All(shown, s => Assert.True(line.StartsWith(s, StringComparison.Ordinal) && !insideTags.Contains(s.Length), s));
-        Assert.Contains(typedOnce, shown);
+        var plain = Plain(line);
+        Assert.Equal(plain, shown[^1]);
+        Assert.All(shown, s => Assert.StartsWith(s, plain, StringComparison.Ordinal));
+        Assert.Contains(Plain(typedOnce), shown);
+    }
+
+    [Fact]
+    public void TheWholeLineIsLaidOutWhileItTypesSoItsWordsKeepTheirLines()
+    {
+        const string line = "The corridor lamp is still warm, so somebody walked past it only a little while ago.";
+        PanelPlay.SeedDialogue(Fixture, "0|" + line);
+        Game.showTalk(Fixture, null, GameManager.ScenePanelRoot);
+        var text = Part("info/Text").GetComponent<Text>()!;
+        var visible = new List<int>();
+        _host.RunUntil(() => text.Content != "");
+        while (!Part("next").ActiveSelf)
+        {
+            Assert.Equal(line, text.Content);
+            visible.Add(text.VisibleCharacters);
+            _host.Step();
+        }
+
+        Assert.Equal(0, visible[0]);
+        Assert.Equal(visible.Order(), visible);
+        Assert.InRange(visible[^1], line.Length / 2, line.Length);
+        Assert.Equal(-1, text.VisibleCharacters);
+    }
+
+    /// <summary>The characters a markup line shows, tags removed.</summary>
+    private static string Plain(string markup)
+    {
+        var text = new Node("plain").AddComponent<Text>();
+        text.Content = markup;
+        return text.Shown();
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class NoticePanelTests : IDisposable
         var panel = Open("NoNetPanel");
         const string root = PanelPlay.Hud + "/NoNetPanel/root";
         Assert.Equal(
-            [otherInfo.getInfo(14), otherInfo.getInfo(15), otherInfo.getInfo(16), otherInfo.getInfo(17)],
+            [otherInfo.getInfo(14), otherInfo.getInfo(15), otherInfo.getInfo(16), otherInfo.getInfo(55)],
             [Label(root + "/taitl"), Label(root + "/miaoshu"), Label(root + "/121"), Label(root + "/leaveGame/Text")]);
         Assert.Null(_host.Find(root + "/close"));
 
@@ -49,6 +49,19 @@ public sealed class NoticePanelTests : IDisposable
         Assert.Equal(1, _host.Device.QuitRequests);
         Assert.Equal(0, _host.Plays(PanelPlay.ButtonSound));
         Assert.True(panel.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("en", "Leave the game")]
+    [InlineData("zh-Hans", "离开游戏")]
+    [InlineData("ja", "ゲームを終了")]
+    public void TheOfflineWarningsButtonSaysItLeavesTheGame(string language, string label)
+    {
+        _host.Device.SystemLanguage = language;
+        Open("NoNetPanel");
+
+        Assert.Equal(label, Label(PanelPlay.Hud + "/NoNetPanel/root/leaveGame/Text"));
+        Assert.NotEqual(otherInfo.getInfo(17), label);
     }
 
     [Fact]

@@ -63,5 +63,13 @@ public static class PanelPlay
         return lines;
     }
 
+    /// <summary>What a typed reveal shows of the text so far: its visible characters, tags removed.</summary>
+    public static string Shown(this Text text)
+    {
+        var characters = RichTextParser.Parse(text.Content, TextColor.White, text.FontSize, text.RichText);
+        var count = text.VisibleCharacters < 0 ? characters.Count : Math.Min(text.VisibleCharacters, characters.Count);
+        return string.Concat(characters.Take(count).Select(static c => char.ConvertFromUtf32(c.CodePoint)));
+    }
+
     public static int Plays(this HeadlessHost host, string clip) => host.Audio.Plays.Count(p => p.Clip == clip);
 }

@@ -34,7 +34,9 @@ public sealed class PanelTextFitTests : IDisposable
         { "Prefabs/public/NoNetPanel", "root/taitl", 0, "ui 14" },
         { "Prefabs/public/NoNetPanel", "root/miaoshu", 0, "ui 15" },
         { "Prefabs/public/NoNetPanel", "root/121", 0, "ui 16" },
-        { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 17" },
+        { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 55" },
+        { "Prefabs/public/ADPanel", "root/title", 0, "ui 53" },
+        { "Prefabs/public/ADPanel", "root/info", 0, "video limit" },
     };
 
     [Theory]
@@ -68,7 +70,7 @@ public sealed class PanelTextFitTests : IDisposable
 
     private IEnumerable<string> Texts(string source)
     {
-        foreach (var language in source == "locked notice" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
+        foreach (var language in source is "locked notice" or "video limit" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
         {
             _host.Device.SystemLanguage = language;
             foreach (var t in InLanguage(source))
@@ -86,6 +88,7 @@ public sealed class PanelTextFitTests : IDisposable
         "tips" => GameTIshi.langhuageDire.Keys.Select(id => GameTIshi.getInfo(Number(id))),
         "hint pages" => Enumerable.Range(1, 29).Select(static p => readTipData.getInfo(1, p)),
         "locked notice" => [langChange.text1()],
+        "video limit" => [RewardVideoTexts.LimitReached()],
         _ when source.StartsWith("ui ", StringComparison.Ordinal) => [otherInfo.getInfo(Number(source[3..]))],
         _ => [source],
     };

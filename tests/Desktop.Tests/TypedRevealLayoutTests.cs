@@ -1,0 +1,69 @@
+using HollowWard.Desktop.Fonts;
+using HollowWard.Desktop.Sprites;
+using HollowWard.Engine;
+
+namespace HollowWard.Desktop.Tests;
+
+/// <summary>A typed reveal draws the start of the text where the whole text puts it.</summary>
+[Collection("world")]
+public sealed class TypedRevealLayoutTests : IDisposable
+{
+    private static readonly Rect Box = new(-200, -60, 400, 120);
+    private readonly HeadlessHost _host = new();
+    private readonly BackgroundLoader _loader = new(1);
+    private readonly BitmapFontTextRenderer _renderer;
+    private readonly BitmapFont _font;
+    private readonly Text _text;
+
+    public TypedRevealLayoutTests()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        _renderer = new BitmapFontTextRenderer(new FontLibrary(_loader, new ResourceStore(content, _host.Log), _host.Log));
+        _font = BmFontReader.Parse(File.ReadAllText(Path.Combine(content, "font", "main.fnt")), out _);
+        _text = new Node("line").AddComponent<Text>();
+        _text.FontSize = 26;
+    }
+
+    public void Dispose()
+    {
+        _loader.Dispose();
+        _host.Dispose();
+    }
+
+    [Theory]
+    [InlineData("The lamp at the end of the corridor is still warm.", 33)]
+    [InlineData("Look at the <color=#F2B35A>lamp</color>, <b>now</b>, before it goes out.", 14)]
+    [InlineData("走廊尽头的灯还是温的，有人刚刚离开这里。", 9)]
+    [InlineData("廊下の突き当たりのランプはまだ温かい。", 12)]
+    public void RevealedGlyphsStayWhereTheWholeLinePutsThem(string line, int visible)
+    {
+        _text.Content = line;
+        var whole = Layout();
+        Assert.True(whole.LineCount > 1, "the line should wrap for the test to mean something");
+
+        _text.VisibleCharacters = visible;
+        var part = Layout();
+
+        var shown = RichTextParser.Parse(line, TextColor.White, 26, true).Take(visible).Count(static c => !char.IsWhiteSpace((char)c.CodePoint));
+        Assert.Equal(shown, part.Placements.Count);
+        Assert.Equal(whole.Placements.Take(shown), part.Placements);
+        Assert.Equal(whole.LineCount, part.LineCount);
+    }
+
+    [Fact]
+    public void MinusOneShowsEverythingAndZeroNothing()
+    {
+        _text.Content = "Dust turns in the light.";
+        Assert.Equal(_text.CharacterCount, "Dust turns in the light.".Length);
+        var all = Layout().Placements.Count;
+
+        _text.VisibleCharacters = 0;
+        Assert.Empty(Layout().Placements);
+
+        _text.VisibleCharacters = -1;
+        Assert.Equal(all, Layout().Placements.Count);
+        Assert.Equal("Dust turns in the light.".Count(static c => c != ' '), all);
+    }
+
+    private TextLayoutResult Layout() => _renderer.LayoutFor(_text, Box, Color.White, _font);
+}
