@@ -382,11 +382,32 @@ def inventory_highlight():
         body.append(path(poly([(cx, cy - 6), (cx + 6, cy), (cx, cy + 6), (cx - 6, cy)]), fill=C["amber_hi"]))
     return svg(w, h, defs, body)
 
+def scroll_fade():
+    """Bottom edge of a scrolling list on parchment: the paper fades in over the last row and a small
+    sepia chevron says there is more below."""
+    w, h = 760, 72
+    defs = [
+        lin("fd", 0, 0, 0, 1, [(0, "#C4B089", 0), (0.5, "#C4B089", 0.85), (1, "#B9A47C", 0.9)]),
+        lin("ed", 0, 0, 1, 0, [(0, "#FFFFFF", 0), (0.06, "#FFFFFF", 1), (0.94, "#FFFFFF", 1), (1, "#FFFFFF", 0)]),
+        f'<mask id="em"><rect width="{w}" height="{h}" fill="url(#ed)"/></mask>',
+        shadow("cs", 1, 2, 1.5, 0.35),
+    ]
+    cx, cy = w / 2, h - 22
+    body = [
+        el("rect", width=w, height=h, fill="url(#fd)", mask="url(#em)"),
+        path(f"M{cx - 16} {cy - 7} L{cx} {cy + 7} L{cx + 16} {cy - 7}", fill="none", stroke=C["sepia"],
+             stroke_width=5, stroke_linecap="round", stroke_linejoin="round", filter="url(#cs)"),
+        path(f"M{cx - 15} {cy - 8.5} L{cx} {cy + 5}", fill="none", stroke=C["bone"], stroke_opacity=0.35,
+             stroke_width=1.5, stroke_linecap="round"),
+    ]
+    return svg(w, h, defs, body)
+
 
 SPRITES = {
     "ui/panel_large": lambda: panel(900, 560),
     "ui/panel_small": lambda: panel(620, 360),
     "ui/dim": dim,
+    "ui/scroll_fade": scroll_fade,
     "ui/sleep_overlay": sleep_overlay,
     "ui/tip_banner": tip_banner,
     "ui/dialog_box": dialog_box,
