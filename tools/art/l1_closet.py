@@ -333,7 +333,7 @@ def chest_open_cu():
             lin("cloth", 0, 0, 1, 1, [(0, "#7B7073"), (1, "#3A3034")]),
             lin("scarf", 0, 0, 1, 0, [(0, "rose"), (1, "rose_dk")]), drop_f("sh", 3, 6, 5, 0.6), brass_grad("brass")]
     body = [el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="url(#in)"),
-            path(f"M{x} {y + 60} L{x + w} {y + 60} L{x + w - 40} {y - 40} L{x + 40} {y - 40} Z", fill="#4E3822",
+            path(f"M{x} {y + 60} L{x + w} {y + 60} L{x + w - 24} {y + 4} L{x + 24} {y + 4} Z", fill="#4E3822",
                  stroke=C["brass_dk"], stroke_width=3),
             el("rect", x=x + 40, y=y + 110, width=300, height=220, rx=20, fill="url(#cloth)", filter="url(#sh)"),
             path(f"M{x + 60} {y + 150} H{x + 320} M{x + 60} {y + 200} H{x + 320}", stroke="#2A2224", stroke_width=2),
@@ -343,7 +343,7 @@ def chest_open_cu():
                  stroke=C["rose_lt"], stroke_width=2, stroke_opacity=0.4),
             path(f"M{x + 80} {y + 380} q10 -40 40 -30 q20 8 10 40 Z M{x + 150} {y + 384} q10 -40 40 -30 q20 8 10 40 Z",
                  fill=C["bone"], stroke=C["sepia"], stroke_width=1.5)]
-    return crop_doc((x, y - 44, w, h + 44), defs, body)
+    return crop_doc(INSIDE, defs, body)
 
 
 def handle_sprite():
@@ -403,8 +403,7 @@ def register_sprites():
     for k, r in tile_positions().items():
         lay.add("s5_guizi2", f"lid/{k} (position; each holds pieces 1..9)", r, "closeup", f"game1/obj/pz_tile_{k}",
                 note=f"piece {k} belongs here")
-    x, y, w, h = INSIDE
-    lay.add("s5_guizi2", "inside (open chest picture)", (x, y - 44, w, h + 44), "closeup", "game1/obj/cu_s5_chest_open")
+    lay.add("s5_guizi2", "inside (open chest picture)", INSIDE, "closeup", "game1/obj/cu_s5_chest_open")
     lay.add("s5_guizi2", "inside/mask/item (bolt handle)", HANDLE, "closeup", "game1/obj/cu_s5_handle")
     lay.add("s5_guizi3", "chute/click (hatch)", HATCH, "closeup")
 
