@@ -84,23 +84,37 @@ def dim():
 
 
 def sleep_overlay():
-    """Heavy eyelids closing over the view: layered dark lids above and below an almond slit."""
+    """Eyelids closing over the view: dark upper and lower lids with soft curved edges, a sliver of dim
+    light left between them. The soft edge is a stack of translucent lids, each a little further open."""
     w, h = 1280, 720
-    defs = [rad("v", 0.5, 0.5, 0.7, [(0, "abyss", 0.5), (0.5, "abyss", 0.78), (1, "#000000", 0.96)])]
-    body = [el("rect", width=w, height=h, fill="url(#v)")]
-    def lash(edge, peak):
-        ctrl = (8 * peak - 2 * edge) / 6
-        return f"M{w} {edge:.1f} C1000 {ctrl:.1f} 280 {ctrl:.1f} 0 {edge:.1f}"
+    corner_top, corner_bottom, peak_top, peak_bottom = 356, 364, 326, 394
 
-    def lid(edge, peak, y_far):
-        return f"M0 {y_far} H{w} V{edge:.1f} " + lash(edge, peak)[len(f"M{w} {edge:.1f} "):] + " Z"
+    def edge(y_end, y_peak):
+        ctrl = (4 * y_peak - y_end) / 3
+        return f"C{w * 0.78:.0f} {ctrl:.1f} {w * 0.22:.0f} {ctrl:.1f} 0 {y_end:.1f}"
 
-    for k in range(10):
-        body.append(path(lid(372 - 5 * k, 296 - 11 * k, 0), fill="#000000", fill_opacity=0.15))
-        body.append(path(lid(350 + 5 * k, 426 + 11 * k, h), fill="#000000", fill_opacity=0.15))
+    def lid(y_end, y_peak, y_far):
+        return f"M0 {y_far} H{w} V{y_end:.1f} {edge(y_end, y_peak)} Z"
+
+    defs = [
+        lin("ul", 0, 0, 0, 1, [(0, "#000000", 0.98), (0.75, "abyss"), (1, "ward")]),
+        lin("ll", 0, 1, 0, 0, [(0, "#000000", 0.98), (0.75, "abyss"), (1, "ward")]),
+        lin("sl", 0, 0, 1, 0, [(0, "abyss", 0.92), (0.3, "moon_dk", 0.6), (0.5, "moon_mid", 0.45),
+                               (0.7, "moon_dk", 0.6), (1, "abyss", 0.92)]),
+    ]
+    body = [el("rect", y=peak_top - 20, width=w, height=peak_bottom - peak_top + 40, fill="url(#sl)")]
+    for k in range(6, 0, -1):
+        body.append(path(lid(corner_top + 2 * k, peak_top + 3 * k, 0), fill="#000000", fill_opacity=0.12))
+        body.append(path(lid(corner_bottom - 2 * k, peak_bottom - 3 * k, h), fill="#000000", fill_opacity=0.12))
     body += [
-        path(lash(372, 296), fill="none", stroke=C["rose_dk"], stroke_opacity=0.4, stroke_width=3),
-        path(lash(350, 426), fill="none", stroke=C["rose_dk"], stroke_opacity=0.3, stroke_width=2),
+        path(lid(corner_top, peak_top, 0), fill="url(#ul)"),
+        path(lid(corner_bottom, peak_bottom, h), fill="url(#ll)"),
+        path(f"M{w} {corner_top} {edge(corner_top, peak_top)}", fill="none", stroke=C["rose_dk"],
+             stroke_opacity=0.75, stroke_width=3),
+        path(f"M{w} {corner_bottom} {edge(corner_bottom, peak_bottom)}", fill="none", stroke=C["rose_dk"],
+             stroke_opacity=0.6, stroke_width=2.5),
+        path(f"M{w} {corner_bottom + 1.5} {edge(corner_bottom + 1.5, peak_bottom + 1.5)}", fill="none",
+             stroke=C["moon"], stroke_opacity=0.18, stroke_width=1.5),
     ]
     return svg(w, h, defs, body)
 
