@@ -129,6 +129,28 @@ public class PanelManager : Component
         closePanelMethod(count, dele);
     }
 
+    /// <summary>
+    /// Hides <paramref name="panel"/>, kept for its next showing: the top panel steps back as
+    /// <see cref="lastPanel"/> does; one covered by another is taken out of the stack where it lies,
+    /// so the panel below it comes back when the cover closes.
+    /// </summary>
+    public void closePanel(Node panel)
+    {
+        var index = panelList.IndexOf(panel);
+        if (index < 0)
+        {
+            return;
+        }
+        if (index == panelList.Count - 1)
+        {
+            lastPanel(false, false);
+            return;
+        }
+        panel.SetParent(Node);
+        panel.SetActive(false);
+        panelList.RemoveAt(index);
+    }
+
     public void heidPanel(bool dele)
     {
         if (panelList.Count > 0)
