@@ -125,7 +125,9 @@ public class PanelManager : Component
             below.SetActive(false);
         }
         below.SetActive(true);
-        below.SetParent(PageRoot());
+        var root = PageRoot();
+        below.SetParent(root);
+        TakePlaceOf(below, panelList[count - 1], root);
         closePanelMethod(count, dele);
     }
 
@@ -149,6 +151,26 @@ public class PanelManager : Component
         panel.SetParent(Node);
         panel.SetActive(false);
         panelList.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// Draws the brought-back panel where the closing one was, so a dialogue or question opened over
+    /// the scene panels stays above them.
+    /// </summary>
+    private static void TakePlaceOf(Node below, Node top, Node? root)
+    {
+        if (root is null || below == top || top.Parent != root)
+        {
+            return;
+        }
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            if (root.GetChild(i) == top)
+            {
+                below.SetSiblingIndex(i);
+                return;
+            }
+        }
     }
 
     public void heidPanel(bool dele)
