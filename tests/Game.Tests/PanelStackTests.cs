@@ -1,3 +1,4 @@
+using System.Numerics;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
@@ -85,6 +86,23 @@ public sealed class PanelStackTests : IDisposable
         _host.Step();
         Assert.Equal(["scene1"], _host.ShownPanels());
         Assert.Equal(["scene1"], GamePlay.Stack());
+    }
+
+    [Fact]
+    public void GoingBackKeepsADialogueOpenedOverTheScenePanelsAboveThem()
+    {
+        Load("scene1");
+        Load("scene2");
+        var dialogue = new Node("talkPanel") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Vector2.Zero };
+        dialogue.AddComponent<Image>();
+        dialogue.SetParent(_host.Find(GameManager.ScenePanelRoot));
+        _host.Step();
+
+        Panels.lastPanel(false, false);
+        _host.Step();
+        Assert.Equal(["scene1", "talkPanel"], _host.ShownPanels());
+        Assert.Equal(["scene1"], GamePlay.Stack());
+        Assert.Same(dialogue, HitTester.Raycast(_host.World, Vector2.Zero));
     }
 
     [Fact]

@@ -43,6 +43,32 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlaceLeftBeforeItsCompletionRanFinishesWhenMadeAgain(bool animated)
+    {
+        _level.Give("g2_lamp", "g2_key");
+        var place = Place<putItem_op>(p => (p.useItems, p.animPut) = ("g2_lamp,g2_key", animated), "g2_lamp", "g2_key");
+        Use("g2_lamp", place);
+        Use("g2_key", place);
+        Host.Advance(0.05);
+        _level.Restart();
+        Assert.Equal("", Inventory);
+
+        var again = Place<putItem_op>(p => (p.useItems, p.animPut) = ("g2_lamp,g2_key", animated), "g2_lamp", "g2_key");
+        Assert.True(Picture(again, "g2_lamp").ActiveSelf && Picture(again, "g2_key").ActiveSelf);
+        Host.Advance(0.15);
+        Assert.True(again.isOver);
+        Assert.Equal(["over"], _events);
+
+        _level.Restart();
+        var done = Place<putItem_op>(p => p.useItems = "g2_lamp,g2_key", "g2_lamp", "g2_key");
+        Host.Advance(0.15);
+        Assert.False(done.isOver);
+        Assert.Equal(["over"], _events);
+    }
+
+    [Theory]
     [InlineData("g2_key2,g2_box", "g2_key", true)]
     [InlineData("g2_box,g2_keyring", "g2_key", true)]
     [InlineData("g2_lamp", "g2_key", false)]

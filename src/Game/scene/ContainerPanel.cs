@@ -55,6 +55,9 @@ public abstract class ContainerPanel : Component
         }
     }
 
-    /// <summary>Hides the container, kept for the next showing, and brings the scene panel below back as it is.</summary>
-    protected static void CloseToScene() => gameSceneManager.instance?.lastPanel(false, false);
+    /// <summary>
+    /// Hides the container, kept for the next showing, and brings the scene panel below back as it is.
+    /// It closes itself even when a close-up was opened above it while it was shrinking away.
+    /// </summary>
+    protected void CloseToScene() => PanelManager.GetInstance().closePanel(Node);
 }

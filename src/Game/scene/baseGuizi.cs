@@ -124,8 +124,14 @@ public partial class baseGuizi : Component
     {
         if (this.IsAlive())
         {
+            OnCompleting();
             OtherCheck();
         }
+    }
+
+    /// <summary>Runs when the completion sequence starts, before any of its steps.</summary>
+    protected virtual void OnCompleting()
+    {
     }
 
     /// <summary>Closes a pop-up view when its backdrop (its own node) is tapped.</summary>

@@ -125,8 +125,52 @@ public class PanelManager : Component
             below.SetActive(false);
         }
         below.SetActive(true);
-        below.SetParent(PageRoot());
+        var root = PageRoot();
+        below.SetParent(root);
+        TakePlaceOf(below, panelList[count - 1], root);
         closePanelMethod(count, dele);
+    }
+
+    /// <summary>
+    /// Hides <paramref name="panel"/>, kept for its next showing: the top panel steps back as
+    /// <see cref="lastPanel"/> does; one covered by another is taken out of the stack where it lies,
+    /// so the panel below it comes back when the cover closes.
+    /// </summary>
+    public void closePanel(Node panel)
+    {
+        var index = panelList.IndexOf(panel);
+        if (index < 0)
+        {
+            return;
+        }
+        if (index == panelList.Count - 1)
+        {
+            lastPanel(false, false);
+            return;
+        }
+        panel.SetParent(Node);
+        panel.SetActive(false);
+        panelList.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// Draws the brought-back panel where the closing one was, so a dialogue or question opened over
+    /// the scene panels stays above them.
+    /// </summary>
+    private static void TakePlaceOf(Node below, Node top, Node? root)
+    {
+        if (root is null || below == top || top.Parent != root)
+        {
+            return;
+        }
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            if (root.GetChild(i) == top)
+            {
+                below.SetSiblingIndex(i);
+                return;
+            }
+        }
     }
 
     public void heidPanel(bool dele)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
@@ -25,6 +26,36 @@ public sealed class CloseUpTests : IDisposable
     private static int Shows(Node panel) => panel.GetComponent<FixtureCloseUp>()!.shows;
 
     private string[] LevelPanelsAskedFor => [.. _level.Lines.Where(static l => l.StartsWith("scene/", StringComparison.Ordinal))];
+
+    [Fact]
+    public void ACloseUpOpenedWhileAContainerShrinksAwayStaysAndTheContainerClosesItself()
+    {
+        Enter(1);
+        _level.Give("L1_1_ruyuanZM");
+        var box = new Node("box") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Vector2.Zero };
+        box.SetActive(false);
+        box.SetParent(_level.Node(HudLevel.Panels));
+        box.AddComponent<Image>();
+        new Node("root") { Size = new Vector2(400, 300) }.SetParent(box);
+        var back = new Node("return") { LocalPosition = new Vector3(0, 250, 0), Size = new Vector2(60, 60) };
+        back.AddComponent<Image>();
+        back.SetParent(box);
+        box.AddComponent<Event_guiziContl>();
+        box.SetActive(true);
+        _level.Navigator.showPanel("box", true);
+        _level.Host.Advance(1);
+
+        _level.Host.Tap(back);
+        _level.Select("L1_1_ruyuanZM");
+        _level.Host.Advance(0.3);
+        Assert.False(box.ActiveInHierarchy);
+        Assert.True(Panel("Event_ruyuanZM")!.ActiveInHierarchy);
+        Assert.Equal(["scene1", "Event_ruyuanZM"], GamePlay.Stack());
+
+        _level.Navigator.lastPanel(false, false);
+        Assert.Equal(["scene1"], GamePlay.Stack());
+        Assert.True(Panel("scene1")!.ActiveInHierarchy);
+    }
 
     [Theory]
     [InlineData(1, "L1_1_ruyuanZM", "Event_ruyuanZM")]
