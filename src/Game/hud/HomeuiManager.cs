@@ -74,27 +74,10 @@ public class HomeuiManager : InventoryHud
             return;
         }
         var names = navigator.itemList;
-        foreach (var slot in itemRoot.Children.ToList())
-        {
-            RemoveSlot(slot);
-        }
-        for (var i = 0; i < names.Count; i++)
-        {
-            if (NewSlot() is { } slot)
-            {
-                EmptySlot(slot);
-            }
-        }
+        ReplaceSlots(names.Count);
         itemCount = names.Count;
         AfterSlotsChanged();
-        for (var i = 0; i < names.Count && i < itemRoot.ChildCount; i++)
-        {
-            if (OwnIcon(names[i]) is not { } icon)
-            {
-                return;
-            }
-            FillSlot(itemRoot.GetChild(i), names[i], icon);
-        }
+        FillSlotsWith(names);
     }
 
     private void AfterSlotsChanged()

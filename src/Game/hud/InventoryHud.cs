@@ -247,6 +247,43 @@ public abstract class InventoryHud : Component
     }
 
     /// <summary>The item's own icon, or null after reporting the name and the missing resource.</summary>
+    /// <summary>Replaces every slot of the bar with <paramref name="slotCount"/> empty ones.</summary>
+    protected void ReplaceSlots(int slotCount)
+    {
+        if (itemRoot is null)
+        {
+            return;
+        }
+        foreach (var slot in itemRoot.Children.ToList())
+        {
+            RemoveSlot(slot);
+        }
+        for (var i = 0; i < slotCount; i++)
+        {
+            if (NewSlot() is { } slot)
+            {
+                EmptySlot(slot);
+            }
+        }
+    }
+
+    /// <summary>Fills the slots in order with the named items, stopping at the first without an icon.</summary>
+    protected void FillSlotsWith(IReadOnlyList<string> names)
+    {
+        if (itemRoot is null)
+        {
+            return;
+        }
+        for (var i = 0; i < names.Count && i < itemRoot.ChildCount; i++)
+        {
+            if (OwnIcon(names[i]) is not { } icon)
+            {
+                return;
+            }
+            FillSlot(itemRoot.GetChild(i), names[i], icon);
+        }
+    }
+
     protected Sprite? OwnIcon(string itemName)
     {
         var path = "item/" + itemName;

@@ -183,29 +183,12 @@ public class uiManager : InventoryHud
             return;
         }
         var names = navigator.itemList;
-        foreach (var slot in itemRoot.Children.ToList())
-        {
-            RemoveSlot(slot);
-        }
-        for (var i = 0; i < Math.Max(names.Count, 6); i++)
-        {
-            if (NewSlot() is { } slot)
-            {
-                EmptySlot(slot);
-            }
-        }
+        ReplaceSlots(Math.Max(names.Count, 6));
         StackSlots();
         SetContentHeight(ContentHeight(Math.Max(names.Count, 6)));
         itemListName = [.. names];
         itemCount = names.Count;
-        for (var i = 0; i < names.Count && i < itemRoot.ChildCount; i++)
-        {
-            if (OwnIcon(names[i]) is not { } icon)
-            {
-                return;
-            }
-            FillSlot(itemRoot.GetChild(i), names[i], icon);
-        }
+        FillSlotsWith(names);
     }
 
     protected override void Arrive(string itemName) => Navigator?.getItem(itemName);
