@@ -55,7 +55,12 @@ public sealed class DesktopHost
         {
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
-        return Loop(session, window, renderer, new InputPump());
+        var edges = MouseButtonHook.Install(out var reason);
+        if (edges is null)
+        {
+            log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
+        }
+        return Loop(session, window, renderer, new InputPump(edges));
     }
 
     private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input)

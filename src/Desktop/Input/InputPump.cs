@@ -9,11 +9,14 @@ namespace HollowWard.Desktop.Input;
 /// <summary>
 /// Feeds the window's mouse and keyboard to the world once per frame: pointer moves, presses and the
 /// wheel in canvas coordinates, typed text and editing keys for a focused text field, Escape as "back"
-/// otherwise. Also keeps the cursor a pointing hand over anything clickable.
+/// otherwise. Also keeps the cursor a pointing hand over anything clickable. Presses come from queues
+/// (the button edges, raylib's key-press queue), so one that is released within the frame still counts.
 /// </summary>
-public sealed class InputPump
+/// <param name="edges">The button edges heard from the window; null reads raylib's per-frame button state.</param>
+public sealed class InputPump(ButtonEdgeQueue? edges)
 {
     private readonly StringBuilder _typed = new();
+    private readonly HashSet<KeyboardKey> _keys = [];
     private Vector2? _lastMouse;
     private bool _handCursor;
 
@@ -33,13 +36,20 @@ public sealed class InputPump
             input.Move(p);
             _lastMouse = mouse;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (edges is not null)
         {
-            input.Down(p);
+            edges.Drain(input, box);
         }
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        else
         {
-            input.Up(p);
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            {
+                input.Down(p);
+            }
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            {
+                input.Up(p);
+            }
         }
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
@@ -47,15 +57,17 @@ public sealed class InputPump
             input.Scroll(p, wheel);
         }
 
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        var enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
-        FullscreenToggleRequested = Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter);
+        ReadPressedKeys();
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)
+            || _keys.Contains(KeyboardKey.LeftAlt) || _keys.Contains(KeyboardKey.RightAlt);
+        var enter = _keys.Contains(KeyboardKey.Enter) || _keys.Contains(KeyboardKey.KpEnter);
+        FullscreenToggleRequested = _keys.Contains(KeyboardKey.F11) || (alt && enter);
 
         var editing = input.Selected?.GetComponent<TextInput>() is { IsFocused: true };
         ReadTypedText(input);
         if (editing)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            if (_keys.Contains(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             {
                 input.EditKey(EditKey.Backspace);
             }
@@ -63,18 +75,28 @@ public sealed class InputPump
             {
                 input.EditKey(EditKey.Submit);
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+            if (_keys.Contains(KeyboardKey.Escape))
             {
                 input.EditKey(EditKey.Cancel);
             }
         }
-        else if (Raylib.IsKeyPressed(KeyboardKey.Escape) && !Raylib.IsMouseButtonDown(MouseButton.Left))
+        else if (_keys.Contains(KeyboardKey.Escape) && !Raylib.IsMouseButtonDown(MouseButton.Left))
         {
             // Not while a mouse press is held: the key's press would cut that one short.
             BackButtonResolver.Press(world, p);
         }
         ShowTapTargets = !editing && Raylib.IsKeyDown(KeyboardKey.Space);
         UpdateCursor(TapTargets.IsClickable(input.Hovered));
+    }
+
+    /// <summary>The keys pressed since the last frame, from raylib's queue (which keeps presses already released).</summary>
+    private void ReadPressedKeys()
+    {
+        _keys.Clear();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            _keys.Add((KeyboardKey)k);
+        }
     }
 
     private void ReadTypedText(PointerSystem input)
