@@ -18,6 +18,28 @@ public static class GameProcess
 
     public static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
+        using var process = Process.Start(StartInfo(args))!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not exit within {Timeout}: {string.Join(' ', args)}");
+        }
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Starts the game and returns at once; what it prints is discarded.</summary>
+    public static Process StartInBackground(params string[] args)
+    {
+        var process = Process.Start(StartInfo(args))!;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private static ProcessStartInfo StartInfo(string[] args)
+    {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -29,14 +51,6 @@ public static class GameProcess
         {
             start.ArgumentList.Add(a);
         }
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not exit within {Timeout}: {string.Join(' ', args)}");
-        }
-        return (process.ExitCode, output.Result, errors.Result);
+        return start;
     }
 }

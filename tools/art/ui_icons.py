@@ -180,12 +180,17 @@ def g_nonet(p, a, h):
             circle(48, 59, 4.5, fill=p), stroke("M32 30 L64 64", h, 9), stroke("M32 30 L64 64", slash, 5.5)]
 
 
+def g_quit(p, a, h):
+    return [fill("M30 28 H52 V64 H30 Z", p), path("M34 32 H48 V60 H34 Z", fill=h, fill_opacity=0.7),
+            circle(45, 47, 2.2, fill=a), stroke("M50 46 H68", p, 5), stroke("M61 38 L69 46 L61 54", p, 5)]
+
+
 GLYPHS = {
     "close": g_close, "back": g_back, "next": g_next, "prev": g_prev, "skip": g_skip, "help": g_help,
     "home": g_home, "moregames": g_moregames, "review": g_review, "coins": g_coins, "video": g_video,
     "sound": g_sound, "achievements": g_achievements, "settings": g_settings, "fold": g_fold,
     "look": g_look, "share": g_share, "erase": g_erase, "about": g_about, "intro": g_intro,
-    "levels": g_levels, "bag": g_bag,
+    "levels": g_levels, "bag": g_bag, "quit": g_quit,
 }
 
 

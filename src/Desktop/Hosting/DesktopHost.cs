@@ -44,6 +44,12 @@ public sealed class DesktopHost
         var log = new Log { EchoToConsole = true };
         var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log));
         using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
+        // Before anything is polled from the new window, so that no early click is missed.
+        var edges = MouseButtonHook.Install(out var reason);
+        if (edges is null)
+        {
+            log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
+        }
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
@@ -54,11 +60,6 @@ public sealed class DesktopHost
         if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
-        }
-        var edges = MouseButtonHook.Install(out var reason);
-        if (edges is null)
-        {
-            log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
         }
         return Loop(session, window, renderer, new InputPump(edges));
     }

@@ -7,13 +7,14 @@ namespace HollowWard.Desktop.Input;
 /// What the Escape key presses: the back or close node drawn last (so the one of the topmost panel)
 /// among those named like one that a tap at their centre would reach. It is pressed through the
 /// pointer system, so whatever receives the tap (a button or the game's tap binders) runs as for a
-/// real tap, and a covered button is never pressed.
+/// real tap, and a covered button is never pressed. On the home menu, with nothing open over it, that
+/// is its "quit" button, which asks whether to leave the game.
 /// </summary>
 public static class BackButtonResolver
 {
     public static readonly IReadOnlySet<string> Names = new HashSet<string>(StringComparer.Ordinal)
     {
-        "close", "back", "btn_back", "return", "returnBtn",
+        "close", "back", "btn_back", "return", "returnBtn", "quit",
     };
 
     public static Node? Find(World world)

@@ -1,7 +1,7 @@
 namespace HollowWard.Game;
 
 /// <summary>The clear-data confirmation of the home menu: erase every saved value and stay where the player is.</summary>
-public class reData : EraseConfirmPanel
+public class reData : ConfirmPanel
 {
     protected override int Question => 36;
 

@@ -3,7 +3,7 @@ using HollowWard.Engine;
 namespace HollowWard.Game;
 
 /// <summary>Asked at the home menu once the game was passed: erase everything and play from the start.</summary>
-public class restartPanel : EraseConfirmPanel
+public class restartPanel : ConfirmPanel
 {
     protected override int Question => 8;
 

@@ -4,12 +4,17 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// Plays the one looping background music and any number of overlapping sound effects, and holds the
-/// music and effect volumes for the run. Lives on a persistent node so the music carries across scenes.
+/// music and effect volumes, which are kept across starts. Lives on a persistent node so the music
+/// carries across scenes.
 /// </summary>
 public class audioManager : Component
 {
     private const float StartMusicVolume = 0.4f;
     private const float StartEffectVolume = 0.6f;
+
+    /// <summary>The player's volumes in whole percent; a new player has none and hears the start volumes.</summary>
+    public const string MusicVolumeKey = "musicVolume";
+    public const string EffectVolumeKey = "effectVolume";
 
     internal static audioManager? instance;
     public static Node? myobj;
@@ -43,6 +48,8 @@ public class audioManager : Component
         myobj = Node;
         myAS = [Node.AddComponent<AudioSource>(), Node.AddComponent<AudioSource>()];
         instance = this;
+        Zvol = SavedVolume(MusicVolumeKey, StartMusicVolume);
+        Fvol = SavedVolume(EffectVolumeKey, StartEffectVolume);
         if (Node.Parent is not null)
         {
             // Keeping a child alive would keep its whole scene alive; the audio node stands alone instead.
@@ -92,7 +99,7 @@ public class audioManager : Component
         player.Play();
     }
 
-    /// <summary>Sets the music (<paramref name="IsBGMusic"/>) or main effect volume, 0 to 1, and keeps it for the run.</summary>
+    /// <summary>Sets the music (<paramref name="IsBGMusic"/>) or main effect volume, 0 to 1, and saves it.</summary>
     public void SetVolume(float vol, bool IsBGMusic)
     {
         if (MusicPlayer is not { } music || EffectPlayer is not { } effects)
@@ -110,7 +117,16 @@ public class audioManager : Component
             effects.Volume = vol;
             Fvol = vol;
         }
+        var key = IsBGMusic ? MusicVolumeKey : EffectVolumeKey;
+        var percent = (int)MathF.Round(vol * 100);
+        if (!World.Prefs.HasKey(key) || World.Prefs.GetInt(key) != percent)
+        {
+            World.Prefs.SetInt(key, percent);
+        }
     }
+
+    private float SavedVolume(string key, float start) =>
+        World.Prefs.HasKey(key) ? Math.Clamp(World.Prefs.GetInt(key) / 100f, 0f, 1f) : start;
 
     public float GetVolume(bool IsBGMusic) => IsBGMusic ? Zvol : Fvol;
 

@@ -212,18 +212,37 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AfterARestartOfTheProgramTheSlidersShowTheStartingVolumes()
+    public void TheVolumesThePlayerSetComeBackAfterARestartAndANewPlayerHearsTheStartingOnes()
     {
-        Audio.SetVolume(0.1f, true);
-        Audio.SetVolume(0.9f, false);
+        var data = Path.Combine(Path.GetTempPath(), "hw-volumes-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Restart(data);
+            var fresh = OpenVoicePanel();
+            Assert.Equal((0.4f, 0.6f), (fresh.slider_mainVoice!.Value, fresh.effect_voice!.Value));
+            Audio.SetVolume(0.1f, true);
+            Audio.SetVolume(0.93f, false);
+
+            Restart(data);
+            var panel = OpenVoicePanel();
+
+            Assert.Equal((0.1f, 0.93f), (panel.slider_mainVoice!.Value, panel.effect_voice!.Value));
+            Audio.PlaySoundEffect("music/getItem");
+            Assert.Equal(0.93f, Plays("music/getItem").Single().Volume, 2);
+        }
+        finally
+        {
+            _t.Dispose();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private void Restart(string dataFolder)
+    {
         _t.Dispose();
-        _t = new TableHost().With("scenes/one.jsonc", Scene);
+        _t = new TableHost(dataFolder).With("scenes/one.jsonc", Scene);
         Host.World.Scenes.LoadScene("one");
         Host.Step();
-
-        var panel = OpenVoicePanel();
-
-        Assert.Equal((0.4f, 0.6f), (panel.slider_mainVoice!.Value, panel.effect_voice!.Value));
     }
 
     private voicePanel OpenVoicePanel()

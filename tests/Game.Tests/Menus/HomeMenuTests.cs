@@ -74,6 +74,25 @@ public sealed class HomeMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData("yes", 1, false)]
+    [InlineData("quxiao", 0, true)]
+    [InlineData("close", 0, true)]
+    public void TheQuitButtonAsksBeforeTheGameCloses(string answer, int quits, bool menuLeft)
+    {
+        _host.Tap(HomeMenu.Root + "/quit");
+        _host.Advance(0.5);
+        Assert.Equal("Leave Hollow Ward?", _host.TextAt(HomeMenu.Panel + "/quitPanel/root/Text"));
+        Assert.Equal(0, _host.Device.QuitRequests);
+
+        _host.Tap(HomeMenu.Panel + "/quitPanel/root/" + answer);
+        _host.Advance(0.5);
+
+        Assert.Equal(quits, _host.Device.QuitRequests);
+        Assert.Equal(menuLeft, _host.Find(HomeMenu.Panel + "/quitPanel") is null);
+        Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
     [InlineData("moreGame_btn")]
     [InlineData("review_btn")]
     public void TheMoreGamesAndReviewButtonsOpenTheMakersPage(string button)

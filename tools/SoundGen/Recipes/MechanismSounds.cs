@@ -26,6 +26,20 @@ internal static class MechanismSounds
             .Samples;
     }
 
+    /// <summary>A lock that will not give: the handle jiggles twice against its bolt, dull and short.</summary>
+    public static double[] Locked(int sr)
+    {
+        var noise = new Noise(304);
+        var mix = new Mix(sr, 0.3)
+            .Add(Voices.Burst(sr, noise, FilterKind.BandPass, 1400, 2, 0.006), gain: 0.8)
+            .Add(Voices.Thump(sr, 150, 90, 0.03), gain: 0.7)
+            .Add(Voices.Ring(sr, 980, 0.02), gain: 0.1)
+            .Add(Voices.Burst(sr, noise, FilterKind.BandPass, 1250, 2, 0.005), at: 0.11, gain: 0.6)
+            .Add(Voices.Thump(sr, 140, 85, 0.03), at: 0.11, gain: 0.55);
+        var soften = new OnePole(sr, 3500);
+        return Signal.Map(mix.Samples, soften.LowPass);
+    }
+
     /// <summary>An old rocker switch: a snap and its lighter echo from the casing.</summary>
     public static double[] LightSwitch(int sr)
     {

@@ -23,6 +23,7 @@ internal static class SoundCatalog
         Effect("ending", ChimeSounds.Ending),
         Effect("lockClick", MechanismSounds.LockClick),
         Effect("unlock", MechanismSounds.Unlock),
+        Effect("locked", MechanismSounds.Locked),
         Effect("switch", MechanismSounds.LightSwitch),
         Effect("guizi", WoodSounds.CabinetDoor),
         Effect("openDoor", WoodSounds.HeavyDoor),

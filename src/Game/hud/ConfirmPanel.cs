@@ -3,13 +3,13 @@ using HollowWard.Engine;
 namespace HollowWard.Game;
 
 /// <summary>
-/// What both erase-all confirmations share: a question, an explanation, "yes", "quxiao" (cancel) and
-/// "close", all under a "root" that pops in.
+/// What the confirmations share: a question, an explanation, "yes", "quxiao" (cancel) and "close",
+/// all under a "root" that pops in.
 /// </summary>
-public abstract class EraseConfirmPanel : Component
+public abstract class ConfirmPanel : Component
 {
     public const float CloseSeconds = 0.4f;
-    private const int Explanation = 9;
+    private const int EraseExplanation = 9;
     private const int YesLabel = 10;
     private const int CancelLabel = 11;
 
@@ -22,6 +22,9 @@ public abstract class EraseConfirmPanel : Component
 
     /// <summary>The UI text of the question.</summary>
     protected abstract int Question { get; }
+
+    /// <summary>The UI text under the question; by default what erasing forgets and keeps.</summary>
+    protected virtual int Explanation => EraseExplanation;
 
     protected override void Start()
     {
@@ -66,7 +69,7 @@ public abstract class EraseConfirmPanel : Component
         }
     }
 
-    /// <summary>"yes": erase every saved value, then whatever the panel does next.</summary>
+    /// <summary>"yes": what was asked (erasing every saved value, leaving the game).</summary>
     protected abstract void Yes();
 
     protected virtual void Cancel() => Close();
