@@ -4,11 +4,20 @@ namespace HollowWard.Game.Tests;
 
 public sealed class LevelFlowTests : IDisposable
 {
-    private readonly HeadlessHost _host = GameHost.Start();
+    private readonly MadeLevels _made = new(8);
+    private readonly HeadlessHost _host;
 
-    public LevelFlowTests() => _host.StartAtHome();
+    public LevelFlowTests()
+    {
+        _host = GameHost.Start(overlay: _made.Root);
+        _host.StartAtHome();
+    }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _made.Dispose();
+    }
 
     private static GameManager Game => GameManager.GetInstance();
 

@@ -180,6 +180,19 @@ def g_nonet(p, a, h):
             circle(48, 59, 4.5, fill=p), stroke("M32 30 L64 64", h, 9), stroke("M32 30 L64 64", slash, 5.5)]
 
 
+def g_padlock(p, a, h):
+    return [stroke("M36 44 V34 A12 12 0 0 1 60 34 V44", p, 6.5),
+            rrect(28, 42, 40, 32, 6, fill=p), rrect(31, 45, 34, 4, 2, fill="#FFFFFF", fill_opacity=0.18),
+            circle(48, 55, 4.5, fill=h), path("M46 57 L44.5 67 H51.5 L50 57 Z", fill=h)]
+
+
+def locked_mark():
+    """The padlock that answers a tap on a place that will not open yet: no button base, a soft shadow."""
+    dark = C["abyss"]
+    shade = g(g_padlock(dark, dark, dark), transform="translate(1.5 2.5)", opacity=0.7, filter="url(#sh)")
+    return svg(96, 96, base_defs(), [shade] + g_padlock("url(#am)", "url(#gl)", C["ward"]))
+
+
 def g_quit(p, a, h):
     return [fill("M30 28 H52 V64 H30 Z", p), path("M34 32 H48 V60 H34 Z", fill=h, fill_opacity=0.7),
             circle(45, 47, 2.2, fill=a), stroke("M50 46 H68", p, 5), stroke("M61 38 L69 46 L61 54", p, 5)]
@@ -205,3 +218,4 @@ def icon(glyph, size=96):
 
 SPRITES = {f"ui/icon_{name}": (lambda fn=fn: icon(fn)) for name, fn in GLYPHS.items()}
 SPRITES["ui/no_network"] = lambda: icon(g_nonet, 160)
+SPRITES["ui/locked_mark"] = locked_mark

@@ -50,12 +50,22 @@ public partial class GameManager : Component
 
     public void SetIsPassOver() => Prefs.SetInt("IsPassOver", 1);
 
-    /// <summary>Starts a level through the loading screen; numbers outside 1..Max_level end at the home menu.</summary>
+    /// <summary>
+    /// Starts a level through the loading screen; numbers outside 1..Max_level end at the home menu.
+    /// A level that has not been made is kept as the one to resume but not entered: the player is told
+    /// the story goes on later.
+    /// </summary>
     public void loadLevel(int level)
     {
         if (level > Max_level)
         {
             SetIsPassOver();
+        }
+        if (LevelContent.IsMissing(level))
+        {
+            SetCurLevel(level);
+            LevelContent.ShowToBeContinued();
+            return;
         }
         cur_level = level;
         SetCurLevel(cur_level);

@@ -5,7 +5,8 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// The level select of the home menu: seven buttons start levels directly, six buttons clear the
-/// saved progress of a passed level (level 1 free, the others for coins).
+/// saved progress of a passed level (level 1 free, the others for coins). A level that has not been
+/// made is barred: its button shows a lock and answers a tap as locked.
 /// </summary>
 public class LevelPanel : Component
 {
@@ -71,6 +72,14 @@ public class LevelPanel : Component
                 _clearButtons[level - 1]?.SetActive(true);
             }
         }
+        for (var i = 0; i < _levelButtons.Length; i++)
+        {
+            if (_levelButtons[i] is { } button && LevelContent.IsMissing(ButtonLevels[i]))
+            {
+                button.Find("label")?.SetActive(false);
+                button.Find("lock")?.SetActive(true);
+            }
+        }
         tidhi?.Content = otherInfo.getInfo(ExplanationText);
         foreach (var button in _clearButtons)
         {
@@ -128,7 +137,11 @@ public class LevelPanel : Component
             return;
         }
         var index = Array.IndexOf(_levelButtons, go);
-        if (index >= 0)
+        if (index >= 0 && LevelContent.IsMissing(ButtonLevels[index]))
+        {
+            TapFeedback.Locked(go);
+        }
+        else if (index >= 0)
         {
             GameManager.GetInstance().loadLevel(ButtonLevels[index]);
         }

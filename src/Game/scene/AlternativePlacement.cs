@@ -30,6 +30,7 @@ public abstract class AlternativePlacement : ItemPlacement
         if (chosen < 0)
         {
             clickEvent?.Invoke();
+            Refuse();
             return;
         }
         if (!MayFinish() || ScenePanelOrWarn() is not { } panel)

@@ -31,17 +31,22 @@ public abstract class ItemPlacement : baseGuizi
 
     /// <summary>
     /// The selected item when its name occurs in <paramref name="useItems"/> — a substring test on the
-    /// raw list, so "key" is accepted by "key2,box"; otherwise null, after raising <paramref name="refused"/>.
+    /// raw list, so "key" is accepted by "key2,box"; otherwise null, after raising <paramref name="refused"/>
+    /// and answering the tap as locked (nothing or the wrong item in hand).
     /// </summary>
-    protected static string? AcceptedItem(string useItems, Action? refused)
+    protected string? AcceptedItem(string useItems, Action? refused)
     {
         if (SelectedItemName() is { } name && useItems.Contains(name, StringComparison.Ordinal))
         {
             return name;
         }
         refused?.Invoke();
+        Refuse();
         return null;
     }
+
+    /// <summary>A tap that puts nothing down: "locked / not yet" at the place's tap area.</summary>
+    protected void Refuse() => AnswerLocked(Node.FindChild("click") ?? Node);
 
     /// <summary>Puts the item down: the sound, its picture, and the call target told which item it was.</summary>
     protected void PutDown(Node? picture, string itemName, bool animated)
@@ -51,7 +56,7 @@ public abstract class ItemPlacement : baseGuizi
         DeliverUseItem(itemName);
     }
 
-    /// <summary>Whether the conditions hold; raises <c>cantOPEvent</c> when they do not.</summary>
+    /// <summary>Whether the conditions hold; raises <c>cantOPEvent</c> and answers the tap as locked when they do not.</summary>
     protected bool MayFinish()
     {
         if (GetCanOp())
@@ -59,6 +64,7 @@ public abstract class ItemPlacement : baseGuizi
             return true;
         }
         cantOPEvent?.Invoke();
+        Refuse();
         return false;
     }
 

@@ -17,8 +17,13 @@ public class open_guizi : baseGuizi
 
     public new void Click(Node? go)
     {
-        if (go is null || go != clickBtn || !GetCanOp())
+        if (go is null || go != clickBtn)
         {
+            return;
+        }
+        if (!GetCanOp())
+        {
+            AnswerLocked(go);
             return;
         }
         onOpen();

@@ -21,6 +21,7 @@ public class putItem_op_new : ItemPlacement
         }
         if (SelectedItemName() is not { } name || !name.Contains(useItems, StringComparison.Ordinal))
         {
+            Refuse();
             return;
         }
         if (!MayFinish() || ScenePanelOrWarn() is not { } panel)

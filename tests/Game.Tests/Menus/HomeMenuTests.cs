@@ -4,11 +4,20 @@ namespace HollowWard.Game.Tests;
 
 public sealed class HomeMenuTests : IDisposable
 {
-    private readonly HeadlessHost _host = GameHost.Start(withPanelStubs: true);
+    private readonly MadeLevels _made = new(3);
+    private readonly HeadlessHost _host;
 
-    public HomeMenuTests() => _host.StartAtHome();
+    public HomeMenuTests()
+    {
+        _host = GameHost.Start(withPanelStubs: true, overlay: _made.Root);
+        _host.StartAtHome();
+    }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _made.Dispose();
+    }
 
     private ManualWebClient Web => (ManualWebClient)_host.World.Web;
 

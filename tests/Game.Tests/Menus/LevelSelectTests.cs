@@ -6,11 +6,20 @@ public sealed class LevelSelectTests : IDisposable
 {
     private const string Root = HomeMenu.LevelSelect + "/root";
 
-    private readonly HeadlessHost _host = GameHost.Start(withPanelStubs: true);
+    private readonly MadeLevels _made = new(3, 4, 6, 7, 8);
+    private readonly HeadlessHost _host;
 
-    public LevelSelectTests() => _host.StartAtHome();
+    public LevelSelectTests()
+    {
+        _host = GameHost.Start(withPanelStubs: true, overlay: _made.Root);
+        _host.StartAtHome();
+    }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _made.Dispose();
+    }
 
     private PreferenceStore Prefs => _host.World.Prefs;
 
