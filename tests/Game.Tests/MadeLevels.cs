@@ -1,3 +1,5 @@
+using HollowWard.Engine;
+
 namespace HollowWard.Game.Tests;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class MadeLevels : IDisposable
     }
 
     public string Root { get; }
+
+    /// <summary>Lays the made levels over the content of a running host.</summary>
+    public void AddTo(HeadlessHost host) => host.World.Resources = new ResourceStore([Root, .. host.World.Resources.Roots], host.Log);
 
     public void Dispose()
     {

@@ -80,7 +80,7 @@ public class Change_picture_op : baseGuizi
         PlaySound(PuzzleView.TapSound);
         if (CodeCompare.FirstMatch(btnCount, Pictures.ToArray(), new NumberedFields<int>(this, "a", 7).ToArray()) && GetCanOp())
         {
-            onOpen();
+            onSolved();
             isOpen = true;
         }
     }

@@ -70,7 +70,7 @@ public abstract class SliderPuzzle : baseGuizi
         PlaySound(PuzzleView.TapSound);
         if (CodeCompare.FirstMatch(btnCount, Positions.ToArray(), new NumberedFields<int>(this, "ans", ItemCount).ToArray()))
         {
-            onOpen();
+            onSolved();
             isOpen = true;
         }
     }

@@ -46,16 +46,68 @@ public static class TapSequence
         return SequenceStep.Completed;
     }
 
+    /// <summary>How long after a wrong key the board shows that it started over (the key's own press comes first).</summary>
+    public const float ResetDelay = 0.2f;
+
     /// <summary>The last key of a lock's sequence: the lock opens when its conditions hold; either way it is entered afresh next time.</summary>
     public static void Complete(baseGuizi owner, ref bool isOver, ref int index)
     {
         owner.World.Log.Info("11");
         if (owner.GetCanOp())
         {
-            owner.onOpen();
+            owner.onSolved();
             isOver = true;
         }
         index = 0;
+    }
+
+    /// <summary>
+    /// One key of a board: its press is shown and it is compared; the last key solves the lock, and a
+    /// wrong key that undid some progress makes every key of the board come up again, so that the
+    /// player sees the sequence starts over (the wrong key itself does not count as a first tap).
+    /// </summary>
+    public static void Press(baseGuizi owner, IReadOnlyList<string> sequence, ref int index, ref bool isOver, Node key)
+    {
+        TapFeedback.Pressed(key);
+        var before = index;
+        switch (Advance(sequence, ref index, key.Name))
+        {
+            case SequenceStep.Completed:
+                Complete(owner, ref isOver, ref index);
+                break;
+            case SequenceStep.Wrong when before > 0:
+                var board = owner.Node;
+                timerManager.GetInstance().addTimer(ResetDelay, (_, _) => ShowReset(board));
+                break;
+        }
+    }
+
+    /// <summary>Every key of the board (the nodes named "0" .. "9" below it) sinks and comes up together.</summary>
+    public static void ShowReset(Node board)
+    {
+        if (!board.IsAlive() || !board.ActiveInHierarchy)
+        {
+            return;
+        }
+        foreach (var key in Keys(board))
+        {
+            TapFeedback.Pressed(key);
+        }
+    }
+
+    private static IEnumerable<Node> Keys(Node node)
+    {
+        foreach (var child in node.Children.Where(static c => c.ActiveSelf))
+        {
+            if (child.Name is [>= '0' and <= '9'])
+            {
+                yield return child;
+            }
+            foreach (var key in Keys(child))
+            {
+                yield return key;
+            }
+        }
     }
 
     /// <summary>Whether a key name is the sequence entry: both read as decimal numbers, so "07" is key "7".</summary>

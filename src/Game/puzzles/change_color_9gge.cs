@@ -70,7 +70,7 @@ public class change_color_9gge : baseGuizi
         }
         if (LightRoot is { ChildCount: > 0 } lights && lights.Children.All(static c => LightGrid.ShowsTarget(c.Name, c.ActiveSelf)))
         {
-            onOpen();
+            onSolved();
             isPass = true;
         }
     }

@@ -32,9 +32,9 @@ public class click_by_one_by : baseGuizi
             return;
         }
         PlaySound(PuzzleView.TapSound);
-        if (go.Name is [>= '0' and <= '9'] && TapSequence.Advance(st, ref index, go.Name) == SequenceStep.Completed)
+        if (go.Name is [>= '0' and <= '9'])
         {
-            TapSequence.Complete(this, ref isOver, ref index);
+            TapSequence.Press(this, st, ref index, ref isOver, go);
         }
     }
 }

@@ -74,10 +74,7 @@ public class click_by_one_by_g2 : baseGuizi
                 return;
         }
         PlaySound(PuzzleView.TapSound);
-        if (TapSequence.Advance(st, ref index, go.Name) == SequenceStep.Completed)
-        {
-            TapSequence.Complete(this, ref isOver, ref index);
-        }
+        TapSequence.Press(this, st, ref index, ref isOver, go);
     }
 
     private void Swing(float degrees, Action done)

@@ -90,7 +90,7 @@ public class inputNumbPassWord : baseGuizi
         }
         if (GetCanOp())
         {
-            onOpen();
+            onSolved();
             isOver = true;
         }
         else

@@ -52,7 +52,7 @@ public class inputPasword : baseGuizi
         {
             return;
         }
-        onOpen();
+        onSolved();
         isOver = true;
         foreach (var input in Fields.ToArray())
         {

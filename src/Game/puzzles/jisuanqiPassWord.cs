@@ -62,7 +62,7 @@ public class jisuanqiPassWord : baseGuizi
         }
         if (cur_numb == Answerstr && GetCanOp())
         {
-            onOpen();
+            onSolved();
             isOver = true;
         }
         else

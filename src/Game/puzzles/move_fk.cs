@@ -108,7 +108,7 @@ public class move_fk : baseGuizi
         list[emptyRow, emptyColumn] = block;
         if (IsSolved())
         {
-            onOpen();
+            onSolved();
         }
     }
 

@@ -62,7 +62,7 @@ public class pic_ro : baseGuizi
         }
         if (CodeCompare.FirstMatch(btnCount, Steps.ToArray(), new NumberedFields<int>(this, "a", 6).ToArray()) && GetCanOp())
         {
-            onOpen();
+            onSolved();
             isOver = true;
         }
     }

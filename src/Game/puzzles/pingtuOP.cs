@@ -107,7 +107,7 @@ public class pingtuOP : baseGuizi
         seleOBJ = null;
         if (SwapTiles.IsSolved(Numb.ToArray(), ansArray))
         {
-            onOpen();
+            onSolved();
         }
     }
 

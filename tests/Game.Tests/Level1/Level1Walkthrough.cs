@@ -59,15 +59,25 @@ public sealed class Level1Walkthrough(LevelPlayer p)
         new("ward gate", () => p.Done(2, 20), OpenGate),
     ];
 
-    /// <summary>Through the open gate: slot 21 of the corridor leads to level 2.</summary>
+    /// <summary>
+    /// Through the open gate: slot 21 of the corridor leads to level 2, or, while level 2 has not been
+    /// made, to the "to be continued" panel and from there home. Level 2 is kept as the one to resume.
+    /// </summary>
     public void LeaveThroughGate()
     {
         p.GoTo(2);
         p.Tap(LevelPlayer.Panels + "/scene2/btn_21");
+        Assert.Equal(2, p.Host.World.Prefs.GetInt("curLevel", 0));
+        if (!LevelContent.Exists(2))
+        {
+            p.Host.Advance(0.5);
+            p.Tap(GameManager.HudRoot + "/toBeContinuedPanel/root/return");
+            Assert.Equal("home", p.Host.RunThroughLoading());
+            return;
+        }
         Assert.Equal("loading", p.Host.World.Scenes.CurrentScene);
         p.Host.RunThroughLoading();
         Assert.Equal(2, GameManager.cur_level);
-        Assert.Equal(2, p.Host.World.Prefs.GetInt("curLevel", 0));
     }
 
     private bool HasOrPut(string item) => p.Has(item) || p.Put(item, 2) || p.Done(2, 20);
@@ -211,7 +221,7 @@ public sealed class Level1Walkthrough(LevelPlayer p)
                     p.TapInside("wheels/" + (w + 1).ToString(CultureInfo.InvariantCulture));
                 }
             }
-            p.Host.Advance(0.5);
+            p.Host.Advance(baseGuizi.SolvedHoldSeconds + 0.5);
         }
         p.TapInside("drawer/mask/item");
         p.Host.Advance(1.8);
@@ -264,7 +274,7 @@ public sealed class Level1Walkthrough(LevelPlayer p)
                 p.TapInside("lid/" + from.ToString(CultureInfo.InvariantCulture));
                 p.TapInside("lid/" + to.ToString(CultureInfo.InvariantCulture));
             }
-            p.Host.Advance(0.6);
+            p.Host.Advance(baseGuizi.SolvedHoldSeconds + 0.6);
         }
         p.TapInside("inside/mask/item");
         p.Host.Advance(1.8);

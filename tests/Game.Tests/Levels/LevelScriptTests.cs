@@ -21,6 +21,8 @@ public sealed class LevelScriptTests : ScriptLevelTest
         Level.Prefs.SetInt("L7_OverGuiZi34", 1);
         Level.Prefs.SetString("Inventory7", "L3_kong");
         Level.Prefs.SetInt("L6_OverGuiZi12", 1);
+        using var made = new MadeLevels(GameOverLook.TrapLevel);
+        made.AddTo(Host);
         Place<GameOverLook>();
         Assert.False(Level.Prefs.HasKey("L7_OverGuiZi34"));
         Assert.False(Level.Prefs.HasKey("Inventory7"));
@@ -66,6 +68,8 @@ public sealed class LevelScriptTests : ScriptLevelTest
     [Fact]
     public void GoToSceneStartsItsLevelAtOnce()
     {
+        using var made = new MadeLevels(5);
+        made.AddTo(Host);
         Place<gotoScene_op>(g => g.levelName = 5);
         Assert.Equal(5, GameManager.cur_level);
         Assert.Equal("loading", Host.World.Scenes.CurrentScene);

@@ -21,7 +21,7 @@ public sealed class CodeLockTests
 
         Assert.Equal(taps + 9, level.Played(PuzzleLevel.Tap));
         Assert.False(level.Solved(Wheels));
-        level.Host.Advance(0.15);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Wheels));
         Assert.Equal(["3", "1", "4", "1", "0"], Digits(level));
 
@@ -52,13 +52,13 @@ public sealed class CodeLockTests
         using var level = new PuzzleLevel(conditionsMet: false);
         level.Open(Wheels);
         TurnWheels(level, 3, 1, 4, 1);
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Wheels));
         Assert.True(level.Logged("1212"));
 
         level.MeetConditions();
         level.Host.Tap(WheelLock + "/5");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Wheels));
     }
 
@@ -87,7 +87,7 @@ public sealed class CodeLockTests
         {
             TypeInto(level, field, answers[field]);
         }
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Fields));
 
         TypeInto(level, "1", "x");
@@ -104,7 +104,7 @@ public sealed class CodeLockTests
         level.Open(Fields);
         TypeInto(level, "1", first);
         TypeInto(level, "2", second);
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Fields));
     }
 
@@ -115,12 +115,12 @@ public sealed class CodeLockTests
         level.Open(Fields);
         TypeInto(level, "1", "Moon");
         TypeInto(level, "2", "ward 7");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Fields));
 
         level.MeetConditions();
         TypeInto(level, "3", "anything");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Fields));
     }
 
@@ -134,7 +134,7 @@ public sealed class CodeLockTests
         using var level = new PuzzleLevel();
         level.Open(Calculator);
         level.TapAll(Keys, [.. keys.Select(static c => c.ToString())]);
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
 
         Assert.Equal(opens, level.Solved(Calculator));
         Assert.Equal(shown, Display(level));
@@ -156,7 +156,7 @@ public sealed class CodeLockTests
         level.Open(Calculator);
         Assert.Equal("", Display(level));
         level.TapAll(Keys, "1", "2", "3", "4");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Calculator));
     }
 
@@ -166,7 +166,7 @@ public sealed class CodeLockTests
         using var level = new PuzzleLevel(conditionsMet: false);
         level.Open(Calculator);
         level.TapAll(Keys, "1", "2", "3", "4");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Calculator));
         Assert.Equal("", Display(level));
     }

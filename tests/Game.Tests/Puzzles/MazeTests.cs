@@ -14,7 +14,7 @@ public sealed class MazeTests
         using var level = new PuzzleLevel();
         level.Open(Maze);
         level.TapAll(Keys, Walk("221232"));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Maze));
         Assert.False(level.Node(Lost).ActiveSelf);
         Assert.Empty(level.Host.Errors);
@@ -60,7 +60,7 @@ public sealed class MazeTests
 
         level.Host.Tap(Keys + "/3");
         Assert.Single(level.Host.Find("Canvas_ui/Root")!.Children);
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Node(Caught).ActiveSelf);
         Assert.Equal(1, level.Host.World.Prefs.GetInt("deadTimes", 0));
         Assert.False(level.Solved(Maze));
@@ -108,6 +108,8 @@ public sealed class MazeTests
     public void OnceTheWayIsKnownTheOtherWalksLeadToLevelSix(string walk)
     {
         using var level = new PuzzleLevel(saved: static prefs => prefs.SetInt("L5_OverGuiZi611", 1));
+        using var made = new MadeLevels(6);
+        made.AddTo(level.Host);
         level.Open(Maze);
         level.TapAll(Keys, Walk(walk));
         Assert.True(level.Logged("asdasduasdyasody"));
@@ -133,7 +135,7 @@ public sealed class MazeTests
         using var level = new PuzzleLevel(conditionsMet: false);
         level.Open(Maze);
         level.TapAll(Keys, Walk("221232"));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Maze));
         Assert.True(level.Logged("11"));
     }

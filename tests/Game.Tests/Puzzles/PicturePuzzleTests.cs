@@ -23,7 +23,7 @@ public sealed class PicturePuzzleTests
         level.Open(Discs);
         Assert.Equal([0f, 270f, 90f], DiscAngles(level));
         level.TapAll(DiscView, "1", "1", "2");
-        level.Host.Advance(0.3);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal([180f, 0f, 90f], DiscAngles(level));
         Assert.True(level.Solved(Discs));
 
@@ -50,15 +50,15 @@ public sealed class PicturePuzzleTests
         using var level = new PuzzleLevel(conditionsMet: false);
         level.Open(Discs);
         level.TapAll(DiscView, "1", "1", "2");
-        level.Host.Advance(0.3);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Discs));
 
         level.MeetConditions();
         level.TapAll(DiscView, "3", "3", "3");
-        level.Host.Advance(0.3);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Discs));
         level.Host.Tap(DiscView + "/3");
-        level.Host.Advance(0.3);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Discs));
     }
 
@@ -70,10 +70,10 @@ public sealed class PicturePuzzleTests
         Assert.Equal([-200f, 0f, 200f], StripCoordinates(level, AcrossView, 3, axis: 0));
 
         level.TapAll(AcrossView + "/op", "1", "1", "2", "3");
-        level.Host.Advance(0.4);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Across));
         level.Host.Tap(AcrossView + "/op/3");
-        level.Host.Advance(0.4);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal([200f, 200f, -200f], StripCoordinates(level, AcrossView, 3, axis: 0));
         Assert.True(level.Solved(Across));
         Assert.Empty(level.Host.Errors);
@@ -102,7 +102,7 @@ public sealed class PicturePuzzleTests
         Assert.Equal([150f, -150f], StripCoordinates(level, UpDownView, 2, axis: 1));
 
         level.TapAll(UpDownView + "/op", "1", "2", "2");
-        level.Host.Advance(0.4);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal([0f, 150f], StripCoordinates(level, UpDownView, 2, axis: 1));
         Assert.True(level.Solved(UpDown));
     }
@@ -124,7 +124,7 @@ public sealed class PicturePuzzleTests
         (strips.btnCount, strips.levelCount, strips.lock1, strips.ans1, strips.targetPos2) = (1, 2, 1, 1, 90f);
         strips.完成后要打开的OBJ = prize;
         view.SetActive(true);
-        level.Host.Advance(0.4);
+        level.Host.Advance(PuzzleLevel.SolvedWait + 0.2);
 
         Assert.True(prize.ActiveSelf);
         Assert.Equal(90f, op.FindChild("1")!.LocalPosition.Y);
@@ -138,7 +138,7 @@ public sealed class PicturePuzzleTests
         Assert.Equal([1, 4, 2], ShownPictures(level));
         level.TapAll(WheelView, "1", "1", "2");
         Assert.Equal([3, 1, 2], ShownPictures(level));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Pictures));
     }
 
@@ -178,7 +178,7 @@ public sealed class PicturePuzzleTests
             level.Host.Tap(Grid + "/btnRoot/" + button);
         }
         Assert.Equal([1, 2, 3, 4, 6, 7, 8, 9], Lit(level));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Lights));
         Assert.Empty(level.Host.Errors);
     }
@@ -193,7 +193,7 @@ public sealed class PicturePuzzleTests
             level.Host.Tap(Grid + "/btnRoot/" + button);
         }
         Assert.Equal(9, Lit(level).Length);
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Lights));
     }
 

@@ -14,6 +14,9 @@ public sealed class PuzzleLevel : IDisposable
     public const string Scene1 = Panels + "/scene1";
     public const string Tap = "music/btnCommon";
 
+    /// <summary>Long enough after the last tap for a solved puzzle's moment and its completion.</summary>
+    public const double SolvedWait = baseGuizi.SolvedHoldSeconds + 0.2;
+
     public PuzzleLevel(bool conditionsMet = true, Action<PreferenceStore>? saved = null)
     {
         Host = GameHost.Start(withPanelStubs: true);

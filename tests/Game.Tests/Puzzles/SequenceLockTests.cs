@@ -20,7 +20,7 @@ public sealed class SequenceLockTests
         using var level = new PuzzleLevel();
         level.Open(Keypad);
         level.TapAll(KeypadKeys, Keys(taps));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal(opens, level.Solved(Keypad));
     }
 
@@ -30,16 +30,16 @@ public sealed class SequenceLockTests
         using var level = new PuzzleLevel(conditionsMet: false);
         level.Open(Keypad);
         level.TapAll(KeypadKeys, Keys("1127"));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Keypad));
         Assert.True(level.Logged("11"));
 
         level.MeetConditions();
         level.Host.Tap(KeypadKeys + "/7");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Keypad));
         level.TapAll(KeypadKeys, Keys("1127"));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Keypad));
     }
 
@@ -52,7 +52,7 @@ public sealed class SequenceLockTests
         level.Return(Keypad);
         level.Open(Keypad);
         level.Host.Tap(KeypadKeys + "/7");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.False(level.Solved(Keypad));
     }
 
@@ -69,7 +69,7 @@ public sealed class SequenceLockTests
         level.Host.Advance(0.4);
         Assert.Equal(0f, level.Node(LeverView + "/item").LocalEulerAngles.Z, 3);
         level.TapAll(LeverView + "/keys", "1", "3");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Lever));
 
         level.Host.TapAt(new Vector2(-400, -300));
@@ -90,8 +90,47 @@ public sealed class SequenceLockTests
         level.Host.Advance(0.4);
 
         level.TapAll(LeverView + "/keys", "1", "3");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Lever));
+    }
+
+    [Fact]
+    public void ATappedKeySinksAndAWrongKeyAfterSomeRightOnesBringsEveryKeyUpAgain()
+    {
+        using var level = new PuzzleLevel();
+        level.Open(Keypad);
+        var keys = level.Node(KeypadKeys);
+        var rest = keys.FindChild("2")!.LocalScale;
+
+        level.Host.Tap(KeypadKeys + "/1");
+        level.Host.Advance(TapFeedback.PressSeconds / 2);
+        Assert.True(keys.FindChild("1")!.LocalScale.X < rest.X);
+        Assert.Equal(rest, keys.FindChild("2")!.LocalScale);
+
+        level.Host.Advance(0.3);
+        level.Host.Tap(KeypadKeys + "/9");
+        level.Host.Advance(TapSequence.ResetDelay + (TapFeedback.PressSeconds / 2));
+        Assert.All(keys.Children, k => Assert.True(k.LocalScale.X < rest.X, k.Name + " did not come up again"));
+
+        level.Host.Advance(0.3);
+        Assert.All(keys.Children, k => Assert.Equal(rest, k.LocalScale));
+        level.Host.Tap(KeypadKeys + "/9");
+        level.Host.Advance(TapSequence.ResetDelay + (TapFeedback.PressSeconds / 2));
+        Assert.Equal(rest, keys.FindChild("2")!.LocalScale);
+    }
+
+    [Fact]
+    public void ASolvedKeypadHoldsItsLastKeyWithTheSolvedSoundForAMomentBeforeItOpens()
+    {
+        using var level = new PuzzleLevel();
+        level.Open(Keypad);
+        level.TapAll(KeypadKeys, Keys("1127"));
+        Assert.Equal(1, level.Played(TapFeedback.SolvedClip));
+
+        level.Host.Advance(baseGuizi.SolvedHoldSeconds - 0.1);
+        Assert.False(level.Solved(Keypad));
+        level.Host.Advance(0.3);
+        Assert.True(level.Solved(Keypad));
     }
 
     private static string[] Keys(string taps) => [.. taps.Select(static c => c.ToString())];

@@ -23,7 +23,7 @@ public sealed class TilePuzzleTests
         Assert.Equal([2, 1, 3, 4], Shown(level, SwapTiles, 4));
         Assert.DoesNotContain(Outlined(level, SwapTiles, 4), static o => o);
         level.TapAll(SwapTiles, "4", "3");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Swap));
         Assert.Empty(level.Host.Errors);
     }
@@ -49,10 +49,10 @@ public sealed class TilePuzzleTests
         using var level = new PuzzleLevel();
         level.Open(Swap);
         level.TapAll(SwapTiles, "1", "2", "4", "3");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         level.Host.World.Prefs.SetInt("L9_OverGuiZi110", 0);
         level.TapAll(SwapTiles, "1", "2", "1", "2");
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal(1, level.Host.World.Prefs.GetInt("L9_OverGuiZi110", 0));
     }
 
@@ -68,7 +68,7 @@ public sealed class TilePuzzleTests
         {
             level.TapAll(NeighbourTiles, a.ToString(), b.ToString());
         }
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.Equal(Enumerable.Range(1, 9), Shown(level, NeighbourTiles, 9));
         Assert.True(level.Solved(Neighbours));
         Assert.DoesNotContain(level.Host.Log.Entries, static e => e.Message.StartsWith("1111----", StringComparison.Ordinal) || e.Message.StartsWith("222----", StringComparison.Ordinal));
@@ -105,7 +105,7 @@ public sealed class TilePuzzleTests
             level.Host.Advance(0.35);
         }
         Assert.Equal(Enumerable.Range(1, 9), Arrangement(level));
-        level.Host.Advance(0.2);
+        level.Host.Advance(PuzzleLevel.SolvedWait);
         Assert.True(level.Solved(Sliding));
         Assert.Empty(level.Host.Errors);
     }
