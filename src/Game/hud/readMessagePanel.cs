@@ -6,7 +6,8 @@ namespace HollowWard.Game;
 /// <summary>
 /// The dialogue panel: one line at a time, the speaker's portrait sliding in from its side (the player's
 /// from the left, everyone else's from the right), the line typed out, "next" to go on and "pass" to skip.
-/// At the end it fades out, calls back whoever asked for the dialogue and destroys itself.
+/// At the end it fades out, calls back whoever asked for the dialogue and destroys itself. Narration
+/// carries no name; a name ends in the colon of its language. The "next" arrow pulses once a line is typed.
 /// </summary>
 public class readMessagePanel : Component
 {
@@ -16,12 +17,14 @@ public class readMessagePanel : Component
     public const float AvatarOutX = -1000;
     public const float OtherInX = 288;
     public const float OtherOutX = 1000;
-    public const string NextMark = ">>>";
+    /// <summary>The lowest alpha of the pulsing "next" arrow.</summary>
+    public const float NextDimAlpha = 0.35f;
     private const float SlideSeconds = 0.5f;
     private const float BlinkSeconds = 0.5f;
     private const float OpenSeconds = 0.5f;
     private const float FinishSeconds = 0.3f;
     private const int NarratorName = 7;
+    private const string FullWidthColon = "\uFF1A";
 
     /// <summary>The UI text that names each speaker; speakers without an entry keep the label as it was.</summary>
     private static readonly Dictionary<int, int> SpeakerNames = new()
@@ -38,7 +41,7 @@ public class readMessagePanel : Component
     public Node? pbjRoot;
     public Image? talkImage;
     public Text? talkText;
-    public Text? nextText;
+    public Image? nextIcon;
     public Text? pbaiText;
     public static readMessagePanel? instance;
     public int taskIndex;
@@ -70,7 +73,7 @@ public class readMessagePanel : Component
         pbjRoot = Node.Find("pbj");
         talkImage = talk?.GetComponent<Image>();
         talkText = Node.Find("info/Text")?.GetComponent<Text>();
-        nextText = Node.Find("next/Text")?.GetComponent<Text>();
+        nextIcon = Node.Find("next/icon")?.GetComponent<Image>();
         pbaiText = pbjRoot?.GetComponent<Text>();
         if (pbaiText is not null)
         {
@@ -91,6 +94,7 @@ public class readMessagePanel : Component
         callB = CB;
         init();
         talkList = talkInfos.getTalkList(talkID);
+        ShowReturnWhenUseful();
         BlinkNext();
         talk?.SetActive(true);
         if (talkImage is null)
@@ -107,6 +111,7 @@ public class readMessagePanel : Component
         if (go == return_btn)
         {
             PanelManager.GetInstance().lastPanel(false, false);
+            ShowReturnWhenUseful();
         }
         else if (go == nextBtn)
         {
@@ -138,15 +143,18 @@ public class readMessagePanel : Component
         Node.Destroy();
     }
 
-    /// <summary>The "next" mark types itself out and vanishes again for as long as the panel lives.</summary>
+    /// <summary>"return" only shows while there is a scene panel to go back to (never over the first scene).</summary>
+    private void ShowReturnWhenUseful() => return_btn?.SetActive(PanelManager.GetInstance().panelList.Count > 1);
+
+    /// <summary>The "next" arrow dims and brightens again for as long as the panel lives.</summary>
     private void BlinkNext()
     {
-        if (nextText is null)
+        if (nextIcon is null)
         {
             return;
         }
-        World.Tweens.TypeText(nextText, NextMark, BlinkSeconds)
-            .OnComplete(() => World.Tweens.TypeText(nextText, "", BlinkSeconds).OnComplete(BlinkNext));
+        World.Tweens.Fade(nextIcon, NextDimAlpha, BlinkSeconds)
+            .OnComplete(() => World.Tweens.Fade(nextIcon, 1f, BlinkSeconds).OnComplete(BlinkNext));
     }
 
     private void ShowLine()
@@ -205,7 +213,8 @@ public class readMessagePanel : Component
                 (isAvatarTalk, isOtherTalk) = (true, false);
                 break;
             case NarratorSpeaker:
-                ShowName(NarratorName);
+                // Narration is nobody's line: no name, which would read as a speaker called "Memory".
+                pbjRoot?.SetActive(false);
                 Slide(avatar, AvatarOutX);
                 Slide(other, OtherOutX);
                 (isAvatarTalk, isOtherTalk) = (false, false);
@@ -235,9 +244,12 @@ public class readMessagePanel : Component
         pbjRoot?.SetActive(true);
         if (pbaiText is not null)
         {
-            pbaiText.Content = otherInfo.getInfo(textNumber) + ":";
+            pbaiText.Content = otherInfo.getInfo(textNumber) + NameColon;
         }
     }
+
+    /// <summary>Chinese and Japanese write the colon full width.</summary>
+    public static string NameColon => DeviceLanguage.Group is LanguageGroup.Chinese or LanguageGroup.Japanese ? FullWidthColon : ":";
 
     private void ShowPortrait(int speaker)
     {

@@ -28,7 +28,7 @@ public sealed class DialoguePanelTests : IDisposable
     {
         // line, player portrait x, other portrait x, UI text of the label (null: hidden), label with colon, other portrait's picture
         { "0|I have to get out.", readMessagePanel.AvatarInX, readMessagePanel.OtherOutX, null, true, null },
-        { "8|Dust turns in the light.", readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX, 7, true, null },
+        { "8|Dust turns in the light.", readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX, null, true, null },
         { "1|Hush.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 18, true, "avatar/avatar_1" },
         { "3|You're awake.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 20, true, "avatar/avatar_3" },
         { "7|Not that way.", readMessagePanel.AvatarOutX, readMessagePanel.OtherInX, 20, true, "avatar/avatar_7" },
@@ -95,7 +95,7 @@ public sealed class DialoguePanelTests : IDisposable
         _host.ReadLine();
         _host.Advance(0.5);
         Assert.Equal((readMessagePanel.AvatarOutX, readMessagePanel.OtherOutX), (X("avatar"), X("other")));
-        Assert.Equal(Name(7), Label);
+        Assert.Null(Label);
     }
 
     [Fact]
@@ -246,6 +246,24 @@ public sealed class DialoguePanelTests : IDisposable
         Assert.Equal(1, ended);
         Assert.Equal(table.Count, _host.Plays(PanelPlay.ButtonSound));
         Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData("en", "Sister Agnes:")]
+    [InlineData("zh-Hans", "艾格尼丝修女：")]
+    [InlineData("ja", "シスター・アグネス：")]
+    public void ANameEndsInTheColonOfItsLanguageOnThePlateOnThePortraitsSide(string language, string label)
+    {
+        _host.Device.SystemLanguage = language;
+        talkInfos.langhuageDire[Fixture.ToString(System.Globalization.CultureInfo.InvariantCulture)] =
+            [new() { ["USA"] = ["3|…"], ["中国"] = ["3|…"], ["日本"] = ["3|…"] }];
+        Game.showTalk(Fixture, null, GameManager.ScenePanelRoot);
+        _host.ReadLine();
+
+        Assert.Equal(label, Label);
+        Assert.True(Part("pbj").LocalPosition.X > Part("info").LocalPosition.X, "the plate is not on the right, where the speaker's portrait is");
+        Assert.False(Part("return").ActiveSelf, "over the first scene there is nothing to go back to");
+        Assert.Null(_host.World.Find(PanelPlay.Talk + "/next/Text", includeInactive: true));
     }
 
     [Theory]
