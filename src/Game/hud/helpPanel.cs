@@ -6,7 +6,9 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// The hint viewer: 29 pages, each a picture "help/1/page" with its text, turned with the previous and
-/// next buttons. It opens at the page last turned to, also after a restart.
+/// next buttons. It opens at the page last turned to, also after a restart, unless the level being
+/// played has pages of its own (<see cref="levelPages"/>) and that page is not one of them: then it
+/// opens at the level's first page.
 /// </summary>
 public class helpPanel : Component
 {
@@ -25,12 +27,15 @@ public class helpPanel : Component
     public int maxPag;
     public Text? pageInfoText;
 
+    /// <summary>Set in the template: the hint pages of each level (<see cref="HintPages"/>).</summary>
+    public string levelPages = "";
+
     internal static void ResetForNewRun() => instance = null;
 
     protected override void Start()
     {
         instance = this;
-        cur_page = World.Prefs.GetInt(PageKey, 1);
+        cur_page = HintPages.StartPage(levelPages, GameManager.cur_level, World.Prefs.GetInt(PageKey, 1));
         PanelPop.PopIn(root);
         pageInfoText = Node.Find("root/infoText")?.GetComponent<Text>();
         foreach (var button in new[] { return_btn, lastBtn, next_btn })

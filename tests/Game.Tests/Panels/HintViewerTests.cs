@@ -65,6 +65,41 @@ public sealed class HintViewerTests : IDisposable
         Assert.Equal(stored, _host.World.Prefs.HasKey("new_showPage") ? _host.World.Prefs.GetInt("new_showPage", 0) : null);
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(5, 1)]
+    [InlineData(28, 1)]
+    public void InLevelOneTheViewerOpensAtItsFirstPageUnlessThePageLastTurnedToIsOneOfItsOwn(int? stored, int page)
+    {
+        if (stored is { } p)
+        {
+            _host.World.Prefs.SetInt("new_showPage", p);
+        }
+        GameManager.cur_level = 1;
+        Open();
+
+        Assert.Equal($"{page}/29", Counter);
+        Assert.Equal(page > 1, Shown("last"));
+        Assert.Equal(stored, _host.World.Prefs.HasKey("new_showPage") ? _host.World.Prefs.GetInt("new_showPage", 0) : null);
+    }
+
+    [Theory]
+    [InlineData("1-4", 1, 1, 4)]
+    [InlineData("1-4,5", 2, 5, 5)]
+    [InlineData("1-4,,9-12", 3, 9, 12)]
+    [InlineData("1-4,,9-12", 2, null, null)]
+    [InlineData("1-4", 2, null, null)]
+    [InlineData("", 1, null, null)]
+    [InlineData("4-1", 1, null, null)]
+    [InlineData("x-4", 1, null, null)]
+    [InlineData("1-4", 122, null, null)]
+    public void TheLevelPagesListGivesEachLevelItsRange(string list, int level, int? first, int? last)
+    {
+        Assert.Equal(first is null ? null : (first.Value, last!.Value), HintPages.Of(list, level));
+    }
+
     [Fact]
     public void PagingToTheLastPageHidesNextAndTheViewerReopensThereAfterARestart()
     {
