@@ -7,6 +7,9 @@ internal enum ReferenceKind
     Choice,
     UiText,
     Achievement,
+
+    /// <summary>A game tip number; 0 names none.</summary>
+    Tip,
     Item,
     ItemList,
 

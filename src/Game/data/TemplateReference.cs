@@ -11,6 +11,7 @@ internal sealed record TemplateReference(string? ComponentType, string Field, Re
         new("seleOBJ", "sele2TextID", ReferenceKind.UiText),
         new("UiTextLabel", "number", ReferenceKind.UiText),
         new("addCJ", "index", ReferenceKind.Achievement),
+        new(null, "lockedTip", ReferenceKind.Tip),
         new(null, "GetItemName1", ReferenceKind.Item),
         new(null, "GetItemName2", ReferenceKind.Item),
         new(null, "GetItemName3", ReferenceKind.Item),

@@ -3,7 +3,7 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game;
 
-/// <summary>Finds the table entries that templates name (dialogue and choice ids, UI text numbers, item names) and reports those no table has.</summary>
+/// <summary>Finds the table entries that templates name (dialogue and choice ids, UI text numbers, tips, item names) and reports those no table has.</summary>
 internal static class TemplateReferenceChecks
 {
     public static void Run(string contentRoot, CheckedTables tables, ContentReport report)
@@ -101,6 +101,7 @@ internal static class TemplateReferenceChecks
             ReferenceKind.Choice when !tables.Choices.ContainsKey(key) => $"the choice table has no choice {n}",
             ReferenceKind.UiText when !tables.UiTexts.ContainsKey(key) => $"the UI text table has no text {n}",
             ReferenceKind.Achievement when n is < 0 or >= WRText.LineCount => $"there is no achievement line {n} (0 to {WRText.LineCount - 1})",
+            ReferenceKind.Tip when n != 0 && !tables.Tips.ContainsKey(key) => $"the tip table has no tip {n}, so the place's locked answer would show an empty line",
             _ => null,
         };
     }
