@@ -85,6 +85,7 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(accepted, Store.GetPutItemState("g2_key", 1, FixtureLevel.Level));
         Assert.Equal(accepted ? "" : "g2_key", Inventory);
         Assert.Equal(accepted ? [] : ["click"], _events);
+        Assert.Equal(accepted ? 0 : 1, LockedAnswers);
     }
 
     [Fact]
@@ -96,6 +97,20 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(["cantOP"], _events);
         Assert.False(Picture(place, "g2_key").ActiveSelf);
         Assert.Equal("g2_key", Inventory);
+        Assert.Equal(1, LockedAnswers);
+    }
+
+    [Fact]
+    public void ARefusedTapShowsThePadlockOverThePlaceAndThePlacesOwnLine()
+    {
+        var place = Place<putItem_op>(p => (p.useItems, p.lockedTip) = ("g2_key", 2), "g2_key");
+        Host.Tap(place.click_btn!);
+        Host.Step();
+
+        Assert.Equal(place.click_btn!.WorldCenter, Host.Find(GameManager.HudRoot + "/lockedMark")!.WorldCenter);
+        Host.Advance(TapFeedback.MarkSeconds + 0.1);
+        Assert.Equal(0, LockedAnswers);
+        Assert.Equal(GameTIshi.getInfo(2), Host.Find(GameManager.HudRoot + "/tipPanel/info/Text")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]
@@ -343,6 +358,9 @@ public sealed class PlacementTests : IDisposable
                 break;
         }
     }
+
+    /// <summary>The padlocks shown over refused places (the fixture level plays no sound).</summary>
+    private int LockedAnswers => Host.Find(GameManager.HudRoot)!.Children.Count(static c => c.Name == "lockedMark");
 
     private void Use(string item, ItemPlacement place)
     {
