@@ -7,6 +7,7 @@ namespace HollowWard.Desktop.Tests;
 /// Quick clicks and key taps in the real window, sent with xdotool under the virtual display: each
 /// press is released at once, within one frame. The game only quits if every one of them landed.
 /// </summary>
+[Collection("window")]
 public sealed class QuickInputSmokeTests : IDisposable
 {
     // Window positions of the home menu's quit button and of "yes" on the quit question (1280x720 window).

@@ -4,6 +4,7 @@ using HollowWard.Engine.Tests;
 
 namespace HollowWard.Desktop.Tests;
 
+[Collection("window")]
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly TestContent _temp = new();

@@ -18,7 +18,7 @@ internal static class ExpectedSounds
         string[] effects =
         [
             "btnCommon", "getItem", "useItem", "lookItem", "guizi", "openDoor", "drawer", "lockClick", "unlock", "wrong",
-            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath",
+            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath", "locked",
         ];
         foreach (string name in effects)
         {
