@@ -1,6 +1,6 @@
 """Writes the level 1 art into content/ and its layout table into docs/level1-layout.md.
 
-Run from anywhere: python3 tools/art/make_level1.py
+Run from anywhere: python3 tools/art/make_level1.py [--out root]
 """
 
 import os
@@ -20,6 +20,7 @@ import l1_layout  # noqa: E402
 import l1_room7  # noqa: E402
 import l1_station  # noqa: E402
 import l1_washroom  # noqa: E402
+from outroot import parse  # noqa: E402
 from svgkit import write  # noqa: E402
 
 # scene modules first (slot hit areas, then their sprites), then the close-ups of each scene
@@ -29,8 +30,8 @@ MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
 
 
 def main():
-    here = os.path.dirname(os.path.abspath(__file__))
-    root = os.path.join(here, "..", "..", "content")
+    out, _ = parse()
+    root = os.path.join(out, "content")
     for n, mod in enumerate(SCENES, 1):
         mod.register()
         if n > 1:
@@ -43,7 +44,8 @@ def main():
         for rel, make in mod.SPRITES.items():
             write(root, rel, make())
             print(rel)
-    l1_layout.write(os.path.join(here, "..", "..", "docs", "level1-layout.md"))
+    os.makedirs(os.path.join(out, "docs"), exist_ok=True)
+    l1_layout.write(os.path.join(out, "docs", "level1-layout.md"))
 
 
 if __name__ == "__main__":
