@@ -3,7 +3,7 @@
 import math
 
 import l1_layout as lay
-from l1_common import (crop_doc, blur_f, brass_grad, crack, drop_f, keyhole, knob, knob_grad, motes, rim, stains, star4,
+from kit.base import (crop_doc, blur_f, brass_grad, crack, drop_f, keyhole, knob, knob_grad, motes, rim, stains, star4,
                        ulin, urad, vignette)
 from room3d import Cam, cast, url_fills
 from room3d import shell as shell3d

@@ -1,7 +1,7 @@
 """Scene 3: the nurse's station. Background (cold) and state sprites (the lit stove and its warmth)."""
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, crack, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
+from kit.base import (blur_f, brass_grad, crack, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
 from room3d import Cam, cast, url_fills
 from room3d import shell as shell3d

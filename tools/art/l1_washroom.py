@@ -3,7 +3,7 @@
 import random
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, closeup_doc, crack, crop_doc, drop_f, knob, knob_grad, motes, rim, stains,
+from kit.base import (blur_f, brass_grad, closeup_doc, crack, crop_doc, drop_f, knob, knob_grad, motes, rim, stains,
                        star4, ulin, urad, vignette)
 from l1_cu_room7 import CH, CW, base_defs, moon_wash
 from room3d import Cam, cast, url_fills

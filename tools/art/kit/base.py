@@ -1,4 +1,4 @@
-"""Materials and small parts shared by the level 1 pictures: light, dust, glints, metal, wood."""
+"""Materials and small parts every picture shares: light, dust, glints, metal, wood, close-up frames."""
 
 import random
 

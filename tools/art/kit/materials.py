@@ -1,0 +1,42 @@
+"""Named colour sets of the kit: the gradient stops of each room surface and of each prop material.
+
+A scene or prop names a set instead of repeating the colours, so two rooms of the same wing match.
+"""
+
+ROOMS = {
+    # a patient room: dim teal plaster, enamel wainscot, dark plank floor, lit from its back window
+    "patient_room": {
+        "ceil": [(0, "#060B0C"), (1, "#142325")],
+        "lwall": [(0, "#0A1213"), (0.7, "#1B2F31"), (1, "#24393A")],
+        "rwall": [(0, "#070D0E"), (0.6, "#172A2C"), (1, "#203436")],
+        "bwall": [(0, "#39524F"), (0.35, "#263D3D"), (1, "#132224")],
+        "wains": [(0, "#2F5653"), (1, "#172E30")],
+        "lwains": [(0, "#0A1516"), (1, "#234340")],
+        "rwains": [(0, "#08100F"), (1, "#1E3A38")],
+        "floor": [(0, "#1A1D17"), (0.5, "#15150F"), (1, "#0B0C09")],
+    },
+}
+
+# prop materials: the front, side and top gradients of a box
+MATERIALS = {
+    "wood": {"front": (0, 0, 1, 1, [(0, "#5A4630"), (0.5, "#3B2D1E"), (1, "#1E170F")]),
+             "top": (0, 0, 1, 0, [(0, "#6E583C"), (1, "#4A3A28")]),
+             "side": (0, 0, 1, 0, [(0, "#2A2116"), (1, "#3F3122")]),
+             "seam": "#140F09"},
+    "enamel": {"front": (0, 0, 1, 1, [(0, "#32544F"), (0.45, "#213D3E"), (1, "#101F21")]),
+               "side": (0, 0, 1, 0, [(0, "#0E1B1C"), (1, "#1F3A3A")]),
+               "seam": "#0C1819"},
+}
+
+
+def grads(ctx, name, prefix):
+    """Adds the gradients of material `name` as `<prefix>front`, `<prefix>side`, ...; returns their fills."""
+    from svgkit import lin
+    fills = {}
+    for part, spec in MATERIALS[name].items():
+        if part == "seam":
+            continue
+        ctx.use(lin(prefix + part, *spec))
+        fills[part] = f"url(#{prefix}{part})"
+    fills["seam"] = MATERIALS[name]["seam"]
+    return fills

@@ -1,0 +1,7 @@
+"""Loads every prop module of the kit so that each kind is registered before a scene is drawn."""
+
+import kit.doors  # noqa: F401
+import kit.furniture  # noqa: F401
+import kit.papers  # noqa: F401
+import kit.room  # noqa: F401
+import kit.window  # noqa: F401

@@ -1,0 +1,147 @@
+"""Windows in the back wall and the moonlight they let in."""
+
+import math
+
+from kit.base import motes, rim, ulin, urad
+from kit.room import face
+from kit.scene import prop
+from room3d import cast
+from svgkit import C, circle, el, g, path, poly, rad
+
+
+def arch(x0, x1, yb, yt, z, n=14):
+    """Outline of a round-topped opening."""
+    r = (x1 - x0) / 2
+    xc, ys = (x0 + x1) / 2, yt - r
+    pts = [(x0, yb, z), (x0, ys, z)]
+    for i in range(1, n):
+        a = math.pi - math.pi * i / n
+        pts.append((xc + r * math.cos(a), ys + r * math.sin(a), z))
+    return pts + [(x1, ys, z), (x1, yb, z)]
+
+
+def _dims(ctx, p):
+    (x0, x1), (yb, yt) = p["x"], p["y"]
+    r = (x1 - x0) / 2
+    return x0, x1, yb, yt, p["glass"], r, (x0 + x1) / 2, yt - r
+
+
+def _bars(p, x0, x1, xc, ys, r, lift=0.0):
+    out = []
+    for i in range(1, p["bars"] + 1):
+        bx = x0 + (x1 - x0) * i / (p["bars"] + 1)
+        out.append((bx, ys + math.sqrt(max(0.0, r ** 2 - (bx - xc) ** 2)) - lift))
+    return out
+
+
+@prop("arched_window")
+class ArchedWindow:
+    """A barred, round-topped window in the back wall: x [left, right], y [sill, top], glass (depth of the
+    glass behind the wall), bars (iron bars), moon [dx, dy] (where the moon hangs, from the left edge
+    and the spring of the arch), frost (frost in the lower corners)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, zb = ctx.cam, ctx.zb
+        x0, x1, yb, yt, zg, r, xc, ys = _dims(ctx, p)
+        ctx.use(ulin("sky", 0, ctx.p(0, yt, zg)[1], 0, ctx.p(0, yb, zg)[1],
+                     [(0, "#1B2F37"), (0.6, "#3A5561"), (1, "#5B7582")]),
+                rad("moonG", 0.4, 0.35, 0.7, [(0, "#F4F7F5"), (0.55, "moon"), (1, "moon_mid")]),
+                rad("moonHalo", 0.5, 0.5, 0.5, [(0, "moon", 0.55), (0.4, "moon", 0.18), (1, "moon", 0)]))
+        inner = arch(x0 + 0.02, x1 - 0.02, yb, yt - 0.02, zg)
+        out = [path(cam.poly(arch(x0, x1, yb, yt, zb)), fill="#2C3F41"),
+               face(ctx, [(x0, yb, zb), (x0, ys, zb), (x0 + 0.02, ys, zg), (x0 + 0.02, yb, zg)], fill="#4E6A6D"),
+               path(cam.poly(inner), fill="url(#sky)")]
+        ix0, iy0 = ctx.p(x0, yt, zg)
+        ix1, iy1 = ctx.p(x1, yb, zg)
+        mx, my = ctx.p(x0 + p["moon"][0], ys + p["moon"][1], zg)
+        view = [circle(mx, my, 44, fill="url(#moonHalo)"), circle(mx, my, 17, fill="url(#moonG)"),
+                circle(mx - 5, my - 3, 3.5, fill=C["moon_mid"], fill_opacity=0.5),
+                circle(mx + 6, my + 5, 2.5, fill=C["moon_mid"], fill_opacity=0.4)]
+        view += mountains(ix0, ix1, iy1)
+        view += motes(p.get("snow", 21), 14, (ix0, iy0, ix1 - ix0, iy1 - iy0), color=C["bone"], rmax=1.3, op=(0.4, 0.8))
+        if p.get("frost"):
+            view.append(el("ellipse", cx=round(ix0 + 8, 1), cy=round(iy1 - 4, 1), rx=40, ry=26, fill=C["moon"],
+                           fill_opacity=0.28, filter="url(#bl8)"))
+            view.append(el("ellipse", cx=round(ix1 - 6, 1), cy=round(iy1 - 2, 1), rx=34, ry=20, fill=C["moon"],
+                           fill_opacity=0.22, filter="url(#bl8)"))
+        out.append(f'<clipPath id="wclip"><path d="{cam.poly(inner)}"/></clipPath>')
+        out.append(g(view, clip_path="url(#wclip)"))
+        gl = [cam.line((xc, yb, zg), (xc, yt, zg)), cam.line((x0, ys - 0.55, zg), (x1, ys - 0.55, zg)),
+              cam.line((x0, ys, zg), (x1, ys, zg))]
+        out.append(path(" ".join(gl), fill="none", stroke="#1A2628", stroke_width=3))
+        for bx, top in _bars(p, x0, x1, xc, ys, r, 0.02):
+            (ax, ay), (bx2, by2) = ctx.p(bx, top, zb + 0.1), ctx.p(bx, yb, zb + 0.1)
+            out.append(path(f"M{ax:.1f} {ay:.1f} L{bx2:.1f} {by2:.1f}", stroke="#0E1416", stroke_width=5.5,
+                            stroke_linecap="round"))
+            out.append(path(f"M{ax - 1.2:.1f} {ay:.1f} L{bx2 - 1.2:.1f} {by2:.1f}", stroke=C["moon"], stroke_width=1.2,
+                            stroke_opacity=0.45))
+        out.append(path(cam.line((x0, yb + 0.55, zb + 0.1), (x1, yb + 0.55, zb + 0.1)), stroke="#0E1416",
+                        stroke_width=5))
+        out.append(face(ctx, [(x0 - 0.08, yb, zb - 0.12), (x1 + 0.08, yb, zb - 0.12), (x1 + 0.02, yb, zg),
+                              (x0 - 0.02, yb, zg)], fill="#5E7576"))
+        out.append(face(ctx, [(x0 - 0.08, yb, zb - 0.12), (x1 + 0.08, yb, zb - 0.12), (x1 + 0.08, yb - 0.06, zb - 0.12),
+                              (x0 - 0.08, yb - 0.06, zb - 0.12)], fill="#223234"))
+        out.append(rim(cam.line((x0 - 0.08, yb, zb - 0.12), (x1 + 0.08, yb, zb - 0.12)), 0.5))
+        return out
+
+
+def mountains(ix0, ix1, iy1):
+    """Two ridges of snowy mountains seen through a window whose glass spans ix0..ix1 above iy1."""
+    return [
+        path(f"M{ix0 - 5:.1f} {iy1 - 38:.1f} L{ix0 + 30:.1f} {iy1 - 62:.1f} L{ix0 + 55:.1f} {iy1 - 50:.1f} "
+             f"L{ix0 + 90:.1f} {iy1 - 80:.1f} L{ix0 + 122:.1f} {iy1 - 52:.1f} L{ix1 + 5:.1f} {iy1 - 60:.1f} "
+             f"L{ix1 + 5:.1f} {iy1 + 5:.1f} L{ix0 - 5:.1f} {iy1 + 5:.1f} Z", fill="#2A3E46"),
+        path(f"M{ix0 + 30:.1f} {iy1 - 62:.1f} L{ix0 + 40:.1f} {iy1 - 55:.1f} L{ix0 + 55:.1f} {iy1 - 50:.1f} "
+             f"M{ix0 + 90:.1f} {iy1 - 80:.1f} L{ix0 + 100:.1f} {iy1 - 68:.1f}", fill="none", stroke=C["moon"],
+             stroke_opacity=0.6, stroke_width=1.5),
+        path(f"M{ix0 - 5:.1f} {iy1 - 18:.1f} Q{(ix0 + ix1) / 2:.1f} {iy1 - 34:.1f} {ix1 + 5:.1f} {iy1 - 20:.1f} "
+             f"L{ix1 + 5:.1f} {iy1 + 5:.1f} L{ix0 - 5:.1f} {iy1 + 5:.1f} Z", fill="#18262B")]
+
+
+@prop("tally")
+class Tally:
+    """Groups of five scratched marks on the back wall at [x, y] (someone counting days)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        tx, ty = ctx.p(p["at"][0], p["at"][1], ctx.zb)
+        marks = []
+        for k in range(p["groups"]):
+            for i in range(4):
+                xx = tx + k * 13 + i * 2.4
+                marks.append(f"M{xx:.1f} {ty:.1f} L{xx + 0.6:.1f} {ty + 12:.1f}")
+            marks.append(f"M{tx + k * 13 - 2:.1f} {ty + 9:.1f} L{tx + k * 13 + 10:.1f} {ty + 3:.1f}")
+        return [path(" ".join(marks), fill="none", stroke=C["moon_mid"], stroke_opacity=0.45, stroke_width=1)]
+
+
+@prop("moonbeam")
+class Moonbeam:
+    """The light of an arched window (`window`, its id) falling along `dir` onto the floor: beam, pool
+    (brightest at pool [x, z]), the shadows of its bars and dust in the air (seed `dust`)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, yf, zb = ctx.cam, ctx.yf, ctx.zb
+        w = ctx.props[p["window"]]
+        x0, x1, yb, yt, zg, r, xc, ys = _dims(ctx, w)
+        d = tuple(p["dir"])
+        pc = ctx.p(p["pool"][0], yf, p["pool"][1])
+        ctx.use(ulin("beam", 0, ctx.p(0, yt, zb)[1], 0, 720, [(0, "moon", 0.2), (0.55, "moon", 0.07), (1, "moon", 0.02)]),
+                urad("pool", pc[0], pc[1], 330, [(0, "#C4D2D8", 0.34), (0.6, "#8FA3AD", 0.16), (1, "#8FA3AD", 0.03)]))
+        outline = arch(x0 + 0.02, x1 - 0.02, yb, yt - 0.02, zg, n=10)
+        pool = [cast(q, d, yf) for q in outline]
+        pts_w, pts_f = cam.pts(outline), cam.pts(pool)
+        hull = [pts_w[0], pts_w[len(pts_w) // 2], pts_w[-1], pts_f[-1], pts_f[len(pts_f) // 2], pts_f[0]]
+        out = [path(poly(hull), fill="url(#beam)", filter="url(#bl8)"),
+               path(cam.poly(pool), fill="url(#pool)", filter="url(#bl3)")]
+        sh = []
+        for bx, top in _bars(w, x0, x1, xc, ys, r):
+            q = [(bx - 0.02, yb, zb + 0.1), (bx + 0.02, yb, zb + 0.1), (bx + 0.02, top, zb + 0.1), (bx - 0.02, top, zb + 0.1)]
+            sh.append(cam.poly([cast(v, d, yf) for v in q]))
+        q = [(x0, yb + 0.55, zb + 0.1), (x1, yb + 0.55, zb + 0.1), (x1, yb + 0.6, zb + 0.1), (x0, yb + 0.6, zb + 0.1)]
+        sh.append(cam.poly([cast(v, d, yf) for v in q]))
+        out.append(path(" ".join(sh), fill="#0B0E0B", fill_opacity=0.6, filter="url(#bl1)"))
+        (ax, ay), (bx, by) = pts_w[0], pts_f[-1]
+        out += motes(p["dust"], 40, (min(ax, bx) - 40, ay, abs(bx - ax) + 160, by - ay), color=C["moon"], rmax=1.7)
+        return out
