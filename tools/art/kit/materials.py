@@ -26,6 +26,16 @@ MATERIALS = {
     "enamel": {"front": (0, 0, 1, 1, [(0, "#32544F"), (0.45, "#213D3E"), (1, "#101F21")]),
                "side": (0, 0, 1, 0, [(0, "#0E1B1C"), (1, "#1F3A3A")]),
                "seam": "#0C1819"},
+    # doors: the slab, its frame, and the slab's inner face when it stands open
+    "oak_door": {"slab": (0, 0, 1, 0, [(0, "#2E2418"), (0.6, "#3F3122"), (1, "#241B12")]),
+                 "frame": (0, 0, 1, 0, [(0, "#1A2224"), (1, "#2E3A3A")]),
+                 "open": (1, 0, 0, 0, [(0, "#4A3A28"), (0.7, "#33271A"), (1, "#1E170F")])},
+    "ward_door": {"slab": (0, 0, 1, 0, [(0, "#1E170F"), (0.5, "#3A2C1E"), (1, "#271D13")]),
+                  "frame": (0, 0, 1, 0, [(0, "#111A1B"), (1, "#253233")]),
+                  "open": (1, 0, 0, 0, [(0, "#1A140D"), (0.5, "#3A2C1E"), (1, "#221A11")])},
+    "ward_door_shade": {"slab": (1, 0, 0, 0, [(0, "#1A140D"), (0.5, "#33271A"), (1, "#221A11")]),
+                        "frame": (0, 0, 1, 0, [(0, "#111A1B"), (1, "#253233")]),
+                        "open": (1, 0, 0, 0, [(0, "#1A140D"), (0.5, "#3A2C1E"), (1, "#221A11")])},
 }
 
 
@@ -38,5 +48,5 @@ def grads(ctx, name, prefix):
             continue
         ctx.use(lin(prefix + part, *spec))
         fills[part] = f"url(#{prefix}{part})"
-    fills["seam"] = MATERIALS[name]["seam"]
+    fills["seam"] = MATERIALS[name].get("seam", "#140F09")
     return fills

@@ -1,6 +1,6 @@
 """The room itself: walls with a wainscot, floors, ceiling lamps and radiators, in the scene's perspective."""
 
-from kit.base import crack, rim, stains, ulin, urad
+from kit.base import crack, motes, rim, stains, ulin, urad
 from kit.materials import ROOMS
 from kit.scene import prop
 from room3d import shell as shell3d
@@ -16,9 +16,12 @@ def face(ctx, pts, **kw):
 class Shell:
     """Ceiling, side walls, back wall and floor of a box room.
 
-    palette: a room palette of kit/materials.py; glow: [x, y] on the back wall where its light is
-    brightest; dado: height of the wainscot rail; floor: "boards" (planks every `board` metres, with
-    seams at `seams`); stains / cracks: [seed, ...] lists of damp patches and plaster cracks.
+    palette: a room palette of kit/materials.py (with "end" the back wall is one surface, wainscot and
+    all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot;
+    rail: the lines of the dado rail, each [height above dado, colour, width, opacity, shift down px];
+    skirting: a dark skirting board; floor: "boards" (planks every `board` metres, seams at `seams`)
+    or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
+    stains / cracks: [seed, ...] lists of damp patches and plaster cracks.
     """
 
     @staticmethod
@@ -29,20 +32,28 @@ class Shell:
         bx1, by1 = ctx.p(xr, yf, zb)
         wc = ctx.p(p["glow"][0], p["glow"][1], zb)
         dado = p["dado"]
+        end = pal.get("end")
         ctx.use(ulin("ceil", 0, 0, 0, by0, pal["ceil"]), ulin("lwall", 0, 0, bx0, 0, pal["lwall"]),
-                ulin("rwall", 1280, 0, bx1, 0, pal["rwall"]), urad("bwall", wc[0], wc[1], 420, pal["bwall"]),
-                ulin("wains", 0, ctx.p(0, dado, zb)[1], 0, by1, pal["wains"]),
-                ulin("lwains", 0, 0, bx0, 0, pal["lwains"]), ulin("rwains", 1280, 0, bx1, 0, pal["rwains"]),
-                ulin("floor", 0, by1, 0, 720, pal["floor"]))
-        out = shell3d(cam, xl, xr, yf, yc, zn, zb, url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall",
-                                                              "wains", "floor"), dado)
-        for y, col, wdt in ((dado, C["brass_dk"], 2.2), (dado + 0.03, C["moon_dk"], 1.0)):
-            d = " ".join([cam.line((xl, y, zn), (xl, y, zb)), cam.line((xl, y, zb), (xr, y, zb)),
-                          cam.line((xr, y, zb), (xr, y, zn))])
-            out.append(path(d, fill="none", stroke=col, stroke_width=wdt, stroke_opacity=0.7))
-        sk = yf + 0.12
-        out.append(face(ctx, [(xl, yf, zn), (xl, sk, zn), (xl, sk, zb), (xl, yf, zb)], fill="#0A1010", fill_opacity=0.8))
-        out.append(face(ctx, [(xl, yf, zb), (xl, sk, zb), (xr, sk, zb), (xr, yf, zb)], fill="#0C1414", fill_opacity=0.8))
+                ulin("rwall", 1280, 0, bx1, 0, pal["rwall"]), ulin("lwains", 0, 0, bx0, 0, pal["lwains"]),
+                ulin("rwains", 1280, 0, bx1, 0, pal["rwains"]), ulin("floor", 0, by1, 0, 720, pal["floor"]),
+                urad("bwall", wc[0], wc[1], pal.get("glow_r", 420), end or pal["bwall"]))
+        if not end:
+            ctx.use(ulin("wains", 0, ctx.p(0, dado, zb)[1], 0, by1, pal["wains"]))
+        tiles = p.get("floor") == "tiles"
+        fills = url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall", wains="url(#bwall)" if end else "url(#wains)",
+                          floor=None if tiles else "url(#floor)")
+        out = shell3d(cam, xl, xr, yf, yc, zn, zb, fills, dado)
+        if tiles:
+            out += Shell.tiles(ctx, p["tile"], p["tiles_from"], p["tile_colours"])
+        for dy, col, wdt, op, shift in p["rail"]:
+            d = " ".join([cam.line((xl, dado + dy, zn), (xl, dado + dy, zb)), cam.line((xl, dado + dy, zb), (xr, dado + dy, zb)),
+                          cam.line((xr, dado + dy, zb), (xr, dado + dy, zn))])
+            out.append(path(d, fill="none", stroke=C.get(col, col), stroke_width=wdt, stroke_opacity=op,
+                            transform=f"translate(0 {shift})" if shift else None))
+        if p.get("skirting"):
+            sk = yf + 0.12
+            out.append(face(ctx, [(xl, yf, zn), (xl, sk, zn), (xl, sk, zb), (xl, yf, zb)], fill="#0A1010", fill_opacity=0.8))
+            out.append(face(ctx, [(xl, yf, zb), (xl, sk, zb), (xr, sk, zb), (xr, yf, zb)], fill="#0C1414", fill_opacity=0.8))
         if p.get("floor") == "boards":
             out += Shell.boards(ctx, p["board"], p["seams"])
         for seed, n, box, *rest in p.get("stains", []):
@@ -53,6 +64,24 @@ class Shell:
             ox = bx0 if where == "back_left" else bx1
             out.append(crack(seed, ox + dx, by0 + dy, length))
         return out
+
+    @staticmethod
+    def tiles(ctx, size, z_from, colours):
+        """A chequered floor, darkened towards the camera by the palette's floor gradient."""
+        cam, xl, xr, yf, zb = ctx.cam, ctx.xl, ctx.xr, ctx.yf, ctx.zb
+        a, b = [], []
+        for iz in range(int((zb - z_from) / size) + 1):
+            z0 = z_from + iz * size
+            z1 = min(zb, z0 + size)
+            ix, x = 0, xl
+            while x < xr - 0.01:
+                (a if (ix + iz) % 2 == 0 else b).append(cam.poly([(x, yf, z0), (x + size, yf, z0), (x + size, yf, z1),
+                                                                  (x, yf, z1)]))
+                x += size
+                ix += 1
+        return [path(" ".join(a), fill=colours[0]), path(" ".join(b), fill=colours[1]),
+                face(ctx, [(xl, yf, ctx.zn), (xr, yf, ctx.zn), (xr, yf, zb), (xl, yf, zb)], fill="url(#floor)",
+                     fill_opacity=0.55)]
 
     @staticmethod
     def boards(ctx, step, seams):
@@ -75,19 +104,53 @@ class Shell:
 
 @prop("ceiling_lamp")
 class CeilingLamp:
-    """An enamel shade hanging from the ceiling on its flex at depth z, its bulb dead."""
+    """An enamel shade hanging on its flex at depth z, its bulb dead: shape "dome" (a fixed size) or
+    "cone" (sized by depth, hanging from a ceiling beam)."""
 
     @staticmethod
     def draw(ctx, p):
-        z = p["z"]
-        lx, ly = ctx.p(0, ctx.yc, z)
+        z, yc = p["z"], ctx.yc
+        out = []
+        if p["shape"] == "cone":
+            yc -= 0.12
+            out.append(face(ctx, [(ctx.xl, ctx.yc, z), (ctx.xr, ctx.yc, z), (ctx.xr, yc, z), (ctx.xl, yc, z)],
+                            fill="#0A1213"))
+        lx, ly = ctx.p(0, yc, z)
         sx, sy = ctx.p(0, p["shade"], z)
+        if p["shape"] == "cone":
+            r = ctx.cam.f * 0.25 / z
+            return out + [path(f"M{lx:.1f} {ly:.1f} L{sx:.1f} {sy:.1f}", stroke="#040707", stroke_width=2),
+                          path(f"M{sx - r * 0.2:.1f} {sy:.1f} L{sx + r * 0.2:.1f} {sy:.1f} L{sx + r:.1f} {sy + r * 0.6:.1f} "
+                               f"L{sx - r:.1f} {sy + r * 0.6:.1f} Z", fill="#142327"),
+                          path(f"M{sx - r * 0.2:.1f} {sy:.1f} L{sx - r:.1f} {sy + r * 0.6:.1f}", stroke=C["moon"],
+                               stroke_width=1.2, stroke_opacity=0.35)]
         return [path(f"M{lx:.1f} {ly:.1f} L{sx:.1f} {sy:.1f}", stroke="#050808", stroke_width=2),
                 path(f"M{sx - 6:.1f} {sy:.1f} L{sx + 6:.1f} {sy:.1f} L{sx + 30:.1f} {sy + 20:.1f} "
                      f"Q{sx:.1f} {sy + 27:.1f} {sx - 30:.1f} {sy + 20:.1f} Z", fill="#14242A"),
                 path(f"M{sx - 6:.1f} {sy:.1f} L{sx - 30:.1f} {sy + 20:.1f}", stroke=C["moon"], stroke_width=1.2,
                      stroke_opacity=0.4),
                 el("ellipse", cx=round(sx, 1), cy=round(sy + 21, 1), rx=29, ry=4, fill="#070C0D")]
+
+
+@prop("wall_pipe")
+class WallPipe:
+    """A heating pipe running the length of the left wall at height y, `off` metres out from it."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x, y = ctx.xl + p["off"], p["y"]
+        return [path(ctx.cam.line((x, y, ctx.zn), (x, y, ctx.zb)), stroke="#1A2224", stroke_width=9),
+                path(ctx.cam.line((x, y + 0.02, ctx.zn), (x, y + 0.02, ctx.zb)), stroke=C["moon_dk"], stroke_width=1.5,
+                     stroke_opacity=0.6)]
+
+
+@prop("dust")
+class Dust:
+    """Dust motes hanging in the air: seed, count, box [x, y, w, h] in picture pixels."""
+
+    @staticmethod
+    def draw(ctx, p):
+        return motes(p["seed"], p["count"], tuple(p["box"]), rmax=p.get("size", 1.6), op=tuple(p.get("opacity", (0.15, 0.55))))
 
 
 @prop("radiator")
