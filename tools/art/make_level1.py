@@ -10,7 +10,6 @@ sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import l1_cert  # noqa: E402
 import l1_closet  # noqa: E402
-import l1_corridor  # noqa: E402
 import l1_cu_corridor  # noqa: E402
 import l1_cu_room7  # noqa: E402
 import l1_cu_station  # noqa: E402
@@ -26,7 +25,7 @@ from svgkit import write  # noqa: E402
 
 # scene modules first (slot hit areas, then their sprites), then the close-ups of each scene
 HERE = os.path.dirname(os.path.abspath(__file__))
-SCENES = [Scene(os.path.join(HERE, "level1", "scene1.json"), l1_layout.add), l1_corridor, l1_station, l1_washroom, l1_closet]
+SCENES = [Scene(os.path.join(HERE, "level1", f"scene{n}.json"), l1_layout.add) for n in (1, 2)] + [ l1_station, l1_washroom, l1_closet]
 CLOSEUPS = [l1_cu_room7, l1_cert, l1_cu_corridor, l1_cu_station]
 MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
 

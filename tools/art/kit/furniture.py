@@ -7,7 +7,7 @@ from kit.materials import grads
 from kit.room import face
 from kit.scene import prop
 from strokefont import text_el
-from svgkit import C, circle, el, lin, path
+from svgkit import C, circle, el, g, lin, path
 
 
 def _box(p):
@@ -204,3 +204,19 @@ class Locker:
         x0, x1, y1, z0, z1 = _box(p)
         ex, ez = p["reach"]
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (ex, y1, ez), (ex, ctx.yf, ez)], pad)
+
+
+@prop("wheelchair")
+class Wheelchair:
+    """The dark silhouette of an old wheelchair standing by the left wall at [dx from the wall, z]."""
+
+    @staticmethod
+    def draw(ctx, p):
+        wx, wy = ctx.p(ctx.xl + p["at"][0], ctx.yf, p["at"][1])
+        return [g([circle(wx, wy - 26, 24, fill="none", stroke="#0E1415", stroke_width=4),
+                   circle(wx, wy - 26, 24, fill="none", stroke=C["moon_dk"], stroke_width=1, stroke_opacity=0.7),
+                   path(f"M{wx - 14:.1f} {wy - 40:.1f} L{wx - 14:.1f} {wy - 80:.1f} L{wx + 18:.1f} {wy - 82:.1f} "
+                        f"M{wx - 14:.1f} {wy - 52:.1f} L{wx + 22:.1f} {wy - 52:.1f} L{wx + 30:.1f} {wy - 12:.1f}",
+                        fill="none", stroke="#10181A", stroke_width=4, stroke_linecap="round"),
+                   path(f"M{wx - 14:.1f} {wy - 80:.1f} L{wx + 18:.1f} {wy - 82:.1f}", stroke=C["moon_dk"],
+                        stroke_width=1.2)])]

@@ -15,6 +15,16 @@ ROOMS = {
         "rwains": [(0, "#08100F"), (1, "#1E3A38")],
         "floor": [(0, "#1A1D17"), (0.5, "#15150F"), (1, "#0B0C09")],
     },
+    # the ward corridor: darker walls, an end wall lit from below its middle, a tiled floor
+    "ward_corridor": {
+        "ceil": [(0, "#050A0B"), (1, "#121F21")],
+        "lwall": [(0, "#070D0E"), (0.65, "#172A2B"), (1, "#1F3334")],
+        "rwall": [(0, "#0A1314"), (0.5, "#1C3133"), (1, "#213638")],
+        "lwains": [(0, "#081111"), (1, "#1F3C3A")],
+        "rwains": [(0, "#091212"), (1, "#223F3D")],
+        "end": [(0, "#1E2E2D"), (1, "#0D1617")], "glow_r": 260,
+        "floor": [(0, "#1A1E1B"), (1, "#0C0E0C")],
+    },
 }
 
 # prop materials: the front, side and top gradients of a box

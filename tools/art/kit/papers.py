@@ -171,3 +171,37 @@ class Shoes:
             out.append(path(f"M{sx - 13:.1f} {sy:.1f} q2 -10 12 -9 q12 2 14 9 Z", fill="#2B1E1E",
                             stroke=C["rose_dk"], stroke_width=1))
         return out
+
+
+@prop("wall_card")
+class WallCard:
+    """A card pinned to the right wall: z, y ranges; a ruled title and a 3 x 3 grid with its middle inked
+    (the ward's airing chart)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, x = ctx.cam, ctx.xr
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        q = [(x, y1, z0), (x, y1, z1), (x, y0, z1), (x, y0, z0)]
+        out = [face(ctx, q, fill=C["parch"], fill_opacity=0.75, filter="url(#sh)")]
+
+        def cp(u, v):
+            return (x, y1 - (y1 - y0) * v, z0 + (z1 - z0) * u)
+
+        grid = []
+        for i in range(3):
+            for j in range(3):
+                u0, v0 = 0.2 + i * 0.2, 0.35 + j * 0.18
+                grid.append(cam.poly([cp(u0, v0), cp(u0 + 0.15, v0), cp(u0 + 0.15, v0 + 0.14), cp(u0, v0 + 0.14)]))
+        out.append(path(" ".join(grid[:4] + grid[5:]), fill="none", stroke=C["sepia"], stroke_width=1))
+        out.append(path(grid[4], fill=C["ink"], fill_opacity=0.8))
+        out.append(path(cam.line(cp(0.15, 0.15), cp(0.85, 0.15)), stroke=C["ink"], stroke_width=1.2, stroke_opacity=0.7))
+        px, py = ctx.p(*cp(0.5, 0.0))
+        out.append(circle(px, py + 2, 2.5, fill=C["rose"]))
+        out.append(rim(cam.poly(q), 0.3, 1.2))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        return ctx.cam.bbox([(ctx.xr, y0, z0), (ctx.xr, y1, z1)], pad)

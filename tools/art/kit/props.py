@@ -2,6 +2,7 @@
 
 import kit.doors  # noqa: F401
 import kit.furniture  # noqa: F401
+import kit.gate  # noqa: F401
 import kit.papers  # noqa: F401
 import kit.room  # noqa: F401
 import kit.window  # noqa: F401

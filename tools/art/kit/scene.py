@@ -6,7 +6,8 @@ A scene file holds
   "room"       the box the props stand in (x: [left, right], floor, ceiling, near, back),
   "background" the sprite of the whole picture and the props drawn on it, back to front,
   "places"     the tappable places, each the area of a prop, in the order they are recorded,
-  "sprites"    state sprites: a prop drawn in another state and cut out of the picture.
+  "sprites"    state sprites: a prop drawn in another state and cut out of the picture ("record": false
+               leaves one out of the layout, "label" names the sprite there instead).
 
 Every prop has a "prop" kind (see `PROPS`) and its own parameters; give it an "id" when a place,
 a sprite or another prop refers to it. Places and sprites are recorded through l1_layout-style
@@ -125,4 +126,6 @@ class Scene:
 
     def register_sprites(self):
         for s in self.ctx.spec["sprites"]:
-            self._add(self.ctx.spec["panel"], s["node"], _rect(self.ctx, s), sprite=s["sprite"], note=s.get("note", ""))
+            if s.get("record", True):
+                self._add(self.ctx.spec["panel"], s["node"], _rect(self.ctx, s), sprite=s.get("label", s["sprite"]),
+                          note=s.get("note", ""))

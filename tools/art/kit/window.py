@@ -2,11 +2,11 @@
 
 import math
 
-from kit.base import motes, rim, ulin, urad
+from kit.base import motes, rim, star4, ulin, urad
 from kit.room import face
 from kit.scene import prop
 from room3d import cast
-from svgkit import C, circle, el, g, path, poly, rad
+from svgkit import C, circle, el, g, lin, path, poly, rad
 
 
 def arch(x0, x1, yb, yt, z, n=14):
@@ -145,3 +145,103 @@ class Moonbeam:
         (ax, ay), (bx, by) = pts_w[0], pts_f[-1]
         out += motes(p["dust"], 40, (min(ax, bx) - 40, ay, abs(bx - ax) + 160, by - ay), color=C["moon"], rmax=1.7)
         return out
+
+
+def _cells(p, inset):
+    """The 3 x 3 panes of a shuttered window as (i, j) -> (za, zb, ya, yb)."""
+    (z0, z1), (y0, y1) = p["z"], p["y"]
+    dz, dy = (z1 - z0) / 3, (y1 - y0) / 3
+    return {(i, j): (z0 + i * dz + inset, z0 + (i + 1) * dz - inset, y1 - j * dy - inset, y1 - (j + 1) * dy + inset)
+            for i in range(3) for j in range(3)}
+
+
+@prop("shutter_window")
+class ShutterWindow:
+    """A tall window in the right wall behind 3 x 3 louvred shutters: z, y ranges; light (direction of the
+    moonlight through it). States: draw (shut, slivers of light leaking through the slats), open (all
+    panes but the middle open: a ring of eight moonlit panes on the floor). Areas: body, tile (the dark
+    middle pane on the floor), open."""
+
+    @staticmethod
+    def draw(ctx, p, open_=False):
+        cam, x = ctx.cam, ctx.xr
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        ctx.use(lin("frame", 0, 0, 1, 0, [(0, "#111A1B"), (1, "#253233")]),
+                lin("shut", 0, 0, 0, 1, [(0, "#3A2D1F"), (1, "#1C150D")]))
+        out = [face(ctx, [(x, y0 - 0.12, z0 - 0.1), (x, y1 + 0.1, z0 - 0.1), (x, y1 + 0.1, z1 + 0.1), (x, y0 - 0.12, z1 + 0.1)],
+                    fill="url(#frame)"),
+               face(ctx, [(x, y0, z1), (x, y1, z1), (x + 0.25, y1, z1), (x + 0.25, y0, z1)], fill="#0E1819")]
+        for (i, j), (za, zb, ya, yb) in _cells(p, 0.02).items():
+            q = [(x, ya, za), (x, ya, zb), (x, yb, zb), (x, yb, za)]
+            if open_ and (i, j) != (1, 1):
+                out.append(face(ctx, q, fill="url(#night)"))
+                out.append(face(ctx, q, fill="none", stroke="#0B1112", stroke_width=2.5))
+                continue
+            out.append(face(ctx, q, fill="url(#shut)"))
+            sl = " ".join(cam.line((x, ya - (ya - yb) * k / 6, za + 0.02), (x, ya - (ya - yb) * k / 6, zb - 0.02))
+                          for k in range(1, 6))
+            out.append(path(sl, fill="none", stroke="#0D0A06", stroke_width=1.6))
+            out.append(path(sl, fill="none", stroke=C["moon"], stroke_width=0.8, stroke_opacity=0.28,
+                            transform="translate(0 -1.5)"))
+        out.append(face(ctx, [(x, y0 - 0.12, z0 - 0.15), (x, y0 - 0.12, z1 + 0.15), (x - 0.1, y0 - 0.12, z1 + 0.15),
+                              (x - 0.1, y0 - 0.12, z0 - 0.15)], fill="#3B4E50"))
+        out.append(rim(cam.line((x - 0.1, y0 - 0.12, z0 - 0.15), (x - 0.1, y0 - 0.12, z1 + 0.15)), 0.4))
+        if open_:
+            return out
+        dy, light = (y1 - y0) / 3, tuple(p["light"])
+        leak = []
+        for j in range(3):
+            for k in range(1, 6):
+                yy = y1 - j * dy - dy * k / 6
+                leak.append(cam.line(cast((x, yy, z0 + 0.1), light, ctx.yf), cast((x, yy, z1 - 0.1), light, ctx.yf)))
+        out.append(path(" ".join(leak), fill="none", stroke=C["moon"], stroke_width=1.2, stroke_opacity=0.16,
+                        filter="url(#bl1)"))
+        out.append(rim(cam.line((x, y1 + 0.1, z0 - 0.1), (x, y0 - 0.12, z0 - 0.1)), 0.35, 1.6))
+        return out
+
+    @staticmethod
+    def ring(ctx, p):
+        """The floor patches the panes throw: (i, j) -> four floor points."""
+        x, light = ctx.xr, tuple(p["light"])
+        return {k: [cast((x, ya, za), light, ctx.yf), cast((x, ya, zb), light, ctx.yf), cast((x, yb, zb), light, ctx.yf),
+                    cast((x, yb, za), light, ctx.yf)] for k, (za, zb, ya, yb) in _cells(p, 0.03).items()}
+
+    @staticmethod
+    def open(ctx, p):
+        cam, P = ctx.cam, ctx.p
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        ctx.use(ulin("night", 0, P(0, y1, z0)[1], 0, P(0, y0, z0)[1], [(0, "#22363F"), (0.7, "#4E6A76"), (1, "#7E97A2")]),
+                ulin("beam", 1280, 0, 400, 0, [(0, "moon", 0.26), (1, "moon", 0.04)]))
+        body = ShutterWindow.draw(ctx, p, True)
+        cells = ShutterWindow.ring(ctx, p)
+        lit = " ".join(cam.poly(q) for k, q in cells.items() if k != (1, 1))
+        body.append(path(lit, fill=C["moon"], fill_opacity=0.32, filter="url(#bl3)"))
+        body.append(path(lit, fill=C["moon"], fill_opacity=0.18))
+        a, b = P(ctx.xr, y1, z0), P(ctx.xr, y0, z1)
+        pool = cam.pts(cells[(0, 0)] + cells[(2, 2)])
+        xs, ys = [q[0] for q in pool], [q[1] for q in pool]
+        body.insert(0, path(poly([a, (a[0], b[1]), b, (max(xs), max(ys)), (min(xs), max(ys)), (min(xs), min(ys))]),
+                            fill="url(#beam)", filter="url(#bl14)"))
+        x, y, ww, hh = ShutterWindow.area_tile(ctx, p, 4)
+        body.append(star4(x + ww / 2, y + hh / 2, 10, C["moon"]))
+        body.append(rim(cam.poly(cells[(1, 1)]), 0.45, 1.5))
+        body += motes(p["dust"], 50, (min(xs), a[1], a[0] - min(xs), max(ys) - a[1]), rmax=1.8)
+        return body
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        return ctx.cam.bbox([(ctx.xr, y0, z0), (ctx.xr, y1, z1)], pad)
+
+    @staticmethod
+    def area_tile(ctx, p, pad):
+        return ctx.cam.bbox(ShutterWindow.ring(ctx, p)[(1, 1)], pad)
+
+    @staticmethod
+    def area_open(ctx, p, pad):
+        (z0, z1), (y0, y1) = p["z"], p["y"]
+        pts = [(ctx.xr, yy, zz) for yy in (y0 - 0.15, y1 + 0.12) for zz in (z0 - 0.15, z1 + 0.12)]
+        for q in ShutterWindow.ring(ctx, p).values():
+            pts += q
+        x, y, ww, hh = ctx.cam.bbox(pts, pad)
+        return (x, y, min(ww, 1280 - x), min(hh, 720 - y))
