@@ -16,7 +16,6 @@ import l1_cu_station  # noqa: E402
 import l1_help  # noqa: E402
 import l1_items  # noqa: E402
 import l1_layout  # noqa: E402
-import l1_station  # noqa: E402
 import l1_washroom  # noqa: E402
 import kit.props  # noqa: E402,F401
 from kit.scene import Scene  # noqa: E402
@@ -25,7 +24,7 @@ from svgkit import write  # noqa: E402
 
 # scene modules first (slot hit areas, then their sprites), then the close-ups of each scene
 HERE = os.path.dirname(os.path.abspath(__file__))
-SCENES = [Scene(os.path.join(HERE, "level1", f"scene{n}.json"), l1_layout.add) for n in (1, 2)] + [ l1_station, l1_washroom, l1_closet]
+SCENES = [Scene(os.path.join(HERE, "level1", f"scene{n}.json"), l1_layout.add) for n in (1, 2, 3)] + [l1_washroom, l1_closet]
 CLOSEUPS = [l1_cu_room7, l1_cert, l1_cu_corridor, l1_cu_station]
 MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
 

@@ -20,8 +20,9 @@ class Shell:
     all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot;
     rail: the lines of the dado rail, each [height above dado, colour, width, opacity, shift down px];
     skirting: a dark skirting board; floor: "boards" (planks every `board` metres, seams at `seams`)
-    or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
-    stains / cracks: [seed, ...] lists of damp patches and plaster cracks.
+    or "squares" (linoleum squares of `square` metres, cross seams at `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
+    stains / cracks: [seed, ...] lists of damp patches and plaster cracks (a stain box ["back", dx, w, h]
+    lies along the top of the back wall; w 0 is its full width).
     """
 
     @staticmethod
@@ -56,14 +57,11 @@ class Shell:
             out.append(face(ctx, [(xl, yf, zb), (xl, sk, zb), (xr, sk, zb), (xr, yf, zb)], fill="#0C1414", fill_opacity=0.8))
         if p.get("floor") == "boards":
             out += Shell.boards(ctx, p["board"], p["seams"])
-        for seed, n, box, *rest in p.get("stains", []):
-            box = [bx0, by0, bx1 - bx0, box[3]] if box[0] == "back" else box
-            kw = rest[0] if rest else {}
-            out.append(stains(seed, n, box, color="#000000", **{k: tuple(v) for k, v in kw.items()}))
-        for seed, where, dx, dy, length in p.get("cracks", []):
-            ox = bx0 if where == "back_left" else bx1
-            out.append(crack(seed, ox + dx, by0 + dy, length))
-        return out
+        if p.get("floor") == "squares":
+            sq = [cam.line((k * p["square"], yf, zn), (k * p["square"], yf, zb)) for k in range(-6, 7)]
+            sq += [cam.line((xl, yf, z), (xr, yf, z)) for z in p["seams"]]
+            out.append(path(" ".join(sq), fill="none", stroke="#000000", stroke_opacity=0.4, stroke_width=1.2))
+        return out + ShellMarks.draw(ctx, p)
 
     @staticmethod
     def tiles(ctx, size, z_from, colours):
@@ -99,6 +97,26 @@ class Shell:
                 if (k + i) % 3 == 0:
                     cuts.append(cam.line((xa, yf, z), (xa + step, yf, z)))
         out.append(path(" ".join(cuts), fill="none", stroke="#000000", stroke_opacity=0.45, stroke_width=1))
+        return out
+
+
+@prop("shell_marks")
+class ShellMarks:
+    """Damp stains and plaster cracks on the walls (the same "stains" and "cracks" a shell takes), for
+    when they must be drawn over props that stand on the floor."""
+
+    @staticmethod
+    def draw(ctx, p):
+        bx0, by0 = ctx.p(ctx.xl, ctx.yc, ctx.zb)
+        bx1, _ = ctx.p(ctx.xr, ctx.yf, ctx.zb)
+        out = []
+        for seed, n, box, *rest in p.get("stains", []):
+            box = [bx0 + box[1], by0, box[2] or bx1 - bx0, box[3]] if box[0] == "back" else box
+            kw = rest[0] if rest else {}
+            out.append(stains(seed, n, box, color="#000000", **{k: tuple(v) for k, v in kw.items()}))
+        for seed, where, dx, dy, length in p.get("cracks", []):
+            ox = bx0 if where == "back_left" else bx1
+            out.append(crack(seed, ox + dx, by0 + dy, length))
         return out
 
 
@@ -171,3 +189,15 @@ class Radiator:
         out.append(path(" ".join(ribs), fill="url(#ironV)", fill_opacity=0.55))
         out.append(rim(ctx.cam.line((x0, y1, z - 0.02), (x1, y1, z - 0.02)), 0.35))
         return out
+
+
+@prop("rug")
+class Rug:
+    """A threadbare rug on the floor: x, z ranges, with a faded border."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (z0, z1), yf = p["x"], p["z"], ctx.yf
+        return [face(ctx, [(x0, yf, z0), (x1, yf, z0), (x1, yf, z1), (x0, yf, z1)], fill=C["rose_dk"], fill_opacity=0.55),
+                face(ctx, [(x0 + 0.15, yf, z0 + 0.15), (x1 - 0.15, yf, z0 + 0.15), (x1 - 0.15, yf, z1 - 0.15),
+                           (x0 + 0.15, yf, z1 - 0.15)], fill="none", stroke=C["sepia"], stroke_width=1.5, stroke_opacity=0.5)]

@@ -245,3 +245,49 @@ class ShutterWindow:
             pts += q
         x, y, ww, hh = ctx.cam.bbox(pts, pad)
         return (x, y, min(ww, 1280 - x), min(hh, 720 - y))
+
+
+@prop("frost_window")
+class FrostWindow:
+    """A four-paned window in the back wall, frost ferns on its glass and frost on its deep sill: x, y
+    [sill, top]; light (direction of the moonlight), pool [x, z] (the brightest spot of its pool).
+    Areas: sill."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, P, z = ctx.cam, ctx.p, ctx.zb
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        zg = z + 0.2
+        pc = P(p["pool"][0], ctx.yf, p["pool"][1])
+        ctx.use(ulin("frost", 0, P(0, y1, z)[1], 0, P(0, y0, z)[1], [(0, "#2C4550"), (0.5, "#5C7884"), (1, "#9AB0B8")]),
+                urad("fpool", pc[0], pc[1], 260, [(0, "#C4D2D8", 0.26), (0.6, "#8FA3AD", 0.1), (1, "#8FA3AD", 0)]))
+        out = [face(ctx, [(x0 - 0.06, y0 - 0.06, z), (x1 + 0.06, y0 - 0.06, z), (x1 + 0.06, y1 + 0.06, z),
+                          (x0 - 0.06, y1 + 0.06, z)], fill="#1E2C2E"),
+               face(ctx, [(x0, y0, zg), (x1, y0, zg), (x1, y1, zg), (x0, y1, zg)], fill="url(#frost)")]
+        fx0, _ = P(x0, y1, zg)
+        fx1, fy1 = P(x1, y0, zg)
+        ferns = []
+        for k in range(9):
+            bx = fx0 + (fx1 - fx0) * (k + 0.5) / 9
+            ferns.append(f"M{bx:.1f} {fy1:.1f} Q{bx - 8:.1f} {fy1 - 30:.1f} {bx + 4:.1f} {fy1 - 55 - (k % 3) * 12:.1f}")
+            ferns.append(f"M{bx:.1f} {fy1 - 20:.1f} l-10 -8 M{bx + 1:.1f} {fy1 - 34:.1f} l9 -9")
+        out.append(path(" ".join(ferns), fill="none", stroke=C["bone"], stroke_width=1.2, stroke_opacity=0.45))
+        out.append(el("rect", x=round(fx0, 1), y=round(fy1 - 40, 1), width=round(fx1 - fx0, 1), height=40, fill=C["bone"],
+                      fill_opacity=0.18, filter="url(#bl3)"))
+        xm, ym = (x0 + x1) / 2, (y0 + y1) / 2
+        out.append(path(cam.line((xm, y0, zg), (xm, y1, zg)) + " " + cam.line((x0, ym, zg), (x1, ym, zg)),
+                        stroke="#1A2628", stroke_width=4))
+        out.append(face(ctx, [(x0 - 0.1, y0, z - 0.18), (x1 + 0.1, y0, z - 0.18), (x1, y0, zg), (x0, y0, zg)], fill="#5A7072"))
+        out.append(face(ctx, [(x0 - 0.1, y0, z - 0.18), (x1 + 0.1, y0, z - 0.18), (x1 + 0.1, y0 - 0.07, z - 0.18),
+                              (x0 - 0.1, y0 - 0.07, z - 0.18)], fill="#203032"))
+        out.append(rim(cam.line((x0 - 0.1, y0, z - 0.18), (x1 + 0.1, y0, z - 0.18)), 0.5))
+        out.append(face(ctx, [(x0, y0 + 0.005, z - 0.1), (x1, y0 + 0.005, z - 0.1), (x1, y0 + 0.005, zg),
+                              (x0, y0 + 0.005, zg)], fill=C["bone"], fill_opacity=0.25))
+        pool = [cast(q, tuple(p["light"]), ctx.yf) for q in [(x0, y0, zg), (x1, y0, zg), (x1, y1, zg), (x0, y1, zg)]]
+        out.append(face(ctx, pool, fill="url(#fpool)", filter="url(#bl8)"))
+        return out
+
+    @staticmethod
+    def area_sill(ctx, p, pad):
+        (x0, x1), (y0, _) = p["x"], p["y"]
+        return ctx.cam.bbox([(x0 - 0.1, y0 - 0.07, ctx.zb - 0.18), (x1 + 0.1, y0 + 0.35, ctx.zb)], pad)
