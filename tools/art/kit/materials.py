@@ -36,6 +36,17 @@ ROOMS = {
         "rwains": [(0, "#070E0E"), (1, "#1B3533")],
         "floor": [(0, "#1C1A15"), (1, "#0A0907")],
     },
+    # the washroom: pale tiles to shoulder height, lit from a small high window
+    "washroom": {
+        "ceil": [(0, "#050A0B"), (1, "#141F21")],
+        "lwall": [(0, "#101819"), (1, "#2A3A3B")],
+        "rwall": [(0, "#0C1415"), (1, "#263638")],
+        "bwall": [(0, "#4A5F60"), (0.4, "#2E4142"), (1, "#172324")], "glow_r": 520,
+        "lwains": [(0, "#1A2324"), (1, "#4E5C5A")],
+        "rwains": [(0, "#172021"), (1, "#48605E")],
+        "wains": [(0, "#6C7A76"), (0.5, "#4A5653"), (1, "#242C2B")], "wains_glow": (120, 520),
+        "floor": [(0, "#3E4644"), (1, "#121716")],
+    },
 }
 
 # prop materials: the front, side and top gradients of a box

@@ -1,5 +1,7 @@
 """The room itself: walls with a wainscot, floors, ceiling lamps and radiators, in the scene's perspective."""
 
+import random
+
 from kit.base import crack, motes, rim, stains, ulin, urad
 from kit.materials import ROOMS
 from kit.scene import prop
@@ -19,10 +21,10 @@ class Shell:
     palette: a room palette of kit/materials.py (with "end" the back wall is one surface, wainscot and
     all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot;
     rail: the lines of the dado rail, each [height above dado, colour, width, opacity, shift down px];
-    skirting: a dark skirting board; floor: "boards" (planks every `board` metres, seams at `seams`)
-    or "squares" (linoleum squares of `square` metres, cross seams at `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
-    stains / cracks: [seed, ...] lists of damp patches and plaster cracks (a stain box ["back", dx, w, h]
-    lies along the top of the back wall; w 0 is its full width).
+    skirting: a dark skirting board; grout: tile size of a tiled wainscot; floor: "boards" (planks every `board` metres, seams at `seams`)
+    or "grid" (small tiles of `grid` metres from depth `grid_from`) or "squares" (linoleum squares of `square` metres, cross seams at `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
+    stains / cracks: [seed, ...] lists of damp patches and plaster cracks (a stain box ["back", dx, dy, w, h]
+    is placed from the top left corner of the back wall; w 0 is its full width).
     """
 
     @staticmethod
@@ -38,7 +40,10 @@ class Shell:
                 ulin("rwall", 1280, 0, bx1, 0, pal["rwall"]), ulin("lwains", 0, 0, bx0, 0, pal["lwains"]),
                 ulin("rwains", 1280, 0, bx1, 0, pal["rwains"]), ulin("floor", 0, by1, 0, 720, pal["floor"]),
                 urad("bwall", wc[0], wc[1], pal.get("glow_r", 420), end or pal["bwall"]))
-        if not end:
+        if "wains_glow" in pal:
+            dy, r = pal["wains_glow"]
+            ctx.use(urad("wains", wc[0], wc[1] + dy, r, pal["wains"]))
+        elif not end:
             ctx.use(ulin("wains", 0, ctx.p(0, dado, zb)[1], 0, by1, pal["wains"]))
         tiles = p.get("floor") == "tiles"
         fills = url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall", wains="url(#bwall)" if end else "url(#wains)",
@@ -46,6 +51,9 @@ class Shell:
         out = shell3d(cam, xl, xr, yf, yc, zn, zb, fills, dado)
         if tiles:
             out += Shell.tiles(ctx, p["tile"], p["tiles_from"], p["tile_colours"])
+        if "grout" in p:
+            out.append(path(Shell.grout(ctx, dado, p["grout"]), fill="none", stroke="#0E1414", stroke_width=1,
+                            stroke_opacity=0.55))
         for dy, col, wdt, op, shift in p["rail"]:
             d = " ".join([cam.line((xl, dado + dy, zn), (xl, dado + dy, zb)), cam.line((xl, dado + dy, zb), (xr, dado + dy, zb)),
                           cam.line((xr, dado + dy, zb), (xr, dado + dy, zn))])
@@ -57,11 +65,42 @@ class Shell:
             out.append(face(ctx, [(xl, yf, zb), (xl, sk, zb), (xr, sk, zb), (xr, yf, zb)], fill="#0C1414", fill_opacity=0.8))
         if p.get("floor") == "boards":
             out += Shell.boards(ctx, p["board"], p["seams"])
+        if p.get("floor") == "grid":
+            step = p["grid"]
+            fl = [cam.line((k * step, yf, zn), (k * step, yf, zb)) for k in range(-10, 11)]
+            z = p["grid_from"]
+            while z < zb:
+                fl.append(cam.line((xl, yf, z), (xr, yf, z)))
+                z += step
+            out.append(path(" ".join(fl), fill="none", stroke="#0A0E0E", stroke_width=0.9, stroke_opacity=0.6))
         if p.get("floor") == "squares":
             sq = [cam.line((k * p["square"], yf, zn), (k * p["square"], yf, zb)) for k in range(-6, 7)]
             sq += [cam.line((xl, yf, z), (xr, yf, z)) for z in p["seams"]]
             out.append(path(" ".join(sq), fill="none", stroke="#000000", stroke_opacity=0.4, stroke_width=1.2))
         return out + ShellMarks.draw(ctx, p)
+
+    @staticmethod
+    def grout(ctx, top, step):
+        """Grout lines of the tiles below the dado on all three walls."""
+        cam, yf, d = ctx.cam, ctx.yf, []
+        for x in (ctx.xl, ctx.xr):
+            y = yf
+            while y <= top + 0.001:
+                d.append(cam.line((x, y, ctx.zn), (x, y, ctx.zb)))
+                y += step
+            z = ctx.zn
+            while z <= ctx.zb:
+                d.append(cam.line((x, yf, z), (x, top, z)))
+                z += step
+        y = yf
+        while y <= top + 0.001:
+            d.append(cam.line((ctx.xl, y, ctx.zb), (ctx.xr, y, ctx.zb)))
+            y += step
+        x = ctx.xl
+        while x <= ctx.xr + 0.001:
+            d.append(cam.line((x, yf, ctx.zb), (x, top, ctx.zb)))
+            x += step
+        return " ".join(d)
 
     @staticmethod
     def tiles(ctx, size, z_from, colours):
@@ -111,9 +150,10 @@ class ShellMarks:
         bx1, _ = ctx.p(ctx.xr, ctx.yf, ctx.zb)
         out = []
         for seed, n, box, *rest in p.get("stains", []):
-            box = [bx0 + box[1], by0, box[2] or bx1 - bx0, box[3]] if box[0] == "back" else box
-            kw = rest[0] if rest else {}
-            out.append(stains(seed, n, box, color="#000000", **{k: tuple(v) for k, v in kw.items()}))
+            box = [bx0 + box[1], by0 + box[2], box[3] or bx1 - bx0, box[4]] if box[0] == "back" else box
+            kw = dict(rest[0]) if rest else {}
+            colour = kw.pop("color", "#000000")
+            out.append(stains(seed, n, box, color=C.get(colour, colour), **{k: tuple(v) for k, v in kw.items()}))
         for seed, where, dx, dy, length in p.get("cracks", []):
             ox = bx0 if where == "back_left" else bx1
             out.append(crack(seed, ox + dx, by0 + dy, length))
@@ -152,14 +192,19 @@ class CeilingLamp:
 
 @prop("wall_pipe")
 class WallPipe:
-    """A heating pipe running the length of the left wall at height y, `off` metres out from it."""
+    """A pipe running the length of the left wall (`off` metres out from it) or across the back wall (`off`
+    in front of it) at height y; width and colour of the pipe, rim (width and opacity of its lit edge)."""
 
     @staticmethod
     def draw(ctx, p):
-        x, y = ctx.xl + p["off"], p["y"]
-        return [path(ctx.cam.line((x, y, ctx.zn), (x, y, ctx.zb)), stroke="#1A2224", stroke_width=9),
-                path(ctx.cam.line((x, y + 0.02, ctx.zn), (x, y + 0.02, ctx.zb)), stroke=C["moon_dk"], stroke_width=1.5,
-                     stroke_opacity=0.6)]
+        y, off, colour = p["y"], p["off"], p.get("colour", "#1A2224")
+        rw, rop = p.get("rim", (1.5, 0.6))
+        if p.get("wall", "left") == "back":
+            ends = [((ctx.xl, yy, ctx.zb - off), (ctx.xr, yy, ctx.zb - off)) for yy in (y, y + 0.02)]
+        else:
+            ends = [((ctx.xl + off, yy, ctx.zn), (ctx.xl + off, yy, ctx.zb)) for yy in (y, y + 0.02)]
+        return [path(ctx.cam.line(*ends[0]), stroke=colour, stroke_width=p.get("width", 9)),
+                path(ctx.cam.line(*ends[1]), stroke=C["moon_dk"], stroke_width=rw, stroke_opacity=rop)]
 
 
 @prop("dust")
@@ -201,3 +246,30 @@ class Rug:
         return [face(ctx, [(x0, yf, z0), (x1, yf, z0), (x1, yf, z1), (x0, yf, z1)], fill=C["rose_dk"], fill_opacity=0.55),
                 face(ctx, [(x0 + 0.15, yf, z0 + 0.15), (x1 - 0.15, yf, z0 + 0.15), (x1 - 0.15, yf, z1 - 0.15),
                            (x0 + 0.15, yf, z1 - 0.15)], fill="none", stroke=C["sepia"], stroke_width=1.5, stroke_opacity=0.5)]
+
+
+@prop("missing_tiles")
+class MissingTiles:
+    """Tiles fallen off the back wall: seed, count, tile size."""
+
+    @staticmethod
+    def draw(ctx, p):
+        rng = random.Random(p["seed"])
+        step, zb, miss = p["tile"], ctx.zb, []
+        for _ in range(p["count"]):
+            xx = ctx.xl + step * rng.randint(1, 18)
+            yy = ctx.yf + step * rng.randint(1, 8)
+            miss.append(ctx.cam.poly([(xx, yy, zb), (xx + step, yy, zb), (xx + step, yy - step, zb), (xx, yy - step, zb)]))
+        return [path(" ".join(miss), fill="#1E2626", fill_opacity=0.85)]
+
+
+@prop("drain")
+class Drain:
+    """An iron floor drain at [x, z]."""
+
+    @staticmethod
+    def draw(ctx, p):
+        dx, dy = ctx.p(p["at"][0], ctx.yf, p["at"][1])
+        return [el("ellipse", cx=round(dx, 1), cy=round(dy, 1), rx=22, ry=7, fill="#0B0F0F", stroke=C["iron"], stroke_width=2),
+                path(f"M{dx - 14:.1f} {dy:.1f} H{dx + 14:.1f} M{dx - 8:.1f} {dy - 4:.1f} H{dx + 8:.1f}", stroke=C["iron"],
+                     stroke_width=1.2)]

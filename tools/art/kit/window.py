@@ -291,3 +291,26 @@ class FrostWindow:
     def area_sill(ctx, p, pad):
         (x0, x1), (y0, _) = p["x"], p["y"]
         return ctx.cam.bbox([(x0 - 0.1, y0 - 0.07, ctx.zb - 0.18), (x1 + 0.1, y0 + 0.35, ctx.zb)], pad)
+
+
+@prop("skylight")
+class Skylight:
+    """A small high window in the back wall (x, y ranges) with the moon in it and its light falling
+    along `light` to the floor."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, P, zb = ctx.cam, ctx.p, ctx.zb
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        ctx.use(lin("skyL", 0, 0, 0, 1, [(0, "#22363F"), (1, "#6C8691")]),
+                ulin("beamL", 0, P(0, y1, zb)[1], 0, 720, [(0, "moon", 0.22), (1, "moon", 0.03)]))
+        glass = [(x0, y0, zb), (x1, y0, zb), (x1, y1, zb), (x0, y1, zb)]
+        out = [face(ctx, glass, fill="url(#skyL)", stroke="#1A2426", stroke_width=4),
+               circle(*P((x0 + x1) / 2 + 0.15, y1 - 0.15, zb), 9, fill=C["moon"]),
+               path(cam.line(((x0 + x1) / 2, y0, zb), ((x0 + x1) / 2, y1, zb)), stroke="#1A2426", stroke_width=3)]
+        pool = [cast(q, tuple(p["light"]), ctx.yf) for q in glass]
+        a, b = P(x0, y0, zb), P(x1, y1, zb)
+        pp = cam.pts(pool)
+        out.append(path(poly([a, (b[0], a[1]), b, pp[2], pp[1], pp[0]]), fill="url(#beamL)", filter="url(#bl14)"))
+        out.append(face(ctx, pool, fill=C["moon"], fill_opacity=0.16, filter="url(#bl8)"))
+        return out
