@@ -9,7 +9,7 @@ import sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import l1_cert  # noqa: E402
-import l1_closet  # noqa: E402
+import l1_cu_closet  # noqa: E402
 import l1_cu_corridor  # noqa: E402
 import l1_cu_room7  # noqa: E402
 import l1_cu_station  # noqa: E402
@@ -31,7 +31,7 @@ def scene(n):
 
 # each scene (its slot hit areas, then its sprites) with the close-ups recorded right after it, then
 # the close-ups of the first scenes, so the layout keeps one order
-SCENES = [(scene(1), []), (scene(2), []), (scene(3), []), (scene(4), [l1_cu_washroom]), (l1_closet, [])]
+SCENES = [(scene(1), []), (scene(2), []), (scene(3), []), (scene(4), [l1_cu_washroom]), (scene(5), [l1_cu_closet])]
 CLOSEUPS = [l1_cu_room7, l1_cert, l1_cu_corridor, l1_cu_station]
 MODULES = [s for s, _ in SCENES] + [m for _, ms in SCENES for m in ms] + CLOSEUPS + [l1_items, l1_help]
 

@@ -47,6 +47,14 @@ ROOMS = {
         "wains": [(0, "#6C7A76"), (0.5, "#4A5653"), (1, "#242C2B")], "wains_glow": (120, 520),
         "floor": [(0, "#3E4644"), (1, "#121716")],
     },
+    # a windowless linen closet: plain walls, boards, lit only by what burns in it
+    "linen_closet": {
+        "ceil": [(0, "#050908"), (1, "#16201F")],
+        "lwall": [(0, "#0B1212"), (1, "#233231")],
+        "rwall": [(0, "#0A1010"), (1, "#213030")],
+        "bwall": [(0, "#1A2625"), (1, "#2C3C3A")], "bwall_linear": True,
+        "floor": [(0, "#2A2118"), (1, "#0E0B08")],
+    },
 }
 
 # prop materials: the front, side and top gradients of a box

@@ -1,6 +1,7 @@
 """Loads every prop module of the kit so that each kind is registered before a scene is drawn."""
 
 import kit.bathroom  # noqa: F401
+import kit.closet  # noqa: F401
 import kit.desk  # noqa: F401
 import kit.doors  # noqa: F401
 import kit.fixtures  # noqa: F401

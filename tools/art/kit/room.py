@@ -19,7 +19,8 @@ class Shell:
     """Ceiling, side walls, back wall and floor of a box room.
 
     palette: a room palette of kit/materials.py (with "end" the back wall is one surface, wainscot and
-    all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot;
+    all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot (none:
+    plain walls);
     rail: the lines of the dado rail, each [height above dado, colour, width, opacity, shift down px];
     skirting: a dark skirting board; grout: tile size of a tiled wainscot; floor: "boards" (planks every `board` metres, seams at `seams`)
     or "grid" (small tiles of `grid` metres from depth `grid_from`) or "squares" (linoleum squares of `square` metres, cross seams at `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
@@ -33,28 +34,32 @@ class Shell:
         pal = ROOMS[p["palette"]]
         bx0, by0 = ctx.p(xl, yc, zb)
         bx1, by1 = ctx.p(xr, yf, zb)
-        wc = ctx.p(p["glow"][0], p["glow"][1], zb)
-        dado = p["dado"]
+        wc = ctx.p(*p.get("glow", (0, 0)), zb)
+        dado = p.get("dado")
         end = pal.get("end")
         ctx.use(ulin("ceil", 0, 0, 0, by0, pal["ceil"]), ulin("lwall", 0, 0, bx0, 0, pal["lwall"]),
-                ulin("rwall", 1280, 0, bx1, 0, pal["rwall"]), ulin("lwains", 0, 0, bx0, 0, pal["lwains"]),
-                ulin("rwains", 1280, 0, bx1, 0, pal["rwains"]), ulin("floor", 0, by1, 0, 720, pal["floor"]),
-                urad("bwall", wc[0], wc[1], pal.get("glow_r", 420), end or pal["bwall"]))
+                ulin("rwall", 1280, 0, bx1, 0, pal["rwall"]), ulin("floor", 0, by1, 0, 720, pal["floor"]),
+                (ulin("bwall", 0, by0, 0, by1, pal["bwall"]) if pal.get("bwall_linear") else
+                 urad("bwall", wc[0], wc[1], pal.get("glow_r", 420), end or pal["bwall"])))
+        if dado is not None:
+            ctx.use(ulin("lwains", 0, 0, bx0, 0, pal["lwains"]), ulin("rwains", 1280, 0, bx1, 0, pal["rwains"]))
         if "wains_glow" in pal:
             dy, r = pal["wains_glow"]
             ctx.use(urad("wains", wc[0], wc[1] + dy, r, pal["wains"]))
-        elif not end:
+        elif not end and dado is not None:
             ctx.use(ulin("wains", 0, ctx.p(0, dado, zb)[1], 0, by1, pal["wains"]))
         tiles = p.get("floor") == "tiles"
         fills = url_fills("ceil", "lwall", "lwains", "rwall", "rwains", "bwall", wains="url(#bwall)" if end else "url(#wains)",
                           floor=None if tiles else "url(#floor)")
+        if dado is None:
+            fills = url_fills("ceil", "lwall", "rwall", "bwall", "floor")
         out = shell3d(cam, xl, xr, yf, yc, zn, zb, fills, dado)
         if tiles:
             out += Shell.tiles(ctx, p["tile"], p["tiles_from"], p["tile_colours"])
         if "grout" in p:
             out.append(path(Shell.grout(ctx, dado, p["grout"]), fill="none", stroke="#0E1414", stroke_width=1,
                             stroke_opacity=0.55))
-        for dy, col, wdt, op, shift in p["rail"]:
+        for dy, col, wdt, op, shift in p.get("rail", []):
             d = " ".join([cam.line((xl, dado + dy, zn), (xl, dado + dy, zb)), cam.line((xl, dado + dy, zb), (xr, dado + dy, zb)),
                           cam.line((xr, dado + dy, zb), (xr, dado + dy, zn))])
             out.append(path(d, fill="none", stroke=C.get(col, col), stroke_width=wdt, stroke_opacity=op,
@@ -129,6 +134,8 @@ class Shell:
             lines.append(cam.line((x, yf, zn), (x, yf, zb)))
             x += step
         out = [path(" ".join(lines), fill="none", stroke="#000000", stroke_opacity=0.55, stroke_width=1.3)]
+        if not seams:
+            return out
         cuts = []
         for i, z in enumerate(seams):
             for k in range(18):

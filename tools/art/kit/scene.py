@@ -7,7 +7,8 @@ A scene file holds
   "background" the sprite of the whole picture and the props drawn on it, back to front,
   "places"     the tappable places, each the area of a prop, in the order they are recorded,
   "sprites"    state sprites: a prop drawn in another state and cut out of the picture ("record": false
-               leaves one out of the layout, "label" names the sprite there instead).
+               leaves one out of the layout, "label" names the sprite there instead), or with "whole"
+               ({"lit": true, "strength": vignette}) the whole picture again as its own light shows it.
 
 Every prop has a "prop" kind (see `PROPS`) and its own parameters; give it an "id" when a place,
 a sprite or another prop refers to it. Places and sprites are recorded through l1_layout-style
@@ -42,6 +43,7 @@ class Ctx:
         self.xl, self.xr = r["x"]
         self.yf, self.yc, self.zn, self.zb = r["floor"], r["ceiling"], r["near"], r["back"]
         self.props = {}
+        self.lit = False
         self._defs = {}
         for p in spec["background"]["props"] + spec.get("extras", []):
             if "id" in p:
@@ -87,22 +89,30 @@ def load(path):
         return json.load(fh)
 
 
-def background(ctx):
+def background(ctx, lit=False, strength=0.85):
+    """The whole picture; `lit` draws it as it looks once its own light burns (props read ctx.lit)."""
     ctx.begin()
+    ctx.lit = lit
     body = []
     for p in ctx.spec["background"]["props"]:
         body += ctx.draw(p)
-    grad, vig = vignette()
+    ctx.lit = False
+    grad, vig = vignette(strength=strength)
     body.append(vig)
     return svg(1280, 720, ctx.defs() + [grad], body)
 
 
 def _rect(ctx, entry):
-    """The area a place or sprite entry names: "of" (prop id), "area" (default: the state, else body), "pad"."""
+    """The area a place or sprite entry names: "of" (prop id), "area" (default: the state, else body), "pad";
+    a whole-picture sprite takes the canvas."""
+    if "whole" in entry:
+        return (0, 0, 1280, 720)
     return ctx.area(entry["of"], entry.get("area", entry.get("state", "body")), entry.get("pad", 0))
 
 
 def sprite(ctx, s):
+    if "whole" in s:
+        return background(ctx, **s["whole"])
     ctx.begin()
     body = ctx.draw(ctx.props[s["of"]], s.get("state", "draw"))
     return crop_doc(_rect(ctx, s), ctx.defs(), body)
