@@ -1,10 +1,10 @@
 """Close-up views of scene 1 (960 x 600) and the sprites that change inside them."""
 
 import l1_layout as lay
-from kit.base import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim,
-                       star4, ulin, urad)
+from kit.base import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob_grad, motes, rim, star4, ulin,
+                       urad)
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad
+from svgkit import C, circle, el, g, lin, path, poly
 
 CW, CH = 960, 600
 

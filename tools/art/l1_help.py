@@ -12,7 +12,7 @@ import l1_cu_corridor
 import l1_cu_room7
 import l1_cu_station
 import l1_items
-from svgkit import C, el, g, lin, path, rad, svg
+from svgkit import C, el, lin, path, rad, svg
 
 W, H = 640, 300
 

@@ -2,7 +2,7 @@
 
 import random
 
-from svgkit import C, circle, el, f, g, lin, path, rad, stops
+from svgkit import C, circle, el, f, g, lin, path, rad
 
 W, H = 1280, 720
 

@@ -3,7 +3,7 @@ dark until a candle burns (props read `ctx.lit`), and the darkness itself."""
 
 import random
 
-from kit.base import motes, rim, star4, ulin, urad
+from kit.base import motes, rim, star4, urad
 from kit.furniture import floor_shadow
 from kit.room import face
 from kit.scene import prop

@@ -21,9 +21,10 @@ class SideDoor:
 
     wall, z [near, far], top; material (a door material: slab, frame, open); frame (its width); inset
     (of the panels from the edges); glass (the upper panel glazed); handle "lever" (with a keyhole) or
-    "knob", on its "far" (default) or "near" edge (handle_at); keyhole (a small one below a knob: locked); plate (text of its brass plate); gap "lit" (cold
-    light under it) or "dark"; swing (degrees it opens into the room); beyond "corridor" or "dark" (what
-    the open door shows); reach ([x, z] on the floor the open picture must take in).
+    "knob", on its "far" (default) or "near" edge (handle_at); keyhole (a small one below a knob: it is
+    locked); plate (text of its brass plate); gap "lit" (cold light under it) or "dark"; swing (degrees it
+    opens into the room); beyond "corridor" or "dark" (what the open door shows); reach ([x, z] on the
+    floor the open picture must take in).
     States: draw (shut), open. Areas: body, open.
     """
 

@@ -1,7 +1,7 @@
 """Things fixed to the walls and floor of a duty room: a speaking tube, a call-bell board, a notice
 board and an iron stove that can be lit."""
 
-from kit.base import motes, rim, star4, ulin, urad
+from kit.base import motes, rim, star4, urad
 from kit.room import face
 from kit.scene import prop
 from svgkit import C, circle, el, lin, path, rad

@@ -18,14 +18,16 @@ def face(ctx, pts, **kw):
 class Shell:
     """Ceiling, side walls, back wall and floor of a box room.
 
-    palette: a room palette of kit/materials.py (with "end" the back wall is one surface, wainscot and
-    all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot (none:
-    plain walls);
-    rail: the lines of the dado rail, each [height above dado, colour, width, opacity, shift down px];
-    skirting: a dark skirting board; grout: tile size of a tiled wainscot; floor: "boards" (planks every `board` metres, seams at `seams`)
-    or "grid" (small tiles of `grid` metres from depth `grid_from`) or "squares" (linoleum squares of `square` metres, cross seams at `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
-    stains / cracks: [seed, ...] lists of damp patches and plaster cracks (a stain box ["back", dx, dy, w, h]
-    is placed from the top left corner of the back wall; w 0 is its full width).
+    palette: a room palette of kit/materials.py (with "end" the back wall is one surface, wainscot
+    and all); glow: [x, y] on the back wall where its light is brightest; dado: height of the wainscot
+    (none: plain walls); rail: the lines of the dado rail, each [height above the dado, colour, width,
+    opacity, shift down in px]; skirting: a dark skirting board; grout: tile size of a tiled wainscot;
+    floor: "boards" (planks every `board` metres, seams at `seams`), "grid" (small tiles of `grid`
+    metres from depth `grid_from`), "squares" (linoleum squares of `square` metres, cross seams at
+    `seams`) or "tiles" (a chequer of `tile` metres from depth `tiles_from`, colours `tile_colours`);
+    stains / cracks: lists of damp patches [seed, count, box, options] and plaster cracks [seed,
+    "back_left" or "back_right", dx, dy, length]; a stain box ["back", dx, dy, w, h] is placed from the
+    top left corner of the back wall, w 0 being its full width.
     """
 
     @staticmethod
