@@ -73,7 +73,7 @@ class Ctx:
             raise SystemExit(f'{self.spec["panel"]}: unknown prop kind "{p["prop"]}"') from None
 
     def draw(self, p, state="draw"):
-        return getattr(self.kind(p), state)(self, p)
+        return self._call(p, state, lambda f: f(self, p))
 
     def area(self, ref, name="body", pad=0):
         """The screen rectangle (x, y, w, h) of a prop's area, grown by pad on every side."""
@@ -81,7 +81,18 @@ class Ctx:
             p = self.props[ref]
         except KeyError:
             raise SystemExit(f'{self.spec["panel"]}: no prop with id "{ref}"') from None
-        return getattr(self.kind(p), "area_" + name)(self, p, pad)
+        return self._call(p, "area_" + name, lambda f: f(self, p, pad))
+
+    def _call(self, p, member, call):
+        """Runs one drawing or area function of a prop, naming the prop when its parameters are wrong."""
+        cls = self.kind(p)
+        where = f'{self.spec["panel"]}: prop "{p.get("id", p["prop"])}" ({p["prop"]})'
+        if not hasattr(cls, member):
+            raise SystemExit(f"{where} has no {member.replace('area_', 'area ')}")
+        try:
+            return call(getattr(cls, member))
+        except KeyError as e:
+            raise SystemExit(f"{where} needs the parameter {e}") from None
 
 
 def load(path):
