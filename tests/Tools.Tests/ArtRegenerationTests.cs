@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace HollowWard.Tools.Tests;
 
 /// <summary>The committed art is exactly what its generators write: each one runs into an empty folder
@@ -15,7 +13,8 @@ public sealed class ArtRegenerationTests : IDisposable
     {
         foreach (string generator in Generators)
         {
-            RunPython(Path.Combine(RepoRoot.Path, "tools", "art", generator), "--out", _outRoot);
+            var run = Python.Run(generator, "--out", _outRoot);
+            Assert.True(run.ExitCode == 0, $"{generator} failed with exit code {run.ExitCode}: {run.Errors}");
         }
 
         var written = Directory.GetFiles(_outRoot, "*", SearchOption.AllDirectories)
@@ -42,21 +41,6 @@ public sealed class ArtRegenerationTests : IDisposable
             }
         }
         return null;
-    }
-
-    private static void RunPython(params string[] args)
-    {
-        var start = new ProcessStartInfo("python3") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("python3 did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        string errors = process.StandardError.ReadToEnd();
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(2)), $"{args[0]} did not finish within two minutes");
-        _ = output.Result;
-        Assert.True(process.ExitCode == 0, $"{args[0]} failed with exit code {process.ExitCode}: {errors}");
     }
 
     public void Dispose()
