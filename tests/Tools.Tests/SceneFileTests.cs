@@ -39,6 +39,7 @@ public sealed class SceneFileTests : IDisposable
     [InlineData("unknown kind", "scene1: unknown prop kind \"wardrobe\"")]
     [InlineData("missing parameter", "scene1: prop \"cabinet\" (cabinet) needs the parameter 'top'")]
     [InlineData("missing prop", "scene1: no prop with id \"cabinett\"")]
+    [InlineData("misspelt parameter", "scene1: prop \"cabinet\" (cabinet) has no parameter \"materail\"")]
     public void BrokenSceneFileIsRefusedNamingWhatIsWrong(string fault, string message)
     {
         string file = Write(Edit(scene =>
@@ -50,6 +51,9 @@ public sealed class SceneFileTests : IDisposable
                     break;
                 case "missing parameter":
                     Prop(scene, "cabinet").Remove("top");
+                    break;
+                case "misspelt parameter":
+                    Prop(scene, "cabinet")["materail"] = "oak";
                     break;
                 default:
                     scene["places"]![0]!["of"] = "cabinett";

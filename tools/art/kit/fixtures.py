@@ -126,8 +126,7 @@ def _stove(p):
 class Stove:
     """A cast-iron stove on legs, its pipe going up and into the right wall: x, z ranges, top.
     States: draw (cold), lit (a full-canvas overlay: fire behind its door, a warm pool over the room, and
-    every prop named in `warms` drawn in its "warmed" state). Areas: body, canvas, plate (the hot plate,
-    where a thing can stand: [x, y, z])."""
+    every prop named in `warms` drawn in its "warmed" state). Areas: body, canvas (the whole picture)."""
 
     @staticmethod
     def draw(ctx, p):

@@ -15,8 +15,10 @@ a sprite or another prop refers to it. Places and sprites are recorded through l
 `add(panel, node, rect, ...)`, so moving a prop in the file moves its tap area with it.
 """
 
+import inspect
 import json
 import re
+import sys
 
 from kit.base import blur_f, brass_grad, crop_doc, drop_f, knob_grad, vignette
 from room3d import Cam
@@ -46,8 +48,19 @@ class Ctx:
         self.lit = False
         self._defs = {}
         for p in spec["background"]["props"] + spec.get("extras", []):
+            self.check(p)
             if "id" in p:
                 self.props[p["id"]] = p
+
+    def check(self, p):
+        """Refuses a parameter no code of the prop's module reads (a typo would otherwise be ignored)."""
+        known = _parameters(self.kind(p))
+        for key in p:
+            if key not in known:
+                name = p.get("id", p["prop"])
+                raise SystemExit(f'{self.spec["panel"]}: prop "{name}" ({p["prop"]}) has no parameter "{key}"')
+        for inner in p.get("inside", []):
+            self.check(inner)
 
     def p(self, x, y, z):
         return self.cam.p(x, y, z)
@@ -93,6 +106,19 @@ class Ctx:
             return call(getattr(cls, member))
         except KeyError as e:
             raise SystemExit(f"{where} needs the parameter {e}") from None
+
+
+_KNOWN = {}
+
+
+def _parameters(cls):
+    """The parameter names a prop's module reads from a prop entry, plus those every prop may have."""
+    module = sys.modules[cls.__module__]
+    if module not in _KNOWN:
+        source = inspect.getsource(module)
+        _KNOWN[module] = {"prop", "id", "on"} | set(re.findall(r'p(?:\["|\.get\(")(\w+)"', source)) | \
+            set(re.findall(r'\w\["(\w+)"\]', source))
+    return _KNOWN[module]
 
 
 def load(path):
