@@ -1,8 +1,8 @@
 """Close-up views of the linen closet (960 x 600): the sconce, Ada's chest with its tile puzzle, the chute."""
 
 import l1_layout as lay
-from kit.base import brass_grad, closeup_doc, crop_doc, drop_f, rim, star4, ulin, urad
-from l1_cu_room7 import CH, CW, base_defs
+from kit.base import brass_grad, crop_doc, drop_f, rim, star4, ulin, urad
+from kit.closeup import CH, CW, base_defs, closeup_doc
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad
 

@@ -1,8 +1,8 @@
 """Close-ups of scene 2 (window, floor tile, closet lock, airing card, gate) and the shutter puzzle."""
 
 import l1_layout as lay
-from kit.base import brass_grad, closeup_doc, crop_doc, drop_f, keyhole, motes, rim, star4, ulin
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from kit.base import brass_grad, crop_doc, drop_f, keyhole, motes, rim, star4, ulin
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly
 

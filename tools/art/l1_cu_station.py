@@ -1,8 +1,8 @@
 """Close-ups of scene 3 and their puzzle parts and state sprites."""
 
 import l1_layout as lay
-from kit.base import blur_f, closeup_doc, crop_doc, drop_f, knob, knob_grad, motes, rim, star4, ulin, urad
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from kit.base import blur_f, crop_doc, drop_f, knob, knob_grad, motes, rim, star4, ulin, urad
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad
 

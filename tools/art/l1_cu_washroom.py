@@ -3,18 +3,11 @@
 import random
 
 import l1_layout as lay
-from kit.base import blur_f, closeup_doc, crop_doc, drop_f, knob, rim, star4, ulin
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from kit.base import blur_f, crop_doc, drop_f, knob, rim, star4, ulin
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash, tiled_wall
 from svgkit import C, circle, el, g, lin, path
 
 GLASS = (250, 50, 460, 420)
-
-
-def tiled_wall():
-    """The white-tiled wall behind a washroom close-up (needs the gradient "tiles")."""
-    grout = " ".join([f"M0 {y} H960" for y in range(0, 600, 60)] + [f"M{x} 0 V600" for x in range(0, 960, 60)])
-    return [el("rect", width=CW, height=CH, fill="url(#tiles)"),
-            path(grout, stroke="#1E2626", stroke_width=2, stroke_opacity=0.6)]
 
 
 def mirror_cu():
