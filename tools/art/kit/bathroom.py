@@ -38,6 +38,11 @@ class Basin:
         out.append(circle(tx - 8, ty - 6, 3, fill="url(#brass)"))
         return out
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), zb = p["x"], ctx.zb
+        return ctx.cam.bbox([(x0, ctx.yf, zb - p["depth"]), (x1, p["top"], zb - p["depth"]), (x1, p["top"], zb)], pad)
+
 
 @prop("mirror")
 class Mirror:

@@ -69,6 +69,11 @@ class Vent:
                 path(poly(fl), fill=C["moon"], fill_opacity=0.12, filter="url(#bl8)"),
                 *motes(p["dust"], 18, (vx0 - 60, vy1, 240, 300), rmax=1.4, op=(0.2, 0.5))]
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        return ctx.cam.bbox([(x0, y0, ctx.zb), (x1, y1, ctx.zb)], pad)
+
 
 @prop("chute_hatch")
 class ChuteHatch:

@@ -107,6 +107,11 @@ class Chair:
                 rim(cam.line((cx0, -0.4, cz1 + 0.05), (cx1, -0.4, cz1 + 0.05)), 0.3, 1.2),
                 rim(cam.line((cx0, -1.0, cz0), (cx1, -1.0, cz0)), 0.3, 1.2)]
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (cx0, cx1), (cz0, cz1) = p["x"], p["z"]
+        return ctx.cam.bbox([(cx0, ctx.yf, cz0), (cx1, ctx.yf, cz0), (cx1, -0.35, cz1 + 0.05)], pad)
+
 
 @prop("matchbox")
 class Matchbox:

@@ -87,6 +87,11 @@ class Bed:
         (x0, x1), (z0, z1), ym = p["x"], p["z"], p["mattress"]
         return ctx.cam.bbox([(x0 + 0.08, ym + 0.2, z1 - 0.5), (x1 - 0.1, ym, z1 - 0.05)], pad)
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (z0, z1) = p["x"], p["z"]
+        return ctx.cam.bbox([(x0, ctx.yf, z0 - 0.04), (x1, ctx.yf, z0 - 0.04), (x1, -0.1, z1 + 0.05)], pad)
+
 
 @prop("cabinet")
 class Cabinet:

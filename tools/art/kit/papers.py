@@ -35,6 +35,11 @@ class WallDrawing:
         out.append(circle(*P(*wp(0.5, 0.04)), 2, fill=C["rose"]))
         return out
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (zc, yc), (wz, hy) = p["at"], p["size"]
+        return ctx.cam.bbox([(ctx.xl, yc + hy / 2, zc - wz / 2), (ctx.xl, yc - hy / 2, zc + wz / 2)], pad)
+
 
 def _host(ctx, p):
     h = ctx.props[p["on"]]

@@ -244,6 +244,11 @@ class Radiator:
         out.append(rim(ctx.cam.line((x0, y1, z - 0.02), (x1, y1, z - 0.02)), 0.35))
         return out
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (y0, y1), z = p["x"], p["y"], p["z"]
+        return ctx.cam.bbox([(x0, y0, z), (x1, y1, z)], pad)
+
 
 @prop("rug")
 class Rug:

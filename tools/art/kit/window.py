@@ -85,6 +85,11 @@ class ArchedWindow:
         out.append(rim(cam.line((x0 - 0.08, yb, zb - 0.12), (x1 + 0.08, yb, zb - 0.12)), 0.5))
         return out
 
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (yb, yt) = p["x"], p["y"]
+        return ctx.cam.bbox([(x0, yb, ctx.zb), (x1, yt, ctx.zb)], pad)
+
 
 def mountains(ix0, ix1, iy1):
     """Two ridges of snowy mountains seen through a window whose glass spans ix0..ix1 above iy1."""
@@ -314,3 +319,9 @@ class Skylight:
         out.append(path(poly([a, (b[0], a[1]), b, pp[2], pp[1], pp[0]]), fill="url(#beamL)", filter="url(#bl14)"))
         out.append(face(ctx, pool, fill=C["moon"], fill_opacity=0.16, filter="url(#bl8)"))
         return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        return ctx.cam.bbox([(x0, y0, ctx.zb), (x1, y1, ctx.zb)], pad)
+
