@@ -100,6 +100,17 @@ public sealed class Level1LayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_place_of_the_layout_is_named_by_a_template_so_no_coordinate_is_copied()
+    {
+        static IEnumerable<string> Places(TemplateNode node) =>
+            node.Children.SelectMany(Places).Prepend(node.Place).OfType<string>();
+        var named = LevelTemplates().SelectMany(p => Places(_host.World.Resources.LoadTemplate(SceneFolder + p)!.Root)).ToHashSet();
+
+        // The back slot comes from the base scene panel; the layout records it so the test above checks it.
+        Assert.Empty(ReadPlaceNames().Where(n => !n.EndsWith("/btn_9", StringComparison.Ordinal)).Except(named));
+    }
+
     /// <summary>Slot buttons, "click" areas and puzzle positions are tap areas; the back slot and the return button show their icon.</summary>
     private static bool IsTapArea(Node node) =>
         node.Name == "click"
@@ -142,6 +153,12 @@ public sealed class Level1LayoutTests : IDisposable
         var root = Panel(panel);
         var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root")!;
         return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+    }
+
+    private static IEnumerable<string> ReadPlaceNames()
+    {
+        using var layout = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "game1", "layout.json")));
+        return [.. layout.RootElement.GetProperty("places").EnumerateObject().Select(static p => p.Name)];
     }
 
     private static IEnumerable<Row> ReadLayout()
