@@ -86,6 +86,21 @@ public sealed class TemplateExtensionTests : IDisposable
         Assert.True(panel.Find("back")!.GetComponent<Image>()!.RaycastTarget);
     }
 
+    [Fact]
+    public void TheNewKeysSurviveACanonicalRoundTrip()
+    {
+        var log = new Log();
+        var doc = TemplateParser.Parse("p", """
+            { "name": "p", "template": "parts/base", "addBefore": "back",
+              "children": [ { "name": "back", "remove": true }, { "name": "x", "place": "scene1/x", "active": true } ] }
+            """, log)!;
+        var once = TemplateWriter.Write(doc);
+
+        Assert.Equal(once, TemplateWriter.Write(TemplateParser.Parse("p", once, log)!));
+        Assert.Empty(log.Entries);
+        Assert.All(["\"addBefore\": \"back\"", "\"remove\": true", "\"place\": \"scene1/x\"", "\"active\": true"], k => Assert.Contains(k, once, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("parts/missing", "panels/p", "node 'p': cannot use template 'parts/missing'")]
     [InlineData("panels/q", "panels/p", "template 'panels/q': node 'q': template 'panels/p' extends itself (panels/p → panels/q → panels/p)")]
