@@ -5,6 +5,9 @@ they are drawn; the table is converted to the game's canvas coordinates (origin 
 the 1280 x 720 canvas, y up); templates name the places and the template loader puts nodes there.
 """
 
+import json
+import os
+
 ENTRIES = []
 
 # Where the top-left corner of each picture kind sits on the canvas (SVG coordinates).
@@ -60,7 +63,6 @@ def _sprites(sprite):
 
 
 def write(path_):
-    import json
     places = {}
     for where, name, x, y, w, h, sprite, note in ENTRIES:
         key, nodes, about = _place(where, name)
@@ -73,6 +75,7 @@ def write(path_):
             entry["note"] = note
         places[key] = entry
     lines = [f"    {json.dumps(k)}: {json.dumps(v, ensure_ascii=False)}" for k, v in places.items()]
+    os.makedirs(os.path.dirname(path_), exist_ok=True)
     with open(path_, "w", encoding="utf-8") as fh:
         fh.write("{\n  \"about\": " + json.dumps(HEADER) + ",\n  \"canvas\": [1280, 720],\n  \"places\": {\n")
         fh.write(",\n".join(lines) + "\n  }\n}\n")
