@@ -171,7 +171,15 @@ public sealed class ResourceStore(IReadOnlyList<string> roots, Log log)
             return cached;
         }
         var file = FindFile(path, [".json"]);
-        var layout = file is null ? null : LevelLayout.Parse(path, File.ReadAllText(file), log);
+        LevelLayout? layout = null;
+        try
+        {
+            layout = file is null ? null : LevelLayout.Parse(path, File.ReadAllText(file), log);
+        }
+        catch (IOException ex)
+        {
+            Report($"layout '{path}' could not be read: {ex.Message}");
+        }
         _layouts[path] = layout;
         return layout;
     }
