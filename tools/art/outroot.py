@@ -1,5 +1,5 @@
 """Where a generator writes: the checkout by default, or the folder after `--out` (a stand-in for the
-checkout, with content/ and docs/ made inside it), so a check can regenerate into a clean copy."""
+checkout, with content/ made inside it), so a check can regenerate into a clean copy."""
 
 import os
 import sys
