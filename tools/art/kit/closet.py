@@ -60,7 +60,7 @@ class Vent:
     @staticmethod
     def gleam(ctx, p):
         (x0, x1), (y0, y1), zb, yf = p["x"], p["y"], ctx.zb, ctx.yf
-        vx0, vy0 = ctx.p(x0, y1, zb)
+        vx0, _ = ctx.p(x0, y1, zb)
         vx1, vy1 = ctx.p(x1, y0, zb)
         (a, za), (b, zb2) = p["floor"]
         fl = ctx.cam.pts([(x0 + a, yf, za), (x1 + a, yf, za), (x1 + b, yf, zb2), (x0 + b, yf, zb2)])
