@@ -63,6 +63,21 @@ public sealed class TapFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnALockedPlaceAnswersWithTheSoundThePadlockAndItsLine()
+    {
+        var place = Place(picture: false);
+        place.AddComponent<LockedPlace>().lockedTip = 2;
+        _host.Step();
+
+        _host.Tap(place);
+        _host.Step();
+
+        Assert.NotNull(Mark);
+        Assert.Single(_host.Audio.Plays, p => p.Clip == TapFeedback.LockedClip);
+        Assert.Equal(GameTIshi.getInfo(2), _host.Find(GameManager.HudRoot + "/tipPanel/info/Text")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
     public void AKeySinksWhenPressedAndComesBackToItsOwnScale()
     {
         var key = Place(picture: true);

@@ -33,6 +33,7 @@ public class jisuanqiPassWord : baseGuizi
             return;
         }
         PlaySound(PuzzleView.TapSound);
+        TapFeedback.Pressed(go);
         cur_numb += go.Name;
         showText?.Content = cur_numb;
         Check();
@@ -43,6 +44,7 @@ public class jisuanqiPassWord : baseGuizi
     {
         if (!isOver)
         {
+            TapFeedback.Pressed(go);
             Clear();
         }
     }
