@@ -10,6 +10,9 @@ internal enum ReferenceKind
 
     /// <summary>A game tip number; 0 names none.</summary>
     Tip,
+
+    /// <summary>The hint pages of each level (<see cref="HintPages"/>): every page must have its text.</summary>
+    HintPageRanges,
     Item,
     ItemList,
 

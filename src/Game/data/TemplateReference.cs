@@ -12,6 +12,7 @@ internal sealed record TemplateReference(string? ComponentType, string Field, Re
         new("UiTextLabel", "number", ReferenceKind.UiText),
         new("addCJ", "index", ReferenceKind.Achievement),
         new(null, "lockedTip", ReferenceKind.Tip),
+        new("helpPanel", "levelPages", ReferenceKind.HintPageRanges),
         new(null, "GetItemName1", ReferenceKind.Item),
         new(null, "GetItemName2", ReferenceKind.Item),
         new(null, "GetItemName3", ReferenceKind.Item),

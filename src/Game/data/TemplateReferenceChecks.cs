@@ -71,6 +71,12 @@ internal static class TemplateReferenceChecks
                     yield return $"no icon for {Quoted(noIcon)}: add item/<name>.svg or .png";
                 }
                 break;
+            case ReferenceKind.HintPageRanges:
+                foreach (var pageProblem in HintPageProblems(text, lookup.Tables))
+                {
+                    yield return pageProblem;
+                }
+                break;
             case ReferenceKind.ItemFragment:
                 if (text.Length > 0 && !lookup.Tables.Items.Keys.Any(k => k.Contains(text, StringComparison.Ordinal)))
                 {
@@ -83,6 +89,29 @@ internal static class TemplateReferenceChecks
                     yield return problem;
                 }
                 break;
+        }
+    }
+
+    private static IEnumerable<string> HintPageProblems(string list, CheckedTables tables)
+    {
+        var entries = list.Split(',');
+        var pages = tables.HintPages.GetValueOrDefault(KeyedTextTable.Key(RequiredContent.HintGame));
+        for (var level = 1; level <= entries.Length; level++)
+        {
+            if (entries[level - 1].Trim().Length == 0)
+            {
+                continue;
+            }
+            if (HintPages.Of(list, level) is not { } range)
+            {
+                yield return $"level {level}: \"{entries[level - 1]}\" is not a page or a range first-last";
+                continue;
+            }
+            var missing = Enumerable.Range(range.First, range.Last - range.First + 1).Where(p => pages?.ContainsKey(KeyedTextTable.Key(p)) != true).ToList();
+            if (missing.Count > 0)
+            {
+                yield return $"level {level}: the hint table has no page {string.Join(", ", missing)}";
+            }
         }
     }
 

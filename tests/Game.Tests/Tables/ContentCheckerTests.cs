@@ -141,6 +141,8 @@ public sealed class ContentCheckerTests : IDisposable
         { """{ "type": "seleOBJ", "sele1TextID": 23, "sele2TextID": 400 }""", "(seleOBJ.sele2TextID): the UI text table has no text 400" },
         { """{ "type": "UiTextLabel", "number": 401 }""", "(UiTextLabel.number): the UI text table has no text 401" },
         { """{ "type": "addCJ", "index": 7 }""", "(addCJ.index): there is no achievement line 7 (0 to 6)" },
+        { """{ "type": "helpPanel", "levelPages": "1-4,,28-31" }""", "(helpPanel.levelPages): level 3: the hint table has no page 30, 31" },
+        { """{ "type": "helpPanel", "levelPages": "1-4,6-5" }""", "(helpPanel.levelPages): level 2: \"6-5\" is not a page or a range first-last" },
         { """{ "type": "open_guizi", "lockedTip": 0 }, { "type": "open_guizi", "lockedTip": 2 }, { "type": "putItem_op", "lockedTip": 77 }""", "(putItem_op.lockedTip): the tip table has no tip 77, so the place's locked answer would show an empty line" },
         { """{ "type": "GetItem_op", "GetItemName1": "g2_zhi2", "GetItemName2": "L9_nothing" }""", "(GetItem_op.GetItemName2): the item table has no \"L9_nothing\"" },
         { """{ "type": "GetItemNode", "useItems": "g2_mugun,,L9_a,L9_b" }""", "(GetItemNode.useItems): the item table has no \"L9_a\", \"L9_b\"" },
