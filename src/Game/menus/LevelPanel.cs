@@ -127,19 +127,20 @@ public class LevelPanel : Component
     public void updataGold() =>
         goldText?.Content = GameManager.GetInstance().getGoldCount().ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A barred window answers with the locked sound alone; every other tap with the button sound.</summary>
     public void Click(Node go)
     {
+        var index = Array.IndexOf(_levelButtons, go);
+        if (index >= 0 && LevelContent.IsMissing(ButtonLevels[index]))
+        {
+            TapFeedback.Locked(go);
+            return;
+        }
         TapSound.Play();
         if (go == return_btn)
         {
             go.SetActive(false);
             destory();
-            return;
-        }
-        var index = Array.IndexOf(_levelButtons, go);
-        if (index >= 0 && LevelContent.IsMissing(ButtonLevels[index]))
-        {
-            TapFeedback.Locked(go);
         }
         else if (index >= 0)
         {

@@ -24,11 +24,12 @@ public sealed class UnmadeLevelTests : IDisposable
         Assert.Equal([false, false, true, true, true, true, true],
             Enumerable.Range(1, 7).Select(b => _host.Find(root + b + "/lock") is not null));
 
+        var before = _host.Audio.Plays.Count;
         _host.Tap(root + "5");
         _host.Advance(1.2);
 
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
-        Assert.Contains(_host.Audio.Plays, p => p.Clip == TapFeedback.LockedClip);
+        Assert.Equal([TapFeedback.LockedClip], _host.Audio.Plays.Skip(before).Select(static p => p.Clip));
         Assert.Equal(1, Prefs.GetInt("curLevel", 1));
         Assert.True(_host.IsTappable(root + "2"));
         Assert.Empty(_host.Errors);
