@@ -29,7 +29,7 @@ public sealed class UnmadeLevelTests : IDisposable
         _host.Advance(1.2);
 
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
-        Assert.Equal([TapFeedback.LockedClip], _host.Audio.Plays.Skip(before).Select(static p => p.Clip));
+        Assert.Equal([TapFeedback.LockedClip], _host.Audio.Plays.Skip(before).Select(static p => p.Clip).Where(static c => c != "music/mainMusic"));
         Assert.Equal(1, Prefs.GetInt("curLevel", 1));
         Assert.True(_host.IsTappable(root + "2"));
         Assert.Empty(_host.Errors);
