@@ -62,23 +62,25 @@ public static class TapSequence
     }
 
     /// <summary>
-    /// One key of a board: its press is shown and it is compared; the last key solves the lock, and a
-    /// wrong key that undid some progress makes every key of the board come up again, so that the
-    /// player sees the sequence starts over (the wrong key itself does not count as a first tap).
+    /// One key of a board: its press is shown and it is compared. The last key solves the lock and stays
+    /// down while the board holds its solved picture; a wrong key that undid some progress makes every
+    /// key of the board come up again, so that the player sees the sequence starts over (the wrong key
+    /// itself does not count as a first tap).
     /// </summary>
     public static void Press(baseGuizi owner, IReadOnlyList<string> sequence, ref int index, ref bool isOver, Node key)
     {
-        TapFeedback.Pressed(key);
         var before = index;
-        switch (Advance(sequence, ref index, key.Name))
+        var step = Advance(sequence, ref index, key.Name);
+        if (step == SequenceStep.Completed)
         {
-            case SequenceStep.Completed:
-                Complete(owner, ref isOver, ref index);
-                break;
-            case SequenceStep.Wrong when before > 0:
-                var board = owner.Node;
-                timerManager.GetInstance().addTimer(ResetDelay, (_, _) => ShowReset(board));
-                break;
+            Complete(owner, ref isOver, ref index);
+        }
+        // The key that solves the lock stays down through the solved moment.
+        TapFeedback.Pressed(key, isOver ? baseGuizi.SolvedHoldSeconds : 0);
+        if (step == SequenceStep.Wrong && before > 0)
+        {
+            var board = owner.Node;
+            timerManager.GetInstance().addTimer(ResetDelay, (_, _) => ShowReset(board));
         }
     }
 

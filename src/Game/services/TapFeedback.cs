@@ -45,19 +45,20 @@ public static class TapFeedback
         }
     }
 
-    /// <summary>The press of a key: it sinks a little and comes back.</summary>
-    public static void Pressed(Node? key)
+    /// <summary>The press of a key: it sinks a little and comes back, after staying down <paramref name="heldSeconds"/>.</summary>
+    public static void Pressed(Node? key, float heldSeconds = 0)
     {
         if (!key.IsAlive() || !Moving.TryAdd(key, key))
         {
             return;
         }
         var rest = key.LocalScale;
-        var tweens = World.Current.Tweens;
-        tweens.Value(key, 0, 1, PressSeconds, t =>
+        var seconds = PressSeconds + heldSeconds;
+        var edge = PressSeconds / 2 / seconds;
+        World.Current.Tweens.Value(key, 0, 1, seconds, t =>
         {
-            var s = 1 - ((1 - PressScale) * MathF.Sin(t * MathF.PI));
-            key.LocalScale = rest * s;
+            var depth = t < edge ? MathF.Sin(t / edge * MathF.PI / 2) : t > 1 - edge ? MathF.Sin((1 - t) / edge * MathF.PI / 2) : 1;
+            key.LocalScale = rest * (1 - ((1 - PressScale) * depth));
         }).SetEase(Ease.Linear).OnKill(() =>
         {
             key.LocalScale = rest;

@@ -124,11 +124,14 @@ public sealed class SequenceLockTests
     {
         using var level = new PuzzleLevel();
         level.Open(Keypad);
+        var seven = level.Node(KeypadKeys + "/7");
+        var rest = seven.LocalScale;
         level.TapAll(KeypadKeys, Keys("1127"));
         Assert.Equal(1, level.Played(TapFeedback.SolvedClip));
 
         level.Host.Advance(baseGuizi.SolvedHoldSeconds - 0.1);
         Assert.False(level.Solved(Keypad));
+        Assert.Equal(rest * TapFeedback.PressScale, seven.LocalScale);
         level.Host.Advance(0.3);
         Assert.True(level.Solved(Keypad));
     }
