@@ -53,5 +53,15 @@ public sealed class LevelShortcutTests : IDisposable
         Assert.Contains(_host.Log.Entries, static e => e.Level == LogLevel.Warning && e.Message == "level 1 has no panel \"s1_guizi9\" to open");
     }
 
+    [Fact]
+    public void A_level_that_has_not_been_made_is_not_entered_and_the_home_menu_says_so()
+    {
+        Assert.False(LevelShortcut.Enter(_host.World, 5, null));
+
+        Assert.Equal("home", _host.World.Scenes.CurrentScene);
+        Assert.True(_host.IsTappable(GameManager.HudRoot + "/toBeContinuedPanel/root/return"));
+        Assert.Contains(_host.Log.Entries, static e => e.Level == LogLevel.Warning && e.Message.StartsWith("level 5 has not been made yet", StringComparison.Ordinal));
+    }
+
     private static string[] GameplayStack() => [.. PanelManager.GetInstance().panelList.Select(static p => p.Name)];
 }

@@ -16,10 +16,20 @@ public static partial class LevelShortcut
     /// Starts level <paramref name="level"/> in the game scene and, when <paramref name="panel"/> is given,
     /// opens that panel of the level as a slot would: a container "s3_guizi2" over its own scene panel
     /// "scene3", anything else over the first scene panel. Then lets a second of game time pass, so the
-    /// panel has popped in. Returns false (with a warning line) when the panel cannot be opened.
+    /// panel has popped in. Returns false (with a warning line) when the panel cannot be opened. A
+    /// level that has not been made is not entered either: the home menu comes up and says so.
     /// </summary>
     public static bool Enter(World world, int level, string? panel)
     {
+        if (LevelContent.IsMissing(level))
+        {
+            world.Log.Warning($"level {level} has not been made yet (there is no game{level}/scene/scene1); the home menu says so instead");
+            world.Scenes.LoadScene("home");
+            world.Step(0);
+            LevelContent.ShowToBeContinued();
+            Settle(world);
+            return false;
+        }
         GameManager.cur_level = level;
         world.Scenes.LoadScene(GameScene);
         world.Step(0);
