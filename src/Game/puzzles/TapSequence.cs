@@ -49,6 +49,9 @@ public static class TapSequence
     /// <summary>How long after a wrong key the board shows that it started over (the key's own press comes first).</summary>
     public const float ResetDelay = 0.2f;
 
+    /// <summary>How long the keys stay down together when the board starts over, long enough to be seen.</summary>
+    public const float ResetHeldSeconds = 0.15f;
+
     /// <summary>The last key of a lock's sequence: the lock opens when its conditions hold; either way it is entered afresh next time.</summary>
     public static void Complete(baseGuizi owner, ref bool isOver, ref int index)
     {
@@ -93,7 +96,7 @@ public static class TapSequence
         }
         foreach (var key in Keys(board))
         {
-            TapFeedback.Pressed(key);
+            TapFeedback.Pressed(key, ResetHeldSeconds);
         }
     }
 
