@@ -67,6 +67,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             {
                 error = $"{uri}: no complete answer within {timeout.TotalSeconds:0.###} s.";
             }
+            catch (Exception ex) when (ex is HttpRequestException or IOException)
+            {
+                error = $"{uri}: {ex.Message}";
+            }
             catch (Exception ex)
             {
                 // Anything else (an address the handler cannot use, a broken answer) is a failed
