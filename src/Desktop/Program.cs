@@ -11,6 +11,8 @@ public static class Program
         if (parsed.ShowHelp)
         {
             Console.WriteLine(HostOptionsParser.Usage);
+            Console.WriteLine();
+            Console.WriteLine(GameLogFile.HelpLine());
             return 0;
         }
         if (parsed.Options is not { } options)
