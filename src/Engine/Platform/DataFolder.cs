@@ -57,6 +57,16 @@ public sealed class DataFolder
         return lines;
     }
 
+    /// <summary>The lines of the file, or false (with the reason in the log) when it exists but cannot be read; a missing file reads as no lines.</summary>
+    public bool TryReadLines(string fileName, out IReadOnlyList<string> lines)
+    {
+        var path = FullPath(fileName);
+        string[] read = [];
+        var ok = !File.Exists(path) || Try(path, "read", () => read = File.ReadAllLines(path));
+        lines = read;
+        return ok;
+    }
+
     public bool Delete(string fileName)
     {
         var path = FullPath(fileName);
