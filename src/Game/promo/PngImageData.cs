@@ -23,6 +23,7 @@ internal static class PngImageData
         Header? header = null;
         var palette = false;
         var ended = false;
+        var idatEnded = false;
         for (var at = FirstChunk; !ended; )
         {
             if (bytes.Length - at < 12)
@@ -40,7 +41,18 @@ internal static class PngImageData
                 return $"a PNG whose {Name(typed)} chunk is damaged (checksum)";
             }
             var data = typed[4..];
-            switch (Name(typed))
+            var name = Name(typed);
+            // Four letters, the third upper case (its lower-case bit is reserved).
+            if (!name.All(char.IsAsciiLetter) || !char.IsAsciiLetterUpper(name[2]))
+            {
+                return "a PNG with a chunk that has no valid name";
+            }
+            if (idatEnded && name == "IDAT")
+            {
+                return "a PNG whose image data is split by other chunks";
+            }
+            idatEnded |= compressed.Length > 0 && name != "IDAT";
+            switch (name)
             {
                 case "IHDR" when header is null && at == FirstChunk:
                     header = Header.Read(data);
@@ -51,6 +63,8 @@ internal static class PngImageData
                     break;
                 case "IHDR":
                     return "a PNG with a second header chunk";
+                case "PLTE" when compressed.Length > 0:
+                    return "a PNG with its palette after its image data";
                 case "PLTE":
                     palette = length is > 0 and <= 768 && length % 3 == 0;
                     break;
@@ -60,6 +74,9 @@ internal static class PngImageData
                 case "IEND":
                     ended = true;
                     break;
+                case var _ when char.IsAsciiLetterUpper(name[0]):
+                    // An unknown chunk a decoder may not skip.
+                    return $"a PNG with the unknown critical chunk {name}";
             }
             at += 12 + (int)length;
         }
@@ -112,7 +129,7 @@ internal static class PngImageData
         }
     }
 
-    private static string Name(ReadOnlySpan<byte> typed) => Encoding.ASCII.GetString(typed[..4]);
+    private static string Name(ReadOnlySpan<byte> typed) => Encoding.Latin1.GetString(typed[..4]);
 
     private static uint Crc(ReadOnlySpan<byte> bytes)
     {
