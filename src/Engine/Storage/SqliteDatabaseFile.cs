@@ -6,9 +6,9 @@ namespace HollowWard.Engine;
 /// <summary>The SQLite side of <see cref="PreferenceStore"/>: connection set-up, loading and quarantine of a bad file.</summary>
 internal static class SqliteDatabaseFile
 {
-    public static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode, int busySeconds = 30)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = busySeconds };
         var connection = new SqliteConnection(settings.ToString());
         try
         {
@@ -91,7 +91,8 @@ internal static class SqliteDatabaseFile
         {
             try
             {
-                using var connection = Connect(source, SqliteOpenMode.ReadOnly);
+                // A file another program has locked is not waited for long: the game is starting.
+                using var connection = Connect(source, SqliteOpenMode.ReadOnly, busySeconds: 1);
                 return ReadAll(connection, path, log);
             }
             catch (SqliteException)
