@@ -41,6 +41,38 @@ public sealed class SaveProblemNoticeTests : IDisposable
         Assert.Equal(9, _host.World.Prefs.GetInt("goldCount"));
     }
 
+    [SkippableFact]
+    public void A_disk_that_fills_up_during_play_is_told_to_the_player()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess, "needs root to mount a small disk");
+        var disk = Path.Combine(Path.GetTempPath(), "hw-small-disk-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(disk);
+        Skip.IfNot(Run("mount", "-t", "tmpfs", "-o", "size=160k", "tmpfs", disk), "a small disk cannot be mounted here");
+        try
+        {
+            using (var host = GameHost.Start(dataFolder: disk))
+            {
+                host.StartAtHomeWithoutServices();
+                host.Advance(0.5);
+                Assert.Null(host.Find(Notice));
+
+                for (var i = 0; i < 400 && host.World.Prefs.Problem == SaveProblem.None; i++)
+                {
+                    host.World.Prefs.SetString($"valueKey{i}", new string('x', 1000));
+                }
+                host.Advance(0.5);
+
+                Assert.Equal(SaveProblem.DiskFull, host.World.Prefs.Problem);
+                Assert.StartsWith("The disk is full.", host.Find(Notice + "/root/message")!.GetComponent<Text>()!.Content, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            Run("umount", disk);
+            Directory.Delete(disk, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_store_that_saves_shows_no_notice()
     {
@@ -52,4 +84,16 @@ public sealed class SaveProblemNoticeTests : IDisposable
     }
 
     private string Text(string path) => _host.Find(path)!.GetComponent<Text>()!.Content;
+
+    private static bool Run(string program, params string[] args)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo(program) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var process = System.Diagnostics.Process.Start(start)!;
+        process.StandardError.ReadToEnd();
+        return process.WaitForExit(10_000) && process.ExitCode == 0;
+    }
 }
