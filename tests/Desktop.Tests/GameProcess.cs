@@ -16,9 +16,12 @@ public static class GameProcess
     /// <summary>The game's main assembly, copied beside the tests with its content by the project reference.</summary>
     public static string Assembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.dll");
 
-    public static (int ExitCode, string Output, string Errors) Run(params string[] args)
+    public static (int ExitCode, string Output, string Errors) Run(params string[] args) => RunWith(new Dictionary<string, string?>(), args);
+
+    /// <summary>Runs the game with the given environment variables set, or removed where the value is null.</summary>
+    public static (int ExitCode, string Output, string Errors) RunWith(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        using var process = Process.Start(StartInfo(args))!;
+        using var process = Process.Start(StartInfo(environment, args))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Timeout))
@@ -32,13 +35,13 @@ public static class GameProcess
     /// <summary>Starts the game and returns at once; what it prints is discarded.</summary>
     public static Process StartInBackground(params string[] args)
     {
-        var process = Process.Start(StartInfo(args))!;
+        var process = Process.Start(StartInfo(new Dictionary<string, string?>(), args))!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
     }
 
-    private static ProcessStartInfo StartInfo(string[] args)
+    private static ProcessStartInfo StartInfo(IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -46,6 +49,17 @@ public static class GameProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
         start.ArgumentList.Add(Assembly);
         foreach (var a in args)
         {
