@@ -12,7 +12,7 @@ public class GetItem_op_L1_1 : GetItem_op
     {
         FindItems();
         BindItems();
-        Node.FindChild(World.Prefs.GetInt("fire", 0) == 1 ? "mask1" : "mask")?.SetActive(true);
+        Node.FindChild(World.Prefs.GetInt(SaveKeys.Fire, 0) == 1 ? "mask1" : "mask")?.SetActive(true);
         SlideIn();
         TakeFirstIfAutomatic();
     }

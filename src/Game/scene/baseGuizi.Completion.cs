@@ -108,7 +108,7 @@ public partial class baseGuizi
         var parts = overChangeValue_inOtherScene.Split(',');
         if (parts.Length >= 3 && TryNumbers(parts, out var n))
         {
-            store.SaveDataByKey(SlotFlagKey(n[0], n[1], n[2]), 1, "int");
+            store.SaveDataByKey(SaveKeys.SlotDone(n[0], n[1], n[2]), 1, "int");
         }
     }
 

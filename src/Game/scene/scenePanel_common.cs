@@ -39,7 +39,7 @@ public partial class scenePanel_common : Component
 
     private static int Level => GameManager.cur_level;
 
-    private string SlotKey(int slot) => "L" + Level + "_OverGuiZi" + Cur_scene + slot;
+    private string SlotKey(int slot) => SaveKeys.SlotDone(Level, Cur_scene, slot);
 
     protected override void Start()
     {
@@ -171,7 +171,7 @@ public partial class scenePanel_common : Component
         }
     }
 
-    private bool SavedEvent(int n) => Store.GetDataByKey("L" + Level + "_OverEvent" + Cur_scene + n, "int") is 1;
+    private bool SavedEvent(int n) => Store.GetDataByKey(SaveKeys.SceneEvent(Level, Cur_scene, n), "int") is 1;
 
     private void FillInventory()
     {
