@@ -12,6 +12,8 @@ public partial class baseGuizi
     public void OtherCheck()
     {
         setLevelInGame();
+        using var batch = Prefs.Batch();
+        Prefs.DeleteKey(PromiseKey);
         var store = GameInfoDataManager.GetInstance();
         MarkOtherSceneSlot(store);
         Open(完成后要打开的OBJ, store);
@@ -123,6 +125,7 @@ public partial class baseGuizi
         {
             return;
         }
+        PromiseFor(opened);
         if (opened.isCanClose)
         {
             opened.PopIn();

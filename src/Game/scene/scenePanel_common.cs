@@ -73,6 +73,7 @@ public partial class scenePanel_common : Component
             }
         }
         Restore();
+        baseGuizi.WakePromised(Node, Level);
         if (Cur_scene == 1)
         {
             FillInventory();
