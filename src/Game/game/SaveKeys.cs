@@ -5,7 +5,7 @@ namespace HollowWard.Game;
 /// for writing and reading, and the level clear recognises the level's keys by the same forms. The
 /// forms are the saved-game format: never change them. Levels here are real levels (no marker).
 /// </summary>
-internal static class SaveKeys
+public static class SaveKeys
 {
     private static readonly SaveKeyFamily OpStateForm = new("L{level}OP{name}");
     private static readonly SaveKeyFamily OpListForm = new("allOPState{level}");

@@ -168,6 +168,19 @@ public abstract class ItemPickupView : baseGuizi
             && SlotSavedDone() == false;
     }
 
+    /// <summary>Hides each named item that has been taken; the others keep their state.</summary>
+    protected void HideTaken()
+    {
+        var store = GameInfoDataManager.GetInstance();
+        foreach (var p in Items)
+        {
+            if (p.Name != "" && store.GetGetItemState(p.Name, TakenStateLevel))
+            {
+                p.Item?.SetActive(false);
+            }
+        }
+    }
+
     private void Take(PickupItem p)
     {
         using var batch = World.Prefs.Batch();
