@@ -21,7 +21,25 @@ public partial class baseGuizi
     /// <summary>The key of this interactable's owed completion: by the path of its node in the level.</summary>
     private string PromiseKey => PromiseKeyOf(Node, LevelInGame == 0 ? GameManager.cur_level : LevelInGame);
 
-    internal static string PromiseKeyOf(Node node, int level) => SaveKeys.Promise(level, node.Path);
+    internal static string PromiseKeyOf(Node node, int level) => SaveKeys.Promise(level, PathInPanel(node));
+
+    /// <summary>
+    /// The node's path from the root of its panel ("s3_guizi2/root/fire"): the same whether the panel is
+    /// shown, parked under the panel manager or built again in another run.
+    /// </summary>
+    private static string PathInPanel(Node node)
+    {
+        var path = node.Name;
+        for (var n = node; n.Parent is { } parent; n = parent)
+        {
+            if (parent.Name == "PanelRoot" || parent.GetComponent<PanelManager>() is not null)
+            {
+                return path;
+            }
+            path = parent.Name + "/" + path;
+        }
+        return path;
+    }
 
     private static PreferenceStore Prefs => World.Current.Prefs;
 

@@ -106,6 +106,76 @@ public sealed class OwedCompletionTests
         Assert.Empty(level.Host.Errors);
     }
 
+    public static TheoryData<Leave, double> ChainCases()
+    {
+        var cases = new TheoryData<Leave, double>();
+        foreach (var leave in new[] { Leave.Quit, Leave.HomeButton, Leave.ReturnButton, Leave.ReturnThenTap })
+        {
+            foreach (var moment in new[] { 0, 0.05, 0.12, 0.3 })
+            {
+                cases.Add(leave, moment);
+            }
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// As the first level's stove: a place (slot 16) lights a fire that finishes by being built (slot
+    /// 17, the lit cabinet) and opens a plate. Left at any moment, the fire's completion is not lost
+    /// with the view that was parked or closing when it should have run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChainCases))]
+    public void A_self_finishing_node_opened_in_a_parked_or_closing_view_still_finishes(Leave leave, double moment)
+    {
+        using var level = new OwedCompletionLevel();
+        level.Give("L1_litcandle");
+        level.Open(16, onScene: false);
+        level.Select("L1_litcandle");
+        if (leave == Leave.ReturnThenTap)
+        {
+            level.TapIn("return");
+            level.Host.Advance(Math.Min(moment, 0.15));
+        }
+        level.TapIn("root/thing/click");
+        level.Host.Advance(moment);
+        switch (leave)
+        {
+            case Leave.Quit:
+                level.Quit();
+                break;
+            case Leave.HomeButton:
+                level.GoHomeAndBack();
+                break;
+            case Leave.ReturnButton:
+                level.TapIn("return");
+                break;
+        }
+        level.Settle(2);
+        // Started again before the player looks at the stove a second time in this run.
+        level.Quit();
+        level.Settle(1.2);
+
+        for (var run = 0; run < 2; run++)
+        {
+            if (level.Top != "scene1")
+            {
+                level.TapIn("return");
+                level.Settle(1);
+            }
+            level.Open(16, onScene: false);
+            level.Settle(1);
+            Assert.True(level.Done(1, 16) && level.Done(1, 17), $"slots 16 and 17 done: {level.Done(1, 16)}, {level.Done(1, 17)}");
+            Assert.True(GameInfoDataManager.GetInstance().GetGuiZiState("g14_lit", 1, OwedCompletionLevel.Level));
+            Assert.True(level.Host.IsTappable(OwedCompletionLevel.Panels + "/s1_guizi16/root/plate/click"), "the plate is not there");
+            Assert.DoesNotContain("L1_litcandle", level.InBar);
+            Assert.DoesNotContain(level.Prefs.Keys, static k => k.StartsWith(SaveKeys.PromisePrefix(OwedCompletionLevel.Level), StringComparison.Ordinal));
+            level.Quit();
+            level.Settle(1.2);
+        }
+        Assert.Empty(level.Host.Errors);
+    }
+
     /// <summary>Opens the kind's place again: it shows done, and the item is held exactly when the tap took it.</summary>
     private static void Check(OwedCompletionLevel level, Kind kind, bool onScene, int scene, int slot)
     {
@@ -124,6 +194,7 @@ public sealed class OwedCompletionTests
             Assert.True(held == level.Saved(kind.Item), $"{where}: {kind.Item} is saved {level.Saved(kind.Item)} times");
             Assert.True(held == level.InBar.Count(i => i == kind.Item), $"{where}: {kind.Item} is {level.InBar.Count(i => i == kind.Item)} times in the bar");
         }
+        Assert.DoesNotContain(level.Prefs.Keys, static k => k.StartsWith(SaveKeys.PromisePrefix(OwedCompletionLevel.Level), StringComparison.Ordinal));
         if (kind.Takes)
         {
             Assert.False(level.Host.IsTappable(OwedCompletionLevel.Panels + "/" + level.Top + "/" + (onScene ? "" : "root/") + kind.Tap), $"{where}: the item is offered again");
