@@ -74,15 +74,23 @@ public partial class baseGuizi
     /// </summary>
     protected bool? SlotSavedDone()
     {
-        if (!CallOverMethod.StartsWith("Over", StringComparison.Ordinal)
-            || !int.TryParse(CallOverMethod.AsSpan(4), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var slot)
-            || !scenePanel_common.HasFlag(slot))
+        if (MarkedSlot() is not { } slot)
         {
             return null;
         }
         setLevelInGame();
         return sceneInGame == 0 ? null : Prefs.GetInt(SaveKeys.SlotDone(LevelInGame, sceneInGame, slot), 0) == 1;
     }
+
+    /// <summary>The slot whose completion call (<c>CallOverMethod</c> "Over" + slot) this interactable makes, if any.</summary>
+    internal int? MarkedSlot() =>
+        CallOverMethod.StartsWith("Over", StringComparison.Ordinal)
+        && int.TryParse(CallOverMethod.AsSpan(4), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var slot)
+        && scenePanel_common.HasFlag(slot)
+            ? slot
+            : null;
+
+    internal bool FinishesWhenBuilt => CompletesWhenBuilt;
 
     /// <summary>
     /// How an owed completion is finished when the interactable is built again; the kinds whose
