@@ -25,14 +25,14 @@ public partial class baseGuizi
 
     /// <summary>
     /// The node's path from the root of its panel ("s3_guizi2/root/fire"): the same whether the panel is
-    /// shown, parked under the panel manager or built again in another run.
+    /// shown, parked under the panel manager, built again in another run or built out of sight.
     /// </summary>
     private static string PathInPanel(Node node)
     {
         var path = node.Name;
         for (var n = node; n.Parent is { } parent; n = parent)
         {
-            if (parent.Name == "PanelRoot" || parent.GetComponent<PanelManager>() is not null)
+            if (parent.Name is "PanelRoot" or OwedCompletions.Holder || parent.GetComponent<PanelManager>() is not null)
             {
                 return path;
             }
@@ -91,6 +91,13 @@ public partial class baseGuizi
             : null;
 
     internal bool FinishesWhenBuilt => CompletesWhenBuilt;
+
+    /// <summary>Finishes an owed completion on an interactable built out of sight (<see cref="OwedCompletions"/>).</summary>
+    internal void FinishOwed()
+    {
+        setLevelInGame();
+        FinishPromised();
+    }
 
     /// <summary>
     /// How an owed completion is finished when the interactable is built again; the kinds whose

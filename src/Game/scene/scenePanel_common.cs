@@ -26,6 +26,9 @@ public partial class scenePanel_common : Component
     public bool isInit;
     public int fx;
 
+    /// <summary>Set on a copy built out of sight to finish owed completions: it saves, but leaves the panels on screen alone.</summary>
+    internal bool outOfSight;
+
     private readonly Node?[] btns = new Node?[SlotCount + 1];
     private readonly Node?[] sceneOBJs = new Node?[HolderCount + 1];
     private readonly string[] strs = Enumerable.Repeat("", SlotCount + 1).ToArray();
@@ -77,6 +80,7 @@ public partial class scenePanel_common : Component
         if (Cur_scene == 1)
         {
             FillInventory();
+            OwedCompletions.Settle(World, Level);
         }
         UnbindNoEventSlots();
         isInit = true;
@@ -230,7 +234,7 @@ public partial class scenePanel_common : Component
     {
         Store.SaveDataByKey(SlotKey(slot), 1, "int");
         overs[slot] = true;
-        if (slot == 20)
+        if (slot == 20 && !outOfSight)
         {
             openDoor();
         }
