@@ -30,9 +30,10 @@ internal static class MonkeyFarm
             for (var w = 0; w < workers; w++)
             {
                 var runs = (runsPerLevel / workers) + (w < runsPerLevel % workers ? 1 : 0);
+                var seed = firstSeed + w;
                 if (runs > 0)
                 {
-                    jobs.Add(Task.Run(() => Worker(level, firstSeed + w, workers, runs, perRun, totals, clock)));
+                    jobs.Add(Task.Run(() => Worker(level, seed, workers, runs, perRun, totals, clock)));
                 }
             }
         }

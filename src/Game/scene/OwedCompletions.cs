@@ -30,7 +30,7 @@ internal static class OwedCompletions
             }
             foreach (var key in owed)
             {
-                if (world.Prefs.GetInt(key, 0) == 1)
+                if (world.Prefs.GetInt(key, 0) != 0)
                 {
                     Finish(world, level, key[prefix.Length..]);
                 }

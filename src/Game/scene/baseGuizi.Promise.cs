@@ -44,10 +44,19 @@ public partial class baseGuizi
     private static PreferenceStore Prefs => World.Current.Prefs;
 
     /// <summary>Whether this interactable owes a completion saved by an earlier tap.</summary>
-    protected bool Promised => Prefs.GetInt(PromiseKey, 0) == 1;
+    protected bool Promised => PromisedChoice != 0;
+
+    /// <summary>What the owed completion was promised with (<see cref="PromiseValue"/>); 0 when none is owed.</summary>
+    protected int PromisedChoice => Prefs.GetInt(PromiseKey, 0);
+
+    /// <summary>
+    /// Saved with the promise: 1, or for a kind whose completion depends on the player's choice at
+    /// the tap (an answer), that choice, so that the owed completion finishes as it was chosen.
+    /// </summary>
+    protected virtual int PromiseValue => 1;
 
     /// <summary>Saves that this interactable owes its completion; call it inside the batch of the tap's own changes.</summary>
-    protected void Promise() => Prefs.SetInt(PromiseKey, 1);
+    protected void Promise() => Prefs.SetInt(PromiseKey, PromiseValue);
 
     /// <summary>As <see cref="Promise"/>, for a completion this instance has scheduled itself (a timer, the end of a slide).</summary>
     protected void PromiseScheduled()
@@ -122,7 +131,7 @@ public partial class baseGuizi
     {
         if (opened.CompletesWhenBuilt)
         {
-            Prefs.SetInt(PromiseKeyOf(opened.Node, LevelInGame), 1);
+            Prefs.SetInt(PromiseKeyOf(opened.Node, LevelInGame), opened.PromiseValue);
         }
     }
 
@@ -139,7 +148,7 @@ public partial class baseGuizi
         }
         foreach (var owing in root.GetComponentsInChildren<baseGuizi>(includeInactive: true))
         {
-            if (!owing.Node.ActiveSelf && Prefs.GetInt(PromiseKeyOf(owing.Node, level), 0) == 1)
+            if (!owing.Node.ActiveSelf && Prefs.GetInt(PromiseKeyOf(owing.Node, level), 0) != 0)
             {
                 owing.Node.SetActive(true);
             }

@@ -75,6 +75,32 @@ public sealed class Level1DeadEndTests
         Assert.Empty(p.Host.Errors);
     }
 
+    /// <summary>The mirror answered and the game quit before the answer's completion ran (seed 3000588 of the farm).</summary>
+    [Theory]
+    [InlineData(2, 0.0)]
+    [InlineData(2, 0.05)]
+    [InlineData(3, 0.05)]
+    public void The_mirror_answered_just_before_quitting_keeps_the_answer_and_finishes(int answer, double beforeQuit)
+    {
+        using var p = Level1Walkthrough.NewPlayer();
+        p.EnterLevel();
+        var walk = new Level1Walkthrough(p);
+        p.Play(walk.FirstHalf.TakeWhile(static s => s.Name != "mirror"));
+        p.OpenSlot(4, 1);
+        p.TapInside("wipe/click");
+        p.ReadDialogue();
+        p.Answer(answer);
+        p.Host.Advance(beforeQuit);
+        p.Restart();
+        p.EnterLevel();
+
+        Assert.True(p.Done(4, 1), "the mirror is not done");
+        Assert.Equal(1, p.Host.World.Prefs.GetInt("valueKey" + answer.ToString(System.Globalization.CultureInfo.InvariantCulture), 0));
+        p.Play(walk.SecondHalf);
+        walk.LeaveThroughGate();
+        Assert.Empty(p.Host.Errors);
+    }
+
     /// <summary>Random play with restarts at random moments (seeds 2101207 and 2301045), then the walkthrough.</summary>
     [Theory]
     [InlineData(2101207)]
