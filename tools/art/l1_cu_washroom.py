@@ -7,14 +7,14 @@ from kit.base import blur_f, crop_doc, drop_f, knob, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash, tiled_wall
 from svgkit import C, circle, el, g, lin, path
 
-GLASS = (250, 50, 460, 420)
+GLASS = (330, 44, 300, 430)   # tall, as the mirror over the basins is
 
 
 def mirror_cu():
     defs = base_defs() + [
         ulin("tiles", 0, 0, 0, 600, [(0, "#6E7A77"), (1, "#2E3736")]),
         lin("frameB", 0, 0, 1, 1, [(0, "brass_hi"), (0.3, "brass_lt"), (0.7, "brass"), (1, "brass_dk")]),
-        ulin("mist", 0, 50, 0, 470, [(0, "#9AAEB6"), (0.5, "#C3D0D4"), (1, "#8A9EA7")]),
+        ulin("mist", 0, 44, 0, 474, [(0, "#9AAEB6"), (0.5, "#C3D0D4"), (1, "#8A9EA7")]),
         lin("porc", 0, 0, 0, 1, [(0, "#E9DFC8"), (1, "#7E837F")]),
     ]
     body = tiled_wall()
@@ -80,7 +80,7 @@ def answer(kind):
 
 
 CABDOOR = (300, 40, 360, 500)
-CANDLE = (430, 330, 90, 150)
+CANDLE = (540, 224, 90, 150)   # stands on the lower shelf, right of the cotton jar
 
 
 def cabinet_cu():
