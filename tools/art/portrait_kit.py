@@ -212,6 +212,12 @@ class Head:
         lower = (f"M{f(-mw * 0.9)} {f(my - c * 0.9)} Q0 {f(my + c * 0.5 + b * 0.1 * lips)} {f(mw * 0.9)} {f(my - c * 0.9)} "
                  f"Q0 {f(my + c * 0.5)} {f(-mw * 0.9)} {f(my - c * 0.9)} Z")
         return [
+            # the philtrum above the lip and the shadows at the corners of the mouth
+            soft(path(f"M{f(-a * 0.05)} {f(b * 0.42)} L{f(-a * 0.06)} {f(my - b * 0.05)} M{f(a * 0.05)} {f(b * 0.42)} "
+                      f"L{f(a * 0.06)} {f(my - b * 0.05)}", fill="none", stroke=s["shade"], stroke_opacity=0.5,
+                      stroke_width=1.6), "b1"),
+            soft(ell(-mw * 1.05, my - c, a * 0.04, b * 0.03, s["deep"], 0.5), "b1"),
+            soft(ell(mw * 1.05, my - c, a * 0.04, b * 0.03, s["deep"], 0.5), "b1"),
             path(upper, fill=mix(s["lip"], s["shade"], 0.3), fill_opacity=0.85),
             path(lower, fill=s["lip"], fill_opacity=0.7),
             soft(ell(lx * mw * 0.2, my + b * 0.05 * lips + c * 0.3, mw * 0.35, b * 0.018, s["lit"], 0.5), "b1"),
@@ -279,7 +285,9 @@ class Head:
                 path(f"M{f(inner * 0.6)} {f(eh * 0.7)} Q{f(side * ew * 0.2)} {f(eh * 1.2)} {f(outer)} {f(eh * 0.05)}",
                      fill="none", stroke=s["deep"], stroke_opacity=0.45, stroke_width=1.2),
                 path(f"M{f(inner * 0.9)} {f(-eh * 1.0)} Q{f(side * ew * 0.1)} {f(-eh * 2.3)} {f(outer * 1.05)} {f(-eh * 0.7)}",
-                     fill="none", stroke=s["deep"], stroke_opacity=0.35, stroke_width=1.3),
+                     fill="none", stroke=s["deep"], stroke_opacity=0.5, stroke_width=1.5),
+                soft(path(f"M{f(inner * 0.8)} {f(-eh * 1.2)} Q{f(side * ew * 0.1)} {f(-eh * 2.1)} {f(outer)} {f(-eh * 0.9)}",
+                          fill="none", stroke=s["lit"], stroke_opacity=0.35, stroke_width=2), "b1"),
                 circle(gx - ir * 0.35, -eh * 0.22, 2.1 * self.eye, fill="#FFFFFF", fill_opacity=0.95 if lit else 0.65),
                 circle(gx + ir * 0.35, eh * 0.35, 0.9 * self.eye, fill=C["bone"], fill_opacity=0.6 if lit else 0.35),
             ]
@@ -320,7 +328,8 @@ class Head:
 
 def hair_grad(id_, a, b, lx, lit, mid, dark):
     """Hair colour across the head in head coordinates, lit from the light's side."""
-    return lin(id_, lx * a, -b * 1.1, -lx * a, b * 0.2, [(0, lit), (0.45, mid), (1, dark)], user=True)
+    return lin(id_, lx * a, -b * 1.1, -lx * a, b * 0.2,
+               [(0, lit), (0.22, mix(lit, "bone", 0.25)), (0.3, mix(lit, mid, 0.5)), (0.45, mid), (1, dark)], user=True)
 
 
 def build(hd, behind=(), front=(), neck=0.45, neck_w=1.0, hair_shadow=-0.42, ears=True):
