@@ -85,8 +85,8 @@ def pillow():
     initials in rose thread, the sheet creased under it and the blanket folded back, in moonlight."""
     wash, wgrad = moon_wash(260, -40, 860, 0.34)
     defs = base_defs() + [
-        ulin("sheet", 0, 0, 960, 600, [(0, "#A3AEA9"), (0.45, "#6C7774"), (1, "#2A3233")]),
-        lin("pil", 0, 0, 1, 1, [(0, "#FBF3E2"), (0.35, "#E2DAC6"), (0.75, "#A3A398"), (1, "#5C625E")]),
+        ulin("sheet", 0, 0, 960, 600, [(0, "#8C9893"), (0.45, "#56625F"), (1, "#1E2627")]),
+        lin("pil", 0, 0, 1, 1, [(0, "#FFF7E6"), (0.35, "#EADFC6"), (0.75, "#B0A892"), (1, "#625F55")]),
         urad("dent", 330, 200, 190, [(0, "#2A3132", 0.55), (0.6, "#2A3132", 0.18), (1, "#2A3132", 0)]),
         urad("puff", 200, 120, 260, [(0, "bone", 0.55), (1, "bone", 0)]),
         ulin("blk", 0, 430, 0, 600, [(0, "#46585F"), (0.5, "#2B3A40"), (1, "#111A1D")]),
