@@ -13,7 +13,8 @@ public sealed class NodeRendererTests : IDisposable
 
     private readonly TestContent _content = new TestContent()
         .Add("art/a.svg", Svg(100, 50))
-        .Add("art/b.svg", Svg(100, 100));
+        .Add("art/b.svg", Svg(100, 100))
+        .Add("art/c.svg", Svg(100, 100));
 
     private readonly HeadlessHost _host;
     private readonly Node _canvas;
@@ -197,6 +198,24 @@ public sealed class NodeRendererTests : IDisposable
         var off = Add("disabled", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>();
         off.Enabled = false;
         Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void AFrameIsCompleteOnlyWhenNoSpriteIsStillLoadingAndOneThatCannotLoadIsNotWaitedFor()
+    {
+        Add("ready", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>().SpritePath = "art/a";
+        var loading = Add("loading", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>();
+        loading.SpritePath = "art/c";
+        var renderer = new NodeRenderer(_textures, new BoxTexts(), White);
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(1, renderer.LastMissingCount);
+        _textures.Failed.Add("art/c");
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(0, renderer.LastMissingCount);
+        _textures.Failed.Clear();
+        _textures.Ready["art/c"] = 12;
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(0, renderer.LastMissingCount);
     }
 
     private Quad[] Draw()

@@ -41,29 +41,34 @@ public sealed class DesktopHost
             Console.Error.WriteLine($"The content folder {_contentRoot} does not exist.");
             return 1;
         }
+        var timeline = new StartupTimeline();
+        timeline.Add("runtime", 0);
         var log = new Log { EchoToConsole = true };
-        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log));
-        using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
+        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log, timeline));
+        using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
+        var waitStart = StartupTimeline.Now;
         using var session = starting.GetAwaiter().GetResult();
+        timeline.Add("waiting for the session", waitStart);
         session.QuitRequested += () => _quitRequested = true;
-        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts));
+        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts)) { HoldIncompleteFrames = true };
         if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
-        return Loop(session, window, renderer, new InputPump());
+        return Loop(session, window, renderer, new InputPump(), timeline);
     }
 
-    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input)
+    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input, StartupTimeline timeline)
     {
         var world = session.World;
         var loader = session.Loader;
         var frames = 0;
         var waited = 0;
+        var startedUp = false;
         while (!GameWindow.CloseRequested && !_quitRequested)
         {
             var box = Letterbox.Fit(GameWindow.ScreenSize);
@@ -81,11 +86,23 @@ public sealed class DesktopHost
             renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
             Raylib.EndDrawing();
             frames++;
-
-            if (_options.ExitAfterFirstFrame)
+            if (!renderer.LastFrameHeld)
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame {StartupClock.MillisecondsSinceProcessStart():F1} ms"));
-                return 0;
+                session.Sprites.FreeRetired();
+            }
+            if (frames == 1)
+            {
+                timeline.Add("first frame", 0);
+            }
+            if (!startedUp && renderer.LastFrameComplete && loader.Pending == 0)
+            {
+                startedUp = true;
+                timeline.Add("first complete frame", 0);
+                timeline.Close();
+                if (_options.ExitAfterFirstFrame)
+                {
+                    return ReportStartup(timeline, frames);
+                }
             }
             if (_options.Frames is not { } limit || frames < limit)
             {
@@ -101,6 +118,20 @@ public sealed class DesktopHost
             }
             return SaveScreenshot(world, renderer, path);
         }
+        return 0;
+    }
+
+    /// <summary>Where start-up went, for the start-up benchmark: one line per phase, then the frames and peak memory.</summary>
+    private static int ReportStartup(StartupTimeline timeline, int frames)
+    {
+        foreach (var line in timeline.Lines())
+        {
+            Console.WriteLine(line);
+        }
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames drawn {frames}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory {self.PeakWorkingSet64 / 1048576.0:F1} MB"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"complete frame {StartupClock.MillisecondsSinceProcessStart():F1} ms"));
         return 0;
     }
 

@@ -48,40 +48,55 @@ public sealed class GameSession : IDisposable
     /// before anything is drawn. With a level, the session starts inside it (and in one of its panels);
     /// then opens the panel templates the command line asked for.
     /// </summary>
-    public static GameSession Start(HostOptions options, string contentRoot, Log log)
+    public static GameSession Start(HostOptions options, string contentRoot, Log log, StartupTimeline timeline)
     {
-        var services = new GameServices(options, log);
+        var services = new GameServices(options, log, timeline);
         var world = new World(log);
         World.Current = world;
         world.Resources = new ResourceStore(contentRoot, log);
-        // Parsed now, built once the preference store is open (the scene's components may read it).
-        world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
-        ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
-        var audio = RaylibAudioBackend.Create(log, () => world.Time.Now);
+        var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
+        var diskCache = new RasterDiskCache(RasterDiskCache.DefaultFolder(options.DataFolder), log);
+        var sprites = new SpriteTextureCache(loader, diskCache, log, timeline);
+        world.Resources.SpriteReleased += sprites.Release;
+        var fonts = new FontLibrary(loader, world.Resources, log, diskCache, timeline);
+        // The font is the largest single load; it starts first and runs beside everything else.
+        fonts.Get(FontLibrary.DefaultFont);
+
+        timeline.Measure("templates", () =>
+        {
+            // Parsed now, built once the preference store is open (the scene's components may read it).
+            world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
+            ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
+        });
+        var audio = timeline.Measure("audio", () => RaylibAudioBackend.Create(log, () => world.Time.Now));
         world.Audio = audio;
         services.Attach(world, options);
 
-        var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
-        var sprites = new SpriteTextureCache(loader, new RasterDiskCache(RasterDiskCache.DefaultFolder(options.DataFolder), log), log);
-        world.Resources.SpriteReleased += sprites.Release;
-        var fonts = new FontLibrary(loader, world.Resources, log);
-
-        if (options.Level is { } level)
+        timeline.Measure("scene and tables", () =>
         {
-            LevelShortcut.Enter(world, level, options.Panel);
-            foreach (var tap in options.Taps)
+            if (options.Level is { } level)
             {
-                LevelShortcut.Tap(world, tap);
+                LevelShortcut.Enter(world, level, options.Panel);
+                foreach (var tap in options.Taps)
+                {
+                    LevelShortcut.Tap(world, tap);
+                }
             }
-        }
-        else
+            else
+            {
+                world.Scenes.LoadScene(options.Scene);
+                world.Step(0);
+            }
+            foreach (var panel in options.OpenPanels)
+            {
+                PanelOpener.Open(world, panel);
+            }
+        });
+        if (!options.Fullscreen)
         {
-            world.Scenes.LoadScene(options.Scene);
-            world.Step(0);
-        }
-        foreach (var panel in options.OpenPanels)
-        {
-            PanelOpener.Open(world, panel);
+            // Ask for the first frame's sprites at the window's first size now, so they are read or
+            // rasterised while the window is still opening.
+            timeline.Measure("sprite requests", () => FirstFramePreload.Request(world, sprites, fonts, GameWindow.FirstSize));
         }
         return new GameSession(world, services, audio, loader, sprites, fonts);
     }

@@ -16,8 +16,15 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
     /// <summary>Render pixels per screen unit (above 1 on high-density displays).</summary>
     public float PixelDensity { get; set; } = 1f;
 
+    /// <summary>
+    /// Sprites and texts of the last drawn tree that were left out because their texture or font was
+    /// still loading; a frame with none is complete.
+    /// </summary>
+    public int LastMissingCount { get; private set; }
+
     public void Draw(World world, Letterbox box, QuadBatch batch)
     {
+        LastMissingCount = 0;
         var toScreen = box.CanvasToScreen;
         var area = box.CanvasArea;
         foreach (var root in DrawOrder.Canvases(world))
@@ -44,7 +51,10 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
                     DrawImage(image, rect, toScreen, color, batch);
                     break;
                 case Text text when text.Content.Length > 0:
-                    texts.Draw(text, rect, toScreen, color, batch);
+                    if (!texts.Draw(text, rect, toScreen, color, batch))
+                    {
+                        LastMissingCount++;
+                    }
                     break;
             }
         }
@@ -112,6 +122,10 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
                 (y1 - y0) * new Vector2(toScreen.M21, toScreen.M22).Length()) * PixelDensity;
             if (!sprites.TryGet(sprite, pixels, out var found))
             {
+                if (!sprites.HasFailed(sprite))
+                {
+                    LastMissingCount++;
+                }
                 return;
             }
             texture = found.Id;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Engine;
 using Raylib_cs;
@@ -11,7 +12,7 @@ namespace HollowWard.Desktop.Sprites;
 /// decoded once, on the loader's threads; textures are made when the loader hands the pixels back on
 /// the main thread. A sprite whose texture is not ready is not drawn.
 /// </summary>
-public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log) : ISpriteTextures, IDisposable
+public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log, StartupTimeline? timeline = null) : ISpriteTextures, IDisposable
 {
     /// <summary>
     /// SVGs are never rasterised smaller than this, so a panel popping in from scale 0 does not ask for
@@ -20,6 +21,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     public const int MinimumVectorLongSide = 96;
 
     private readonly Dictionary<string, Entry> _entries = [];
+    private readonly List<Texture2D> _retired = [];
 
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
     {
@@ -47,6 +49,8 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         return false;
     }
 
+    public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
+
     /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
     public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
         loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
@@ -57,13 +61,30 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             }
         });
 
-    /// <summary>Frees the textures of a sprite the resource store let go.</summary>
+    /// <summary>
+    /// Lets go of the texture of a sprite the resource store let go. It is freed by the next
+    /// <see cref="FreeRetired"/>: the picture on screen may still be a frame that shows it.
+    /// </summary>
     public void Release(Sprite sprite)
     {
-        if (_entries.Remove(sprite.File, out var entry))
+        if (_entries.Remove(sprite.File, out var entry) && entry.Texture is { } t)
         {
-            entry.Unload();
+            _retired.Add(t);
+            entry.Texture = null;
         }
+    }
+
+    /// <summary>Textures let go and not yet freed.</summary>
+    public int RetiredCount => _retired.Count;
+
+    /// <summary>Frees the textures let go since the last call; call once no frame on screen draws them.</summary>
+    public void FreeRetired()
+    {
+        foreach (var t in _retired)
+        {
+            Raylib.UnloadTexture(t);
+        }
+        _retired.Clear();
     }
 
     public void Dispose()
@@ -73,6 +94,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             entry.Unload();
         }
         _entries.Clear();
+        FreeRetired();
     }
 
     /// <summary>The longer side, in pixels, of the sprite drawn at a screen size (its aspect kept by the raster).</summary>
@@ -89,6 +111,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     private void Request(Entry entry, int longSide)
     {
         entry.RequestedLongSide = longSide;
+        timeline?.Begin("sprites");
         loader.Load(() => TryLoad(entry.File, entry.IsVector, longSide), image => Finish(entry, longSide, image));
     }
 
@@ -108,7 +131,10 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             return;
         }
         entry.Unload();
+        timeline?.Begin("sprite uploads");
         entry.Texture = TextureUpload.FromPixels(image);
+        timeline?.End("sprite uploads");
+        timeline?.End("sprites");
         entry.LongSide = entry.IsVector ? longSide : Math.Max(image.Width, image.Height);
     }
 
@@ -118,14 +144,14 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             if (!isVector)
             {
-                return SkiaRaster.DecodePng(file);
+                return RasterMipmaps.WithLevels(SkiaRaster.DecodePng(file));
             }
             var key = diskCache is null ? null : RasterDiskCache.KeyFor(file, longSide);
             if (key is not null && diskCache!.TryLoad(key) is { } cached)
             {
-                return cached;
+                return RasterMipmaps.WithLevels(cached);
             }
-            var image = SkiaRaster.RasterizeSvg(file, longSide);
+            var image = RasterMipmaps.WithLevels(SkiaRaster.RasterizeSvg(file, longSide));
             if (key is not null)
             {
                 diskCache!.Store(key, image);

@@ -14,11 +14,14 @@ public static class TextureUpload
                 Data = data,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Mipmaps = image.MipLevels,
+                Format = image.Layout == RasterLayout.GrayAlpha ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(raw);
-            Raylib.GenTextureMipmaps(ref texture);
+            if (image.MipLevels <= 1)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
