@@ -1,8 +1,8 @@
 using System.Globalization;
 using HollowWard.Desktop.CommandLine;
-using HollowWard.Desktop.Fonts;
 using HollowWard.Desktop.Input;
 using HollowWard.Desktop.Rendering;
+using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
 using Raylib_cs;
 
@@ -44,25 +44,37 @@ public sealed class DesktopHost
         var timeline = new StartupTimeline();
         timeline.Add("runtime", 0);
         var log = new Log { EchoToConsole = true };
-        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log, timeline));
+        var resources = new ResourceStore(_contentRoot, log);
+        var manifest = new FirstFrameManifest(RasterDiskCache.DefaultFolder(_options.DataFolder), _contentRoot, StartKey(_options), log);
+        var loading = LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline);
+        var starting = Task.Run(() => GameSession.Start(_options, resources, loading, log, timeline));
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
         var waitStart = StartupTimeline.Now;
+        // While the session is built, what has loaded goes up to the GPU.
+        while (!starting.Wait(TimeSpan.FromMilliseconds(1)))
+        {
+            loading.Loader.Drain();
+        }
         using var session = starting.GetAwaiter().GetResult();
         timeline.Add("waiting for the session", waitStart);
         session.QuitRequested += () => _quitRequested = true;
-        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts)) { HoldIncompleteFrames = true };
+        var renderer = new FrameRenderer(session.Sprites, session.Texts) { HoldIncompleteFrames = true };
         if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
-        return Loop(session, window, renderer, new InputPump(), timeline);
+        return Loop(session, window, renderer, new InputPump(), timeline, manifest);
     }
 
-    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input, StartupTimeline timeline)
+    /// <summary>What decides the first screen, so that a remembered first frame is only used for the same one.</summary>
+    private static string StartKey(HostOptions options) =>
+        string.Join('|', options.Scene, options.Level, options.Panel, string.Join(',', options.Taps), string.Join(',', options.OpenPanels), options.Fullscreen);
+
+    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input, StartupTimeline timeline, FirstFrameManifest manifest)
     {
         var world = session.World;
         var loader = session.Loader;
@@ -77,8 +89,10 @@ public sealed class DesktopHost
             {
                 window.ToggleFullscreen();
             }
+            var stepStart = StartupTimeline.Now;
             world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             loader.Drain();
+            timeline.Add("frame steps and uploads", stepStart);
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -99,6 +113,8 @@ public sealed class DesktopHost
                 startedUp = true;
                 timeline.Add("first complete frame", 0);
                 timeline.Close();
+                var drawn = session.Sprites.Loaded();
+                Task.Run(() => manifest.Write(drawn));
                 if (_options.ExitAfterFirstFrame)
                 {
                     return ReportStartup(timeline, frames);
@@ -131,7 +147,6 @@ public sealed class DesktopHost
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames drawn {frames}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory {self.PeakWorkingSet64 / 1048576.0:F1} MB"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"complete frame {StartupClock.MillisecondsSinceProcessStart():F1} ms"));
         return 0;
     }
 

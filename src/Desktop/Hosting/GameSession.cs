@@ -17,24 +17,25 @@ public sealed class GameSession : IDisposable
 {
     private readonly GameServices _services;
     private readonly IAudioBackend _audio;
+    private readonly LoadingServices _loading;
 
-    private GameSession(World world, GameServices services, IAudioBackend audio, BackgroundLoader loader, SpriteTextureCache sprites, FontLibrary fonts)
+    private GameSession(World world, GameServices services, IAudioBackend audio, LoadingServices loading)
     {
         World = world;
         _services = services;
         _audio = audio;
-        Loader = loader;
-        Sprites = sprites;
-        Fonts = fonts;
+        _loading = loading;
     }
 
     public World World { get; }
 
-    public BackgroundLoader Loader { get; }
+    public BackgroundLoader Loader => _loading.Loader;
 
-    public SpriteTextureCache Sprites { get; }
+    public SpriteTextureCache Sprites => _loading.Sprites;
 
-    public FontLibrary Fonts { get; }
+    public FontLibrary Fonts => _loading.Fonts;
+
+    public BitmapFontTextRenderer Texts => _loading.Texts;
 
     /// <summary>Raised when the game asks to quit.</summary>
     public event Action? QuitRequested
@@ -48,27 +49,21 @@ public sealed class GameSession : IDisposable
     /// before anything is drawn. With a level, the session starts inside it (and in one of its panels);
     /// then opens the panel templates the command line asked for.
     /// </summary>
-    public static GameSession Start(HostOptions options, string contentRoot, Log log, StartupTimeline timeline)
+    public static GameSession Start(HostOptions options, ResourceStore resources, LoadingServices loading, Log log, StartupTimeline timeline)
     {
         var services = new GameServices(options, log, timeline);
         var world = new World(log);
         World.Current = world;
-        world.Resources = new ResourceStore(contentRoot, log);
-        var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
-        var diskCache = new RasterDiskCache(RasterDiskCache.DefaultFolder(options.DataFolder), log);
-        var sprites = new SpriteTextureCache(loader, diskCache, log, timeline);
-        world.Resources.SpriteReleased += sprites.Release;
-        var fonts = new FontLibrary(loader, world.Resources, log, diskCache, timeline);
-        // The font is the largest single load; it starts first and runs beside everything else.
-        fonts.Get(FontLibrary.DefaultFont);
-
+        world.Resources = resources;
+        // Opening the sound device waits on the system's audio libraries; nothing else needs to wait with it.
+        var audioStarting = System.Threading.Tasks.Task.Run(() => timeline.Measure("audio", () => RaylibAudioBackend.Create(log, () => world.Time.Now)));
         timeline.Measure("templates", () =>
         {
             // Parsed now, built once the preference store is open (the scene's components may read it).
             world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
             ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
         });
-        var audio = timeline.Measure("audio", () => RaylibAudioBackend.Create(log, () => world.Time.Now));
+        var audio = audioStarting.GetAwaiter().GetResult();
         world.Audio = audio;
         services.Attach(world, options);
 
@@ -92,20 +87,13 @@ public sealed class GameSession : IDisposable
                 PanelOpener.Open(world, panel);
             }
         });
-        if (!options.Fullscreen)
-        {
-            // Ask for the first frame's sprites at the window's first size now, so they are read or
-            // rasterised while the window is still opening.
-            timeline.Measure("sprite requests", () => FirstFramePreload.Request(world, sprites, fonts, GameWindow.FirstSize));
-        }
-        return new GameSession(world, services, audio, loader, sprites, fonts);
+        timeline.Measure("first frame warm-up", () => FirstFrameWarmUp.Run(world, loading.Fonts, loading.Texts, GameWindow.FirstSize));
+        return new GameSession(world, services, audio, loading);
     }
 
     public void Dispose()
     {
-        Fonts.Dispose();
-        Sprites.Dispose();
-        Loader.Dispose();
+        _loading.Dispose();
         (_audio as IDisposable)?.Dispose();
         _services.Dispose();
     }

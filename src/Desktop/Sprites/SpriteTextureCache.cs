@@ -49,6 +49,22 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         return false;
     }
 
+    /// <summary>Starts loading a file at a size before anything draws it (as remembered from the last start).</summary>
+    public void Prefetch(string file, int longSide)
+    {
+        if (_entries.ContainsKey(file))
+        {
+            return;
+        }
+        var entry = new Entry(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase));
+        _entries[file] = entry;
+        Request(entry, entry.IsVector ? Math.Max(RasterSizes.Smallest, longSide) : 0);
+    }
+
+    /// <summary>The files with a texture and the size it was made at.</summary>
+    public IReadOnlyList<(string File, int LongSide)> Loaded() =>
+        [.. _entries.Values.Where(static e => e.Texture is not null).Select(static e => (e.File, e.IsVector ? e.LongSide : 0))];
+
     public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
 
     /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
