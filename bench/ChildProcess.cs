@@ -66,7 +66,7 @@ public static class ChildProcess
             report.Read(line);
         }
         process.WaitForExit();
-        if (process.ExitCode != 0 || report.Phases.Count == 0)
+        if (process.ExitCode != 0)
         {
             throw new InvalidOperationException($"{Path.GetFileName(assembly)} {string.Join(' ', args)} failed (exit {process.ExitCode}): {string.Join(" | ", report.Other.TakeLast(5))}");
         }

@@ -25,11 +25,14 @@ public sealed class DesktopHost
 
     private readonly HostOptions _options;
     private readonly string _contentRoot;
+    private readonly Func<HostFrame, bool>? _afterFrame;
     private bool _quitRequested;
 
-    public DesktopHost(HostOptions options)
+    /// <param name="afterFrame">Called after every frame; returning false ends the run (for benchmarks that script the real loop).</param>
+    public DesktopHost(HostOptions options, Func<HostFrame, bool>? afterFrame = null)
     {
         _options = options;
+        _afterFrame = afterFrame;
         _contentRoot = Path.GetFullPath(options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"));
     }
 
@@ -83,6 +86,7 @@ public sealed class DesktopHost
         var startedUp = false;
         while (!GameWindow.CloseRequested && !_quitRequested)
         {
+            var frameStart = StartupTimeline.Now;
             var box = Letterbox.Fit(GameWindow.ScreenSize);
             input.Update(world, box);
             if (input.FullscreenToggleRequested)
@@ -103,6 +107,11 @@ public sealed class DesktopHost
             if (!renderer.LastFrameHeld)
             {
                 session.Sprites.FreeRetired();
+            }
+            if (_afterFrame is not null
+                && !_afterFrame(new HostFrame(world, frames, frameStart, StartupTimeline.Now, renderer.LastFrameComplete, loader.Pending > 0, renderer.LastFrameHeld)))
+            {
+                return 0;
             }
             if (frames == 1)
             {
