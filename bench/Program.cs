@@ -7,6 +7,8 @@ return args.FirstOrDefault() switch
     "startup" => StartupBench.Run(),
     "load" => LoadBench.Run(),
     LoadBench.ChildMode when args.Length == 2 => LoadBench.RunChild(args[1]),
+    "memory" => MemoryBench.Run(),
+    MemoryWalk.ChildMode when args.Length == 2 => MemoryWalk.RunChild(args[1]),
     StartupBench.BaselineMode => StartupBench.RunBaselineWindow(),
     _ => Usage(),
 };

@@ -104,6 +104,7 @@ public sealed class DesktopHost
             renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
             Raylib.EndDrawing();
             frames++;
+            session.Sprites.EndFrame();
             if (!renderer.LastFrameHeld)
             {
                 session.Sprites.FreeRetired();

@@ -34,6 +34,7 @@ public sealed class LoadingServices : IDisposable
     /// <summary>Starts loading the font and what <paramref name="manifest"/> remembers of the first frame.</summary>
     public static LoadingServices Start(ResourceStore resources, string? dataFolder, FirstFrameManifest manifest, Log log, StartupTimeline timeline)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
         var diskCache = new RasterDiskCache(RasterDiskCache.DefaultFolder(dataFolder), log);
         var sprites = new SpriteTextureCache(loader, diskCache, log, timeline);

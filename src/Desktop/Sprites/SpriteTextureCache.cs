@@ -20,8 +20,14 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// </summary>
     public const int MinimumVectorLongSide = 96;
 
+    /// <summary>Frames a texture may go undrawn before it is let go (a closed panel's, a scene left long ago).</summary>
+    public const int IdleFrames = 600;
+
+    private const int IdleCheckEvery = 60;
+
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly List<Texture2D> _retired = [];
+    private int _frame;
 
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
     {
@@ -30,6 +36,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             entry = new Entry(sprite.File, sprite.IsVector);
             _entries[sprite.File] = entry;
         }
+        entry.LastUsed = _frame;
         var wanted = entry.IsVector ? MathF.Max(MinimumVectorLongSide, WantedLongSide(sprite.NativeSize, pixelSize)) : 0;
         var current = entry.Texture;
         if (!entry.Failed && (current is null || (entry.IsVector && RasterSizes.NeedsLarger(entry.LongSide, wanted))))
@@ -56,7 +63,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             return;
         }
-        var entry = new Entry(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase));
+        var entry = new Entry(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)) { LastUsed = _frame };
         _entries[file] = entry;
         Request(entry, entry.IsVector ? Math.Max(RasterSizes.Smallest, longSide) : 0);
     }
@@ -64,6 +71,9 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// <summary>The files with a texture and the size it was made at.</summary>
     public IReadOnlyList<(string File, int LongSide)> Loaded() =>
         [.. _entries.Values.Where(static e => e.Texture is not null).Select(static e => (e.File, e.IsVector ? e.LongSide : 0))];
+
+    /// <summary>What the live textures take on the GPU, all mip levels counted.</summary>
+    public long TextureBytes => _entries.Values.Sum(static e => e.Texture is { } t ? RasterImage.ByteCount(t.Width, t.Height, RasterLayout.Rgba, t.Mipmaps) : 0);
 
     public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
 
@@ -87,6 +97,29 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             _retired.Add(t);
             entry.Texture = null;
+        }
+    }
+
+    /// <summary>
+    /// Ends a drawn frame: every so often, textures no frame has drawn for <see cref="IdleFrames"/> are let
+    /// go (freed by <see cref="FreeRetired"/>); a sprite drawn again is loaded again, from the raster cache.
+    /// </summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % IdleCheckEvery != 0)
+        {
+            return;
+        }
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.Texture is { } t && _frame - entry.LastUsed > IdleFrames)
+            {
+                _retired.Add(t);
+                entry.Texture = null;
+                entry.LongSide = 0;
+                entry.RequestedLongSide = -1;
+            }
         }
     }
 
@@ -146,7 +179,11 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             return;
         }
-        entry.Unload();
+        if (entry.Texture is { } coarser)
+        {
+            // The frame on screen may be a held one that still draws the coarser copy.
+            _retired.Add(coarser);
+        }
         timeline?.Begin("sprite uploads");
         entry.Texture = TextureUpload.FromPixels(image);
         timeline?.End("sprite uploads");
@@ -195,6 +232,9 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         public int RequestedLongSide { get; set; } = -1;
 
         public bool Failed { get; set; }
+
+        /// <summary>The frame that last asked for it.</summary>
+        public int LastUsed { get; set; }
 
         public void Unload()
         {

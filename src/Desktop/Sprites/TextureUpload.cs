@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace HollowWard.Desktop.Sprites;
 
-/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only).</summary>
+/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only); the pixels are not used afterwards.</summary>
 public static class TextureUpload
 {
     public static unsafe Texture2D FromPixels(RasterImage image)
@@ -24,6 +24,7 @@ public static class TextureUpload
             }
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            PixelGarbage.Dropped(image.Pixels.LongLength);
             return texture;
         }
     }
