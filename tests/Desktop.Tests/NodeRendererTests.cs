@@ -218,6 +218,24 @@ public sealed class NodeRendererTests : IDisposable
         Assert.Equal(0, renderer.LastMissingCount);
     }
 
+    [Fact]
+    public void APanelPoppingInAsksForItsPicturesAtTheSizeItComesToRestAt()
+    {
+        var panel = Add("panel", Vector2.Zero, new Vector2(400, 400));
+        panel.LocalScale = new Vector3(0.25f, 0.25f, 1);
+        Add("picture", Vector2.Zero, new Vector2(200, 100), panel).AddComponent<Image>().SpritePath = "art/a";
+        _host.World.Tweens.Scale(panel, Vector3.One, 0.5f);
+        Draw();
+        var asked = _textures.Asked.Single().Pixels;
+        Assert.Equal(200, asked.X, 2);
+        Assert.Equal(100, asked.Y, 2);
+        // What is on screen is still the quarter-size picture.
+        _textures.Asked.Clear();
+        _host.World.Tweens.KillTarget(panel);
+        Draw();
+        Assert.Equal(50, _textures.Asked.Single().Pixels.X, 2);
+    }
+
     private Quad[] Draw()
     {
         _batch.Clear();
