@@ -23,6 +23,7 @@ public sealed class GameServices : IDisposable
     public GameServices(HostOptions options, Log log, StartupTimeline timeline)
     {
         DataPath = Path.GetFullPath(options.DataFolder ?? DataFolder.DefaultPath());
+        GameLogFile.Attach(log, DataPath);
         _prefs = Task.Run(() => timeline.Measure("store", () => PreferenceStore.Open(DataPath, log)));
         Device = new SystemDevice(options.Language);
     }

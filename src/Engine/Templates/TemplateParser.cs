@@ -15,7 +15,7 @@ public static class TemplateParser
     };
 
     private static readonly HashSet<string> NodeKeys =
-        ["name", "template", "active", "pos", "rot", "scale", "size", "pivot", "anchorMin", "anchorMax", "anchor", "components", "children"];
+        ["name", "template", "active", "place", "remove", "addBefore", "pos", "rot", "scale", "size", "pivot", "anchorMin", "anchorMax", "anchor", "components", "children"];
 
     public static TemplateDocument? Parse(string path, string text, Log log)
     {
@@ -24,8 +24,9 @@ public static class TemplateParser
         {
             json = JsonDocument.Parse(text, Options);
         }
-        catch (JsonException ex)
+        catch (Exception ex) when (ex is JsonException or ArgumentException)
         {
+            // ArgumentException: text that is not valid Unicode (a lone surrogate) cannot even be read as JSON.
             log.Error($"template '{path}': not valid JSON ({ex.Message})");
             return null;
         }
@@ -59,6 +60,15 @@ public static class TemplateParser
                     break;
                 case "active" when p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False:
                     node.Active = p.Value.GetBoolean();
+                    break;
+                case "place" when p.Value.ValueKind == JsonValueKind.String && p.Value.GetString()!.Length > 0:
+                    node.Place = p.Value.GetString();
+                    break;
+                case "remove" when p.Value.ValueKind == JsonValueKind.True:
+                    node.Remove = true;
+                    break;
+                case "addBefore" when p.Value.ValueKind == JsonValueKind.String:
+                    node.AddBefore = p.Value.GetString();
                     break;
                 case "pos":
                     node.Position = Numbers(file, here, p, 2, 3, log);
@@ -119,6 +129,11 @@ public static class TemplateParser
                     break;
             }
         }
+        if (node.Place is not null && (node.Position is not null || node.Size is not null))
+        {
+            log.Error($"template '{file}': node '{here}': takes its place '{node.Place}' from the layout, so it cannot also give 'pos' or 'size'");
+            node.Position = node.Size = null;
+        }
         return node;
     }
 
@@ -143,16 +158,17 @@ public static class TemplateParser
     private static float[]? Numbers(string file, string here, JsonProperty p, int min, int max, Log log)
     {
         var v = p.Value;
-        if (v.ValueKind == JsonValueKind.Number && min == 1)
+        // A number too large for a float reads as infinity, which no node can be placed or drawn with.
+        if (v.ValueKind == JsonValueKind.Number && min == 1 && float.IsFinite(v.GetSingle()))
         {
             return [v.GetSingle()];
         }
         if (v.ValueKind == JsonValueKind.Array && v.GetArrayLength() >= min && v.GetArrayLength() <= max
-            && v.EnumerateArray().All(static x => x.ValueKind == JsonValueKind.Number))
+            && v.EnumerateArray().All(static x => x.ValueKind == JsonValueKind.Number && float.IsFinite(x.GetSingle())))
         {
             return [.. v.EnumerateArray().Select(static x => x.GetSingle())];
         }
-        log.Error($"template '{file}': node '{here}': '{p.Name}' needs {min} to {max} numbers");
+        log.Error($"template '{file}': node '{here}': '{p.Name}' needs {min} to {max} finite numbers");
         return null;
     }
 }

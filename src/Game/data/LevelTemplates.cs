@@ -10,6 +10,9 @@ internal static class LevelTemplates
     /// <summary>The folder of the scene panels, from which the slots and the navigator open panels by name.</summary>
     public static string SceneFolder(int level) => Folder(level) + "scene/";
 
+    /// <summary>The level's layout file, read by the template loader; not a template.</summary>
+    public static string Layout(int level) => Folder(level) + "layout.json";
+
     /// <summary>The resource paths (no extension) of the level's templates, in ordinal order, each once.</summary>
     public static IReadOnlyList<string> Find(IReadOnlyList<string> contentRoots, int level)
     {
@@ -23,9 +26,9 @@ internal static class LevelTemplates
             }
             foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             {
-                if (Extensions.Contains(Path.GetExtension(file)))
+                var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                if (Extensions.Contains(Path.GetExtension(file)) && relative != Layout(level))
                 {
-                    var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
                     found.Add(relative[..^Path.GetExtension(file).Length]);
                 }
             }
