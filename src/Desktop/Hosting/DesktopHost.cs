@@ -86,7 +86,6 @@ public sealed class DesktopHost
         var startedUp = false;
         while (!GameWindow.CloseRequested && !_quitRequested)
         {
-            var frameStart = StartupTimeline.Now;
             var box = Letterbox.Fit(GameWindow.ScreenSize);
             input.Update(world, box);
             if (input.FullscreenToggleRequested)
@@ -110,7 +109,7 @@ public sealed class DesktopHost
                 session.Sprites.FreeRetired();
             }
             if (_afterFrame is not null
-                && !_afterFrame(new HostFrame(world, frames, frameStart, StartupTimeline.Now, renderer.LastFrameComplete, loader.Pending > 0, renderer.LastFrameHeld)))
+                && !_afterFrame(new HostFrame(world, frames, StartupTimeline.Now, renderer.LastFrameComplete, loader.Pending > 0, renderer.LastFrameHeld)))
             {
                 return 0;
             }
@@ -138,7 +137,7 @@ public sealed class DesktopHost
             {
                 return 0;
             }
-            if (loader.Pending > 0 && waited++ < MaxScreenshotWaitFrames)
+            if ((loader.Pending > 0 || !renderer.LastFrameComplete) && waited++ < MaxScreenshotWaitFrames)
             {
                 continue;
             }
@@ -163,6 +162,7 @@ public sealed class DesktopHost
     private static int SaveScreenshot(World world, FrameRenderer renderer, string path)
     {
         renderer.PixelDensity = 1;
+        renderer.HoldIncompleteFrames = false;
         if (CanvasScreenshot.Save(path, box => renderer.Draw(world, box)))
         {
             return 0;

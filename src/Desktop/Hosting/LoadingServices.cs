@@ -11,18 +11,15 @@ namespace HollowWard.Desktop.Hosting;
 /// </summary>
 public sealed class LoadingServices : IDisposable
 {
-    private LoadingServices(BackgroundLoader loader, RasterDiskCache diskCache, SpriteTextureCache sprites, FontLibrary fonts)
+    private LoadingServices(BackgroundLoader loader, SpriteTextureCache sprites, FontLibrary fonts)
     {
         Loader = loader;
-        DiskCache = diskCache;
         Sprites = sprites;
         Fonts = fonts;
         Texts = new BitmapFontTextRenderer(fonts);
     }
 
     public BackgroundLoader Loader { get; }
-
-    public RasterDiskCache DiskCache { get; }
 
     public SpriteTextureCache Sprites { get; }
 
@@ -56,7 +53,7 @@ public sealed class LoadingServices : IDisposable
                 return true;
             }, static _ => { });
         }
-        return new LoadingServices(loader, diskCache, sprites, fonts);
+        return new LoadingServices(loader, sprites, fonts);
     }
 
     public void Dispose()

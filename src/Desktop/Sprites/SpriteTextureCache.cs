@@ -123,9 +123,6 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         }
     }
 
-    /// <summary>Textures let go and not yet freed.</summary>
-    public int RetiredCount => _retired.Count;
-
     /// <summary>Frees the textures let go since the last call; call once no frame on screen draws them.</summary>
     public void FreeRetired()
     {
