@@ -20,6 +20,9 @@ public sealed class DesktopHost
     private const string IconPath = "ui/app_icon";
     private const int IconSize = 64;
 
+    /// <summary>Frames after which start-up is not recorded any more, complete or not.</summary>
+    private const int MaxStartupFrames = 600;
+
     /// <summary>How long a screenshot waits beyond its frames for sprites still being rasterised.</summary>
     private const int MaxScreenshotWaitFrames = 600;
 
@@ -116,6 +119,11 @@ public sealed class DesktopHost
             if (frames == 1)
             {
                 timeline.Add("first frame", 0);
+            }
+            else if (frames == MaxStartupFrames)
+            {
+                // Whatever has not arrived by now is play, not start-up.
+                timeline.Close();
             }
             if (!startedUp && renderer.LastFrameComplete && loader.Pending == 0)
             {
