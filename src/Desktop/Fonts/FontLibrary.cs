@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Desktop.Sprites;
@@ -21,7 +20,6 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
     private const string PageVariant = "font page, grey and alpha";
 
     private readonly Dictionary<string, LoadedFont?> _fonts = [];
-    private readonly ConcurrentDictionary<string, TaskCompletionSource<BitmapFont?>> _descriptions = new();
     private readonly HashSet<string> _failed = [];
     private readonly List<Texture2D> _textures = [];
 
@@ -49,8 +47,7 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
             return null;
         }
         timeline?.Begin("font");
-        var description = _descriptions.GetOrAdd(key, static _ => new TaskCompletionSource<BitmapFont?>(TaskCreationOptions.RunContinuationsAsynchronously));
-        loader.Load(() => ParseAndQueuePages(key, file, description), loaded =>
+        loader.Load(() => ParseAndQueuePages(key, file), loaded =>
         {
             if (loaded is null)
             {
@@ -74,20 +71,6 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
     private static string KeyOf(string path) => string.IsNullOrEmpty(path) ? DefaultFont : path;
 
     /// <summary>On a worker: parses the description and queues its pages at once, not a frame later.</summary>
-    /// <summary>
-    /// The parsed description of a font already asked for, from any thread, waiting for it up to
-    /// <paramref name="timeout"/>: enough to lay out texts before the pages are on the GPU.
-    /// </summary>
-    public BitmapFont? WaitForDescription(string path, TimeSpan timeout) =>
-        _descriptions.TryGetValue(KeyOf(path), out var description) && description.Task.Wait(timeout) ? description.Task.Result : null;
-
-    private LoadedFont? ParseAndQueuePages(string key, string file, TaskCompletionSource<BitmapFont?> description)
-    {
-        var loaded = ParseAndQueuePages(key, file);
-        description.TrySetResult(loaded?.Font);
-        return loaded;
-    }
-
     private LoadedFont? ParseAndQueuePages(string key, string file)
     {
         BitmapFont font;

@@ -52,9 +52,11 @@ public sealed class DesktopHost
         var log = new Log { EchoToConsole = true };
         var resources = new ResourceStore(_contentRoot, log);
         var manifest = new FirstFrameManifest(RasterDiskCache.DefaultFolder(_options.DataFolder), _contentRoot, StartKey(_options), log);
-        var loading = LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline);
-        var starting = Task.Run(() => GameSession.Start(_options, resources, loading, log, timeline));
+        // The loaders start on a worker too: the main thread goes straight to opening the window.
+        var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline)));
+        var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
+        var loading = loadingStarting.GetAwaiter().GetResult();
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));

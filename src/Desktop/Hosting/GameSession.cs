@@ -49,7 +49,8 @@ public sealed class GameSession : IDisposable
     /// before anything is drawn. With a level, the session starts inside it (and in one of its panels);
     /// then opens the panel templates the command line asked for.
     /// </summary>
-    public static GameSession Start(HostOptions options, ResourceStore resources, LoadingServices loading, Log log, StartupTimeline timeline)
+    /// <param name="loading">The loaders, started beside the session; the session only takes them over at its end.</param>
+    public static GameSession Start(HostOptions options, ResourceStore resources, Task<LoadingServices> loading, Log log, StartupTimeline timeline)
     {
         var services = new GameServices(options, log, timeline);
         var world = new World(log);
@@ -87,8 +88,7 @@ public sealed class GameSession : IDisposable
                 PanelOpener.Open(world, panel);
             }
         });
-        timeline.Measure("first frame warm-up", () => FirstFrameWarmUp.Run(world, loading.Fonts, loading.Texts, GameWindow.FirstSize));
-        return new GameSession(world, services, audio, loading);
+        return new GameSession(world, services, audio, loading.GetAwaiter().GetResult());
     }
 
     public void Dispose()

@@ -5,9 +5,10 @@ using HollowWard.Engine;
 namespace HollowWard.Desktop.Hosting;
 
 /// <summary>
-/// The loader's threads with the raster cache, sprite textures and fonts, made on the main thread
-/// before the window opens: the font and the sprites the last start showed first are read while the
-/// window opens and the session is built, and uploaded by the main thread while it waits for them.
+/// The loader's threads with the raster cache, sprite textures and fonts, started on a worker as the
+/// window begins to open: the font and the sprites the last start showed first are read while the
+/// window opens and the session is built, and uploaded by the main thread while it waits for the
+/// session. Only one thread uses them at a time: the worker that starts them, then the main thread.
 /// </summary>
 public sealed class LoadingServices : IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class LoadingServices : IDisposable
 
     public FontLibrary Fonts { get; }
 
-    /// <summary>The texts' renderer, whose layouts the session's warm-up fills before the first frame.</summary>
+    /// <summary>The texts' renderer (it keeps each text's layout).</summary>
     public BitmapFontTextRenderer Texts { get; }
 
     /// <summary>Starts loading the font and what <paramref name="manifest"/> remembers of the first frame.</summary>

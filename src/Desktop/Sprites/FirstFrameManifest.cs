@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using HollowWard.Engine;
 
@@ -69,5 +68,6 @@ public sealed class FirstFrameManifest(string cacheFolder, string contentRoot, s
         }
     }
 
-    private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 8));
+    /// <summary>A short stable name for the key (no cryptography: loading it would cost the start-up it saves).</summary>
+    private static string Hash(string text) => RasterCacheFormat.Checksum(Encoding.UTF8.GetBytes(text)).ToString("x16", CultureInfo.InvariantCulture);
 }
