@@ -50,7 +50,15 @@ public sealed class LoadingServices : IDisposable
             // process pays for loading the SVG code. Pay it now, beside the window.
             loader.Load(() =>
             {
-                timeline.Measure("svg warm-up", SkiaRaster.WarmUp);
+                try
+                {
+                    timeline.Measure("svg warm-up", SkiaRaster.WarmUp);
+                }
+                catch (Exception ex)
+                {
+                    // Only a head start is lost; the real sprites report their own problems.
+                    log.Warning($"the SVG warm-up failed: {ex.GetType().Name}: {ex.Message}");
+                }
                 return true;
             }, static _ => { });
         }
