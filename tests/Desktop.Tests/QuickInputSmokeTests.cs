@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HollowWard.Desktop.Sprites;
 using HollowWard.Engine.Tests;
 
 namespace HollowWard.Desktop.Tests;
@@ -59,7 +60,7 @@ public sealed class QuickInputSmokeTests : IDisposable
     {
         var sprites = Path.Combine(data, "cache/sprites");
         var clock = Stopwatch.StartNew();
-        while (!(Directory.Exists(sprites) && Directory.EnumerateFiles(sprites, "*.png").Any()))
+        while (!(Directory.Exists(sprites) && Directory.EnumerateFiles(sprites, "*" + RasterCacheFormat.Extension).Any()))
         {
             Assert.False(game.HasExited, "the game ended before it drew");
             Assert.True(clock.Elapsed < Wait, "the game drew nothing within a minute");
