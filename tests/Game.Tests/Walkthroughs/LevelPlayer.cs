@@ -26,12 +26,17 @@ public sealed class LevelPlayer : IDisposable
 
     /// <param name="level">The level played; the home menu's start button must lead into it.</param>
     /// <param name="nextDoor">The slot of a scene panel ("scene2") that leads one room closer to a scene number.</param>
-    public LevelPlayer(int level, Func<string, int, int> nextDoor)
+    /// <param name="save">A saved game the program finds in its data folder when it starts; none is a first start.</param>
+    public LevelPlayer(int level, Func<string, int, int> nextDoor, Saves.SavedGame? save = null)
     {
         (_level, _nextDoor) = (level, nextDoor);
         Directory.CreateDirectory(_data);
+        save?.LoadInto(_data);
         Host = StartAtHome(_data);
     }
+
+    /// <summary>The data folder the program saves into; it outlives restarts.</summary>
+    public string DataFolder => _data;
 
     public HeadlessHost Host { get; private set; }
 
