@@ -8,8 +8,14 @@ public static class GameHost
     /// <summary>The repository's content folder.</summary>
     public static string GameContent { get; } = Path.Combine(RepoRoot(), "content");
 
-    /// <summary>Test fixtures (a small test level and panels) lying over the game's content.</summary>
+    /// <summary>Test fixtures (small test levels and panels) beside the game's content; none may shadow a content file.</summary>
     public static string FixtureContent { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+
+    private static readonly Lazy<bool> s_fixturesChecked = new(static () =>
+    {
+        FixtureShadow.Check(FixtureContent, GameContent);
+        return true;
+    });
 
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
@@ -38,6 +44,7 @@ public static class GameHost
         }
         if (withFixtures)
         {
+            _ = s_fixturesChecked.Value;
             roots.Add(FixtureContent);
         }
         roots.Add(GameContent);

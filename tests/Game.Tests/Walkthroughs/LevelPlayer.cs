@@ -54,7 +54,7 @@ public sealed class LevelPlayer : IDisposable
 
     public bool Has(string item) => Items.Contains(item);
 
-    /// <summary>Whether the slot's completion flag of level 1 is saved.</summary>
+    /// <summary>Whether the slot's completion flag of the level is saved.</summary>
     public bool Done(int scene, int slot) => Host.World.Prefs.GetInt(string.Create(CultureInfo.InvariantCulture, $"L{_level}_OverGuiZi{scene}{slot}"), 0) == 1;
 
     public bool Taken(string item) => Store.GetGetItemState(item, _level);
