@@ -23,10 +23,12 @@ internal static class LevelTemplates
             }
             foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             {
-                if (Extensions.Contains(Path.GetExtension(file)))
+                var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
+                var path = relative[..^Path.GetExtension(file).Length];
+                // The solution beside the templates is data of its own (docs/SOLUTIONS.md), not a template.
+                if (Extensions.Contains(Path.GetExtension(file)) && path != LevelSolution.PathOf(level))
                 {
-                    var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
-                    found.Add(relative[..^Path.GetExtension(file).Length]);
+                    found.Add(path);
                 }
             }
         }
