@@ -1,34 +1,35 @@
+using System.Globalization;
+
 namespace HollowWard.Game.Tests.Saves;
 
 /// <summary>
-/// Writes the saves under tests/Game.Tests/Saves from today's walkthrough, only when asked:
-/// <c>HOLLOWWARD_CAPTURE_SAVES=1 dotnet test tests/Game.Tests --filter SaveCapture</c>. A normal run
-/// leaves the committed saves alone; they are old saves on purpose.
+/// Writes saves of a level from today's content into tests/Game.Tests/Saves/level&lt;N&gt;, only when
+/// asked (see the README there):
+/// <c>HOLLOWWARD_CAPTURE_SAVES=&lt;level&gt; dotnet test tests/Game.Tests --filter SaveCapture</c>.
+/// The level's solution is played and the save is taken after the opening ("start"), after the
+/// middle step ("midway") and before the last step ("before-exit"). A normal run writes nothing: the
+/// committed saves are old on purpose.
 /// </summary>
 public sealed class SaveCapture
 {
-    public static string SourceFolder(int level) =>
-        Path.Combine(Path.GetDirectoryName(GameHost.GameContent)!, "tests", "Game.Tests", "Saves", "level" + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
     [Fact]
-    public void Captures_level1_at_the_start_midway_and_before_the_gate_when_asked()
+    public void Captures_a_levels_saves_when_asked()
     {
-        if (Environment.GetEnvironmentVariable("HOLLOWWARD_CAPTURE_SAVES") != "1")
+        if (!int.TryParse(Environment.GetEnvironmentVariable("HOLLOWWARD_CAPTURE_SAVES"), CultureInfo.InvariantCulture, out var level))
         {
             return;
         }
-        var folder = SourceFolder(Level1Walkthrough.Level);
+        var folder = Path.Combine(Path.GetDirectoryName(GameHost.GameContent)!, "tests", "Game.Tests", "Saves", "level" + level.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(folder);
-        using var p = Level1Walkthrough.NewPlayer();
-        var walk = new Level1Walkthrough(p);
+        var solution = SolutionWalk.Read(level);
+        using var p = SolutionWalk.NewPlayer(solution);
+        var steps = new SolutionWalk(p, solution).Steps;
         p.EnterLevel();
-        p.ReadDialogue();
-        p.Host.Advance(1);
-        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "start.json"));
-        p.Play(walk.FirstHalf);
-        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "midway.json"));
-        p.Play(walk.SecondHalf.SkipLast(1));
         p.ClearOverlays();
-        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "before-gate.json"));
+        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "start.json"));
+        p.Play(steps.Take(steps.Count / 2));
+        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "midway.json"));
+        p.Play(steps.Skip(steps.Count / 2).SkipLast(1));
+        SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "before-exit.json"));
     }
 }
