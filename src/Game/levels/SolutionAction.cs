@@ -1,7 +1,8 @@
 namespace HollowWard.Game;
 
 /// <summary>
-/// One thing a player does in the open panel of a solution step. Paths are below the panel's "root".
+/// One thing a player does in the open panel of a solution step. Paths are below the panel's "root"
+/// (below the panel itself when it has none).
 /// <list type="bullet">
 /// <item><see cref="SolutionActionKind.Tap"/>: the first of <see cref="Paths"/> that is shown.</item>
 /// <item><see cref="SolutionActionKind.Use"/>: select <see cref="Item"/> in the bar, then tap <see cref="Paths"/>[0].</item>

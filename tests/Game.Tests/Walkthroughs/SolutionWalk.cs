@@ -52,7 +52,7 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
         var panel = Open(step);
         foreach (var action in step.Actions)
         {
-            if (action.Unless?.IsMet(solution.Level) == true || !action.Shown.All(n => n.StartsWith('!') ? !p.Shown(panel, "root/" + n[1..]) : p.Shown(panel, "root/" + n)))
+            if (action.Unless?.IsMet(solution.Level) == true || !action.Shown.All(n => n.StartsWith('!') ? !p.Shown(panel, Inside(panel, n[1..])) : p.Shown(panel, Inside(panel, n))))
             {
                 continue;
             }
@@ -81,16 +81,16 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
         switch (action.Kind)
         {
             case SolutionActionKind.Tap:
-                p.TapInside(action.Paths.FirstOrDefault(t => p.Shown(panel, "root/" + t)) ?? action.Paths[0]);
+                p.TapIn(Inside(panel, action.Paths.FirstOrDefault(t => p.Shown(panel, Inside(panel, t))) ?? action.Paths[0]));
                 break;
             case SolutionActionKind.Use:
                 p.Select(action.Item);
-                p.TapInside(action.Paths[0]);
+                p.TapIn(Inside(panel, action.Paths[0]));
                 break;
             case SolutionActionKind.Listen:
                 if (!p.Talking)
                 {
-                    p.TapInside(action.Paths[0]);
+                    p.TapIn(Inside(panel, action.Paths[0]));
                 }
                 Assert.True(p.ReadDialogue() > 0, "no dialogue line was shown");
                 p.Host.Advance(0.3);
@@ -123,14 +123,15 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
     private void Solve(string panel, SolutionAction action)
     {
         var at = action.Paths[0];
-        var node = p.Node(LevelPlayer.Panels + "/" + panel + "/root/" + at)!;
+        at = Inside(panel, at);
+        var node = p.Node(LevelPlayer.Panels + "/" + panel + "/" + at)!;
         switch (action.Solver)
         {
             case "LightGrid":
                 var lit = node.FindChild("dianLiangRoot")!;
                 foreach (var k in PuzzleSolvers.LightGridTaps(k => lit.FindChild(Number(k))!.ActiveSelf))
                 {
-                    p.TapInside(at + "/btnRoot/" + Number(k));
+                    p.TapIn(at + "/btnRoot/" + Number(k));
                 }
                 break;
             case "DigitWheels":
@@ -142,7 +143,7 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                 {
                     for (var t = 0; t < turns[w]; t++)
                     {
-                        p.TapInside(at + "/" + Number(w + 1));
+                        p.TapIn(at + "/" + Number(w + 1));
                     }
                 }
                 break;
@@ -153,20 +154,24 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                 }
                 foreach (var (from, to) in PuzzleSolvers.NeighbourSwaps(PuzzleSolvers.PiecesShown(node)))
                 {
-                    p.TapInside(at + "/" + Number(from));
-                    p.TapInside(at + "/" + Number(to));
+                    p.TapIn(at + "/" + Number(from));
+                    p.TapIn(at + "/" + Number(to));
                 }
                 break;
             case "InOrder":
                 foreach (var key in action.Answer.Split(','))
                 {
-                    p.TapInside(at + "/" + key.Trim());
+                    p.TapIn(at + "/" + key.Trim());
                 }
                 break;
             default:
                 throw new InvalidOperationException($"no solver \"{action.Solver}\"");
         }
     }
+
+    /// <summary>A path of the solution inside a panel: below its "root" when it has one, as containers do.</summary>
+    private string Inside(string panel, string path) =>
+        (p.Node(LevelPlayer.Panels + "/" + panel + "/root") is null ? "" : "root/") + path;
 
     private static int Scene(string room) => int.Parse(room.AsSpan(5), CultureInfo.InvariantCulture);
 
