@@ -5,9 +5,9 @@ namespace HollowWard.Game;
 /// <summary>Reads the parts of a solution file; every fault names the file and the place in it.</summary>
 internal sealed class SolutionReader(string path)
 {
-    private static readonly HashSet<string> StepKeys = ["step", "done", "room", "place", "closeUp", "panel", "clue", "actions"];
-    private static readonly HashSet<string> ActionKeys = ["tap", "use", "on", "solve", "by", "answer", "listen", "return", "wait", "shown", "unless"];
-    private static readonly HashSet<string> Solvers = ["LightGrid", "DigitWheels", "NeighbourSwaps", "InOrder"];
+    private static readonly IReadOnlySet<string> StepKeys = new HashSet<string> { "step", "done", "room", "place", "closeUp", "panel", "clue", "actions" };
+    private static readonly IReadOnlySet<string> ActionKeys = new HashSet<string> { "tap", "use", "on", "solve", "by", "answer", "listen", "return", "wait", "shown", "unless" };
+    private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "InOrder" };
 
     public SolutionStep Step(JsonElement e, string at)
     {
@@ -164,7 +164,7 @@ internal sealed class SolutionReader(string path)
     public JsonElement Property(JsonElement e, string key, string at) =>
         e.TryGetProperty(key, out var value) ? value : throw Fault(at, $"has no \"{key}\"");
 
-    private void Known(JsonElement e, HashSet<string> keys, string at)
+    private void Known(JsonElement e, IReadOnlySet<string> keys, string at)
     {
         foreach (var p in e.EnumerateObject())
         {
