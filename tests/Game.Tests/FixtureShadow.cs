@@ -22,10 +22,10 @@ public static class FixtureShadow
             .Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>Throws when a fixture shadows content, naming every path that does.</summary>
-    public static void Check(string fixtures, string content)
+    /// <summary>Throws when a fixture shadows content, naming every path that does; <paramref name="standIns"/> replace content on purpose.</summary>
+    public static void Check(string fixtures, string content, params string[] standIns)
     {
-        var shadowed = Collisions(fixtures, content);
+        var shadowed = Collisions(fixtures, content).Except(standIns).ToList();
         if (shadowed.Count > 0)
         {
             throw new InvalidOperationException(

@@ -21,6 +21,10 @@ public sealed class FixtureShadowTests : IDisposable
         Assert.Empty(FixtureShadow.Collisions(GameHost.FixtureContent, GameHost.GameContent));
 
     [Fact]
+    public void TheHudFixturesShadowOnlyTheirStandIns() =>
+        Assert.Equal(GameHost.HudStandIns, FixtureShadow.Collisions(GameHost.HudContent, GameHost.GameContent));
+
+    [Fact]
     public void AFixtureAtTheResourcePathOfAContentFileFailsLoudlyWhateverItsExtension()
     {
         Write("content/game1/scene/scene1.jsonc");
