@@ -13,12 +13,11 @@ namespace HollowWard.Game;
 /// </summary>
 public static class GameStatics
 {
-    public const string ResetMethodName = "ResetForNewRun";
+    private const string ResetMethodName = nameof(ResetForNewRun);
+    private const BindingFlags ResetFlags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly List<Action> s_registered = [];
     private static readonly Lazy<Action[]> s_declared = new(static () => [.. TypesWithOwnReset().Select(static t => t.GetMethod(ResetMethodName, ResetFlags, Type.EmptyTypes)!.CreateDelegate<Action>())]);
-
-    private const BindingFlags ResetFlags = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>For state that cannot declare its reset where it can be found (the generic singletons): reset it with the rest.</summary>
     internal static void OnNewRun(Action reset)
