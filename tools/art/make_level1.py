@@ -1,4 +1,4 @@
-"""Writes the level 1 art into content/ and its layout table into docs/level1-layout.md.
+"""Writes the level 1 art into content/ and its layout into content/game1/layout.json.
 
 Run from anywhere: python3 tools/art/make_level1.py
 """
@@ -43,7 +43,7 @@ def main():
         for rel, make in mod.SPRITES.items():
             write(root, rel, make())
             print(rel)
-    l1_layout.write(os.path.join(here, "..", "..", "docs", "level1-layout.md"))
+    l1_layout.write(os.path.join(root, "game1", "layout.json"))
 
 
 if __name__ == "__main__":

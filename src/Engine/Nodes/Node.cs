@@ -194,10 +194,10 @@ public sealed partial class Node
         }
     }
 
-    internal void AttachDetachedChild(Node child)
+    internal void AttachDetachedChild(Node child, int index = int.MaxValue)
     {
         child.Parent = this;
-        _children.Add(child);
+        _children.Insert(Math.Clamp(index, 0, _children.Count), child);
     }
 
     internal void SetActiveSelfSilently(bool value) => _activeSelf = value;

@@ -16,6 +16,7 @@ public sealed class ResourceStore(IReadOnlyList<string> roots, Log log)
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly Dictionary<string, string?> _texts = [];
     private readonly Dictionary<string, TemplateDocument?> _templates = [];
+    private readonly Dictionary<string, LevelLayout?> _layouts = [];
     private readonly HashSet<string> _reported = [];
 
     public ResourceStore(string root, Log log)
@@ -160,6 +161,27 @@ public sealed class ResourceStore(IReadOnlyList<string> roots, Log log)
         }
         _templates[path] = doc;
         return doc;
+    }
+
+    /// <summary>A level's layout file ("game1/layout" is content/game1/layout.json); null when it is missing or broken.</summary>
+    public LevelLayout? LoadLayout(string path)
+    {
+        if (_layouts.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+        var file = FindFile(path, [".json"]);
+        LevelLayout? layout = null;
+        try
+        {
+            layout = file is null ? null : LevelLayout.Parse(path, File.ReadAllText(file), log);
+        }
+        catch (IOException ex)
+        {
+            Report($"layout '{path}' could not be read: {ex.Message}");
+        }
+        _layouts[path] = layout;
+        return layout;
     }
 
     /// <summary>Drops every cached sprite that no live image of the world uses.</summary>

@@ -15,10 +15,20 @@ public sealed class TemplateNode
 {
     public string Name { get; set; } = "node";
 
-    /// <summary>A template instantiated in place of this node (its name and transform may be overridden).</summary>
+    /// <summary>The template this node extends: built first, then this node's values, components and children laid over it.</summary>
     public string? Template { get; set; }
 
-    public bool Active { get; set; } = true;
+    /// <summary>Whether the node starts active; null when the file does not say.</summary>
+    public bool? Active { get; set; }
+
+    /// <summary>A place of the level's layout whose canvas centre and size this node takes.</summary>
+    public string? Place { get; set; }
+
+    /// <summary>On a child of a node that extends a template: drop the inherited child of that name.</summary>
+    public bool Remove { get; set; }
+
+    /// <summary>Where a template extending this one puts the children it adds: before the child of this name.</summary>
+    public string? AddBefore { get; set; }
 
     public float[]? Position { get; set; }
 

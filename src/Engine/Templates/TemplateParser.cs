@@ -15,7 +15,7 @@ public static class TemplateParser
     };
 
     private static readonly HashSet<string> NodeKeys =
-        ["name", "template", "active", "pos", "rot", "scale", "size", "pivot", "anchorMin", "anchorMax", "anchor", "components", "children"];
+        ["name", "template", "active", "place", "remove", "addBefore", "pos", "rot", "scale", "size", "pivot", "anchorMin", "anchorMax", "anchor", "components", "children"];
 
     public static TemplateDocument? Parse(string path, string text, Log log)
     {
@@ -59,6 +59,15 @@ public static class TemplateParser
                     break;
                 case "active" when p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False:
                     node.Active = p.Value.GetBoolean();
+                    break;
+                case "place" when p.Value.ValueKind == JsonValueKind.String && p.Value.GetString()!.Length > 0:
+                    node.Place = p.Value.GetString();
+                    break;
+                case "remove" when p.Value.ValueKind == JsonValueKind.True:
+                    node.Remove = true;
+                    break;
+                case "addBefore" when p.Value.ValueKind == JsonValueKind.String:
+                    node.AddBefore = p.Value.GetString();
                     break;
                 case "pos":
                     node.Position = Numbers(file, here, p, 2, 3, log);
@@ -118,6 +127,11 @@ public static class TemplateParser
                         : $"template '{file}': node '{here}': unknown key '{p.Name}'");
                     break;
             }
+        }
+        if (node.Place is not null && (node.Position is not null || node.Size is not null))
+        {
+            log.Error($"template '{file}': node '{here}': takes its place '{node.Place}' from the layout, so it cannot also give 'pos' or 'size'");
+            node.Position = node.Size = null;
         }
         return node;
     }

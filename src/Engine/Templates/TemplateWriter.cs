@@ -31,9 +31,21 @@ public static class TemplateWriter
         {
             w.WriteString("template", n.Template);
         }
-        if (!n.Active)
+        if (n.Active is { } active)
         {
-            w.WriteBoolean("active", false);
+            w.WriteBoolean("active", active);
+        }
+        if (n.Place is not null)
+        {
+            w.WriteString("place", n.Place);
+        }
+        if (n.Remove)
+        {
+            w.WriteBoolean("remove", true);
+        }
+        if (n.AddBefore is not null)
+        {
+            w.WriteString("addBefore", n.AddBefore);
         }
         Numbers(w, "pos", n.Position);
         Numbers(w, "rot", n.Rotation);

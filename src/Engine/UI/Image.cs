@@ -1,7 +1,7 @@
 namespace HollowWard.Engine;
 
 /// <summary>Draws a sprite (or a plain colour without one) over the node's rect.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     private string _spritePath = "";
 

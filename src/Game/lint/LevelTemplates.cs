@@ -10,6 +10,9 @@ internal static class LevelTemplates
     /// <summary>The folder of the scene panels, from which the slots and the navigator open panels by name.</summary>
     public static string SceneFolder(int level) => Folder(level) + "scene/";
 
+    /// <summary>The level's layout file, read by the template loader; not a template.</summary>
+    public static string Layout(int level) => Folder(level) + "layout.json";
+
     /// <summary>The resource paths (no extension) of the level's templates, in ordinal order, each once.</summary>
     public static IReadOnlyList<string> Find(IReadOnlyList<string> contentRoots, int level)
     {
@@ -25,8 +28,8 @@ internal static class LevelTemplates
             {
                 var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
                 var path = relative[..^Path.GetExtension(file).Length];
-                // The solution beside the templates is data of its own (docs/SOLUTIONS.md), not a template.
-                if (Extensions.Contains(Path.GetExtension(file)) && path != LevelSolution.PathOf(level))
+                // The layout and the solution beside the templates are data of their own, not templates.
+                if (Extensions.Contains(Path.GetExtension(file)) && relative != Layout(level) && path != LevelSolution.PathOf(level))
                 {
                     found.Add(path);
                 }

@@ -1,11 +1,11 @@
-using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// Level 1's templates against the art: every place and sprite of docs/level1-layout.md (written by
+/// Level 1's templates against the art: every place and sprite of content/game1/layout.json (written by
 /// the art generator from the numbers that draw the art) sits where the art has it; tap areas are
 /// invisible and take taps, pictures let taps through to them.
 /// </summary>
@@ -18,8 +18,8 @@ public sealed class Level1LayoutTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    /// <summary>One row of the layout table: the panel, the node paths it names, the centre, the size and the sprite.</summary>
-    public sealed record Row(string Panel, string[] Paths, Vector2 Centre, Vector2 Size, string Sprite)
+    /// <summary>One place of the layout: the panel, the node paths it covers, the centre, the size and the sprites shown there.</summary>
+    public sealed record Row(string Panel, string[] Paths, Vector2 Centre, Vector2 Size, string[] Sprites)
     {
         public override string ToString() => $"{Panel} {string.Join(" + ", Paths)}";
     }
@@ -38,7 +38,7 @@ public sealed class Level1LayoutTests : IDisposable
     [MemberData(nameof(Rows))]
     public void Each_place_of_the_layout_table_lies_over_its_art(Row row)
     {
-        var nodes = row.Paths.Select(p => NodeOf(row.Panel, p, row.Paths[0])).ToList();
+        var nodes = row.Paths.Select(p => NodeOf(row.Panel, p)).ToList();
         foreach (var node in nodes)
         {
             var bounds = node.WorldBounds;
@@ -49,7 +49,7 @@ public sealed class Level1LayoutTests : IDisposable
                 Assert.True(Vector2.Distance(new Vector2(bounds.Width, bounds.Height), row.Size) < 0.6f, $"{node.Path} is {bounds.Width} x {bounds.Height}, the art {row.Size.X} x {row.Size.Y}");
             }
         }
-        foreach (var sprite in row.Sprite.Split(" or ", StringSplitOptions.RemoveEmptyEntries).Take(1))
+        foreach (var sprite in row.Sprites.Take(1))
         {
             // The picture of a place is one of the nodes the row names, or the piece a puzzle position holds.
             var shown = nodes.SelectMany(static n => n.Children.Prepend(n)).Select(static n => n.GetComponent<Image>()?.Sprite?.Path);
@@ -100,6 +100,17 @@ public sealed class Level1LayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_place_of_the_layout_is_named_by_a_template_so_no_coordinate_is_copied()
+    {
+        static IEnumerable<string> Places(TemplateNode node) =>
+            node.Children.SelectMany(Places).Prepend(node.Place).OfType<string>();
+        var named = LevelTemplates().SelectMany(p => Places(_host.World.Resources.LoadTemplate(SceneFolder + p)!.Root)).ToHashSet();
+
+        // The back slot comes from the base scene panel; the layout records it so the test above checks it.
+        Assert.Empty(ReadPlaceNames().Where(n => !n.EndsWith("/btn_9", StringComparison.Ordinal)).Except(named));
+    }
+
     /// <summary>Slot buttons, "click" areas and puzzle positions are tap areas; the back slot and the return button show their icon.</summary>
     private static bool IsTapArea(Node node) =>
         node.Name == "click"
@@ -136,37 +147,29 @@ public sealed class Level1LayoutTests : IDisposable
         return panel;
     }
 
-    /// <summary>A node named by the layout: below the scene panel, or below the container's "root"; else below <paramref name="sibling"/>'s first node.</summary>
-    private Node NodeOf(string panel, string path, string sibling)
+    /// <summary>A node named by the layout: below the scene panel, or below the container's "root".</summary>
+    private Node NodeOf(string panel, string path)
     {
         var root = Panel(panel);
         var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root")!;
-        return from.Find(path) ?? from.Find(sibling.Split('/')[0] + "/" + path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+        return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+    }
+
+    private static IEnumerable<string> ReadPlaceNames()
+    {
+        using var layout = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "game1", "layout.json")));
+        return [.. layout.RootElement.GetProperty("places").EnumerateObject().Select(static p => p.Name)];
     }
 
     private static IEnumerable<Row> ReadLayout()
     {
-        var file = Path.Combine(GameHost.GameContent, "..", "docs", "level1-layout.md");
-        foreach (var line in File.ReadLines(file))
+        using var layout = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "game1", "layout.json")));
+        foreach (var place in layout.RootElement.GetProperty("places").EnumerateObject())
         {
-            var cells = line.Split('|').Select(static c => c.Trim()).ToArray();
-            if (cells.Length < 9 || !float.TryParse(cells[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var x))
-            {
-                continue;
-            }
-            var number = (int i) => float.Parse(cells[i], CultureInfo.InvariantCulture);
-            yield return new Row(cells[1], PathsOf(cells[2]), new Vector2(x, number(4)), new Vector2(number(5), number(6)), cells[7]);
+            var e = place.Value;
+            Vector2 Pair(string key) => new(e.GetProperty(key)[0].GetSingle(), e.GetProperty(key)[1].GetSingle());
+            string[] Strings(string key) => [.. e.GetProperty(key).EnumerateArray().Select(static s => s.GetString()!)];
+            yield return new Row(place.Name[..place.Name.IndexOf('/', StringComparison.Ordinal)], Strings("nodes"), Pair("pos"), Pair("size"), Strings("sprites"));
         }
-    }
-
-    /// <summary>
-    /// The node paths a "Place / node" cell names: "btn_1 bedside cabinet" is btn_1; "gap/click and
-    /// gap/itemRoot/L1_newspaper" two paths; in "grid/btnRoot/1, dianLiangRoot/1, 'ximieRoot '/1"
-    /// the later ones lie below "grid", which <see cref="NodeOf"/> tries when a path is not found as it is.
-    /// </summary>
-    private static string[] PathsOf(string place)
-    {
-        var names = place.Split(" (")[0].Replace("'ximieRoot '", "ximieRoot\u00A0", StringComparison.Ordinal);
-        return [.. names.Split([", ", " and "], StringSplitOptions.None).Select(static p => p.Split(' ')[0].Replace('\u00A0', ' '))];
     }
 }
