@@ -24,7 +24,7 @@ public sealed class Level1Walkthrough(LevelPlayer p)
     public static LevelPlayer NewPlayer() => new(Level, NextDoor);
 
     /// <summary>A player of level 1 whose data folder holds <paramref name="save"/>.</summary>
-    public static LevelPlayer NewPlayer(Saves.SavedGame save) => new(Level, NextDoor, save);
+    public static LevelPlayer NewPlayer(Saves.SavedGame save) => new(Level, NextDoor, save: save);
 
     /// <summary>The slot that leads one room closer to <paramref name="scene"/>: the corridor is the hub, Room 7 lies behind it.</summary>
     public static int NextDoor(string from, int scene) => Solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture));

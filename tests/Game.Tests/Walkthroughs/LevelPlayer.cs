@@ -20,16 +20,20 @@ public sealed class LevelPlayer : IDisposable
 
     private readonly List<string> _trace = [];
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
+    private readonly string _data;
+    private readonly bool _ownsData;
     private readonly int _level;
     private readonly Func<string, int, int> _nextDoor;
 
     /// <param name="level">The level played; the home menu's start button must lead into it.</param>
     /// <param name="nextDoor">The slot of a scene panel ("scene2") that leads one room closer to a scene number.</param>
-    /// <param name="save">A saved game the program finds in its data folder when it starts; none is a first start.</param>
-    public LevelPlayer(int level, Func<string, int, int> nextDoor, Saves.SavedGame? save = null)
+    /// <param name="dataFolder">A saved game to play on, kept afterwards; by default a new one that is removed.</param>
+    /// <param name="save">A saved game written into the data folder before the program starts; none is a first start.</param>
+    public LevelPlayer(int level, Func<string, int, int> nextDoor, string? dataFolder = null, Saves.SavedGame? save = null)
     {
         (_level, _nextDoor) = (level, nextDoor);
+        _ownsData = dataFolder is null;
+        _data = dataFolder ?? Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_data);
         save?.LoadInto(_data);
         Host = StartAtHome(_data);
@@ -320,6 +324,10 @@ public sealed class LevelPlayer : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        if (!_ownsData)
+        {
+            return;
+        }
         try
         {
             Directory.Delete(_data, recursive: true);

@@ -21,7 +21,7 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
 
     /// <summary>A player of the solution's level from the home menu on, walking by its doors, on <paramref name="save"/> when given.</summary>
     public static LevelPlayer NewPlayer(LevelSolution solution, Saves.SavedGame? save = null) =>
-        new(solution.Level, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), save);
+        new(solution.Level, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), save: save);
 
     /// <summary>Every step of the solution, in order.</summary>
     public IReadOnlyList<WalkStep> Steps => [.. solution.Steps.Select(Step)];
