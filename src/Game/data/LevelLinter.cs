@@ -5,9 +5,9 @@ namespace HollowWard.Game;
 /// opens without a warning or error; every panel, node, slot button, operation and condition that a
 /// component names exists; every item it names has a row in the item table and an icon, and its
 /// close-up if it has one; every dialogue, choice and UI text it names is in its table; every glint
-/// names what it marks and goes with it. It runs the
-/// game headless in its own worlds, so the game's static state and World.Current are those of its last
-/// run afterwards: call it where no other run is going on.
+/// names what it marks and goes with it. It runs the game headless in its own worlds, so the game's
+/// static state and World.Current are those of its last run afterwards: call it where no other run
+/// is going on.
 /// </summary>
 public static class LevelLinter
 {
