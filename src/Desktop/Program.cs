@@ -11,6 +11,8 @@ public static class Program
         if (parsed.ShowHelp)
         {
             Console.WriteLine(HostOptionsParser.Usage);
+            Console.WriteLine();
+            Console.WriteLine(GameLogFile.HelpLine());
             return 0;
         }
         if (parsed.Options is not { } options)
@@ -19,6 +21,19 @@ public static class Program
             Console.Error.WriteLine("Run with --help for the options.");
             return 2;
         }
-        return new DesktopHost(options).Run();
+        if (DisplayCheck.Missing(Environment.GetEnvironmentVariable) is { } missing)
+        {
+            Console.Error.WriteLine(DisplayCheck.Message(missing));
+            return 1;
+        }
+        try
+        {
+            return new DesktopHost(options).Run();
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Console.Error.WriteLine(DisplayCheck.Message(ex.Message));
+            return 1;
+        }
     }
 }

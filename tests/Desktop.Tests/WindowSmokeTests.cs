@@ -1,4 +1,5 @@
 using HollowWard.Desktop.CommandLine;
+using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Sprites;
 using HollowWard.Engine.Tests;
 
@@ -41,6 +42,7 @@ public sealed class WindowSmokeTests : IDisposable
             "--level", "1", "--panel", "s2_guizi10", "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_temp.Root, "data"));
         Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
         Assert.Contains("scene/s2_guizi10", output, StringComparison.Ordinal);
+        Assert.Contains("scene/s2_guizi10", File.ReadAllText(GameLogFile.PathIn(Path.Combine(_temp.Root, "data"))), StringComparison.Ordinal);
         Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
         var image = SkiaRaster.DecodePng(shot);
         Assert.Equal((1280, 720), (image.Width, image.Height));
@@ -71,6 +73,6 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var (code, output, _) = GameProcess.Run("--help");
         Assert.Equal(0, code);
-        Assert.Equal(HostOptionsParser.Usage.Trim(), output.Trim());
+        Assert.Equal(HostOptionsParser.Usage.Trim() + "\n\n" + GameLogFile.HelpLine(), output.Trim());
     }
 }

@@ -63,6 +63,8 @@ public sealed class TemplateTests : IDisposable
     [InlineData("""{ "type": "Configured", "count": "three" }""", "Configured.count: bad value \"three\"")]
     [InlineData("""{ "type": "Configured", "mood": "Angry" }""", "Configured.mood: bad value")]
     [InlineData("""{ "type": "Configured", "target": "no/such/node" }""", "Configured.target: no node 'no/such/node'")]
+    [InlineData("""{ "type": "Configured", "speed": 1e40 }""", "Configured.speed: bad value")]
+    [InlineData("""{ "type": "Configured", "offset": [1, -1e39] }""", "Configured.offset: bad value")]
     public void BadComponentEntriesAreReportedWithFileAndFieldAndTheRestLoads(string component, string expected)
     {
         _content.Add("panels/bad.jsonc", $$"""
@@ -78,6 +80,19 @@ public sealed class TemplateTests : IDisposable
         var error = Assert.Single(host.Errors);
         Assert.Contains("template 'panels/bad'", error.Message, StringComparison.Ordinal);
         Assert.Contains(expected, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void APlaceTooFarForAFloatIsReportedAndLeftOut()
+    {
+        _content.Add("panels/far.jsonc", """{ "name": "far", "pos": [1e40, 0], "scale": 2 }""");
+        using var host = _content.Host();
+
+        var node = host.World.Instantiate("panels/far")!;
+
+        Assert.Equal(Vector3.Zero, node.LocalPosition);
+        Assert.Equal(new Vector3(2, 2, 2), node.LocalScale);
+        Assert.Contains("'pos' needs 2 to 3 finite numbers", Assert.Single(host.Errors).Message, StringComparison.Ordinal);
     }
 
     [Fact]

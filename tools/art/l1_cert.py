@@ -7,7 +7,7 @@ position as the certificate (the "mend" placement of Event_ruyuanZM).
 import random
 
 import l1_layout as lay
-from l1_common import blur_f
+from kit.base import blur_f
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly, rad, svg
 

@@ -1,11 +1,10 @@
 """Close-ups of scene 2 (window, floor tile, closet lock, airing card, gate) and the shutter puzzle."""
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob_grad, motes, rim, star4, ulin,
-                       urad)
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from kit.base import brass_grad, crop_doc, drop_f, keyhole, motes, rim, star4, ulin
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad, svg
+from svgkit import C, circle, el, g, lin, path, poly
 
 # ---- the window and its shutters ----------------------------------------------------------------
 

@@ -1,32 +1,10 @@
 """Close-up views of scene 1 (960 x 600) and the sprites that change inside them."""
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim,
-                       star4, ulin, urad)
+from kit.base import blur_f, brass_grad, crop_doc, drop_f, keyhole, motes, rim, star4, ulin, urad
+from kit.closeup import CH, CW, bar_shadows, base_defs, closeup_doc, moon_wash
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad
-
-CW, CH = 960, 600
-
-
-def base_defs():
-    return [blur_f("bl2", 2), blur_f("bl6", 6), blur_f("bl14", 14), drop_f("sh", 3, 7, 6, 0.6),
-            drop_f("shs", 2, 3, 2.5, 0.55), brass_grad("brass"), knob_grad("kb")]
-
-
-def moon_wash(x=180, y=-60, r=720, op=0.22):
-    """Cold light falling from the top left across a close-up."""
-    return [el("rect", x=0, y=0, width=CW, height=CH, fill="url(#wash)")], \
-        urad("wash", x, y, r, [(0, "moon", op), (0.6, "moon", op * 0.3), (1, "moon", 0)])
-
-
-def bar_shadows(x0, y0, step, n, width, skew, length, op=0.35):
-    d = []
-    for k in range(n):
-        x = x0 + k * step
-        d.append(poly([(x, y0), (x + width, y0), (x + width + skew, y0 + length), (x + skew, y0 + length)]))
-    return path(" ".join(d), fill="#000000", fill_opacity=op, filter="url(#bl6)")
-
+from svgkit import C, circle, el, g, lin, path, poly
 
 # ---- bedside cabinet -------------------------------------------------------------------------
 

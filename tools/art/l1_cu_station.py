@@ -1,11 +1,10 @@
 """Close-ups of scene 3 and their puzzle parts and state sprites."""
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, star4,
-                       ulin, urad)
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
+from kit.base import blur_f, crop_doc, drop_f, knob, knob_grad, motes, rim, star4, ulin, urad
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad
+from svgkit import C, circle, el, g, lin, path, rad
 
 WARM = [urad("warmW", 480, 700, 700, [(0, "amber", 0.35), (0.5, "amber_dk", 0.12), (1, "amber_dk", 0)])]
 

@@ -7,12 +7,12 @@ drawings as nested SVG, with their ids prefixed so that nothing collides.
 
 import re
 
-import l1_closet
+import l1_cu_closet
 import l1_cu_corridor
 import l1_cu_room7
 import l1_cu_station
 import l1_items
-from svgkit import C, el, g, lin, path, rad, svg
+from svgkit import C, el, lin, path, rad, svg
 
 W, H = 640, 300
 
@@ -73,7 +73,7 @@ def page3():
 
 
 def page4():
-    return page(l1_closet.chest_cu(True), [["L1_litcandle", ">", "L1_handle"], ["L1_wardkey", "+", "L1_handle"]])
+    return page(l1_cu_closet.chest_cu(True), [["L1_litcandle", ">", "L1_handle"], ["L1_wardkey", "+", "L1_handle"]])
 
 
 SPRITES = {"help/1/1": page1, "help/1/2": page2, "help/1/3": page3, "help/1/4": page4}

@@ -1,8 +1,8 @@
 """Inventory icons of the level 1 items (96 x 96, lit from the top left, outlined for the dark slot)."""
 
-from l1_common import blur_f, brass_grad, drop_f
+from kit.base import blur_f, brass_grad
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad, svg
+from svgkit import C, circle, el, lin, path, rad, svg
 
 OUT = C["sepia"]
 INK = C["ink"]

@@ -1,6 +1,6 @@
 """Writes the level 1 art into content/ and its layout into content/game1/layout.json.
 
-Run from anywhere: python3 tools/art/make_level1.py
+Run from anywhere: python3 tools/art/make_level1.py [--out root]
 """
 
 import os
@@ -9,34 +9,44 @@ import sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import l1_cert  # noqa: E402
-import l1_closet  # noqa: E402
-import l1_corridor  # noqa: E402
+import l1_cu_closet  # noqa: E402
 import l1_cu_corridor  # noqa: E402
 import l1_cu_room7  # noqa: E402
 import l1_cu_station  # noqa: E402
 import l1_help  # noqa: E402
 import l1_items  # noqa: E402
 import l1_layout  # noqa: E402
-import l1_room7  # noqa: E402
-import l1_station  # noqa: E402
-import l1_washroom  # noqa: E402
+import l1_cu_washroom  # noqa: E402
+import kit.props  # noqa: E402,F401
+from kit.scene import Scene  # noqa: E402
+from outroot import parse  # noqa: E402
 from svgkit import write  # noqa: E402
 
-# scene modules first (slot hit areas, then their sprites), then the close-ups of each scene
-SCENES = [l1_room7, l1_corridor, l1_station, l1_washroom, l1_closet]
+HERE = os.path.dirname(os.path.abspath(__file__))
+
+
+def scene(n):
+    return Scene(os.path.join(HERE, "level1", f"scene{n}.json"), l1_layout.add)
+
+
+# each scene (its slot hit areas, then its sprites) with the close-ups recorded right after it, then
+# the close-ups of the first scenes, so the layout keeps one order
+SCENES = [(scene(1), []), (scene(2), []), (scene(3), []), (scene(4), [l1_cu_washroom]), (scene(5), [l1_cu_closet])]
 CLOSEUPS = [l1_cu_room7, l1_cert, l1_cu_corridor, l1_cu_station]
-MODULES = SCENES + CLOSEUPS + [l1_items, l1_help]
+MODULES = [s for s, _ in SCENES] + [m for _, ms in SCENES for m in ms] + CLOSEUPS + [l1_items, l1_help]
 
 
 def main():
-    here = os.path.dirname(os.path.abspath(__file__))
-    root = os.path.join(here, "..", "..", "content")
-    for n, mod in enumerate(SCENES, 1):
+    out, _ = parse()
+    root = os.path.join(out, "content")
+    for n, (mod, closeups) in enumerate(SCENES, 1):
         mod.register()
         if n > 1:
             l1_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
                           note="the back slot (empty str9), bottom left")
         mod.register_sprites()
+        for cu in closeups:
+            cu.register_sprites()
     for mod in CLOSEUPS:
         mod.register_sprites()
     for mod in MODULES:

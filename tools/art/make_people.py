@@ -1,6 +1,6 @@
 """Writes the portraits, the ending pictures and the hint pages into content/.
 
-Run from anywhere: python3 tools/art/make_people.py [name-filter]
+Run from anywhere: python3 tools/art/make_people.py [name-filter] [--out root]
 """
 
 import os
@@ -16,14 +16,16 @@ import endings_outdoor  # noqa: E402
 import help_pages_game  # noqa: E402
 import help_pages_play  # noqa: E402
 import help_pages_puzzles  # noqa: E402
+from outroot import parse  # noqa: E402
 from svgkit import write  # noqa: E402
 
 MODULES = [portraits_family, portraits_staff, portraits_agnes, endings_outdoor, endings_chapel, help_pages_play, help_pages_puzzles, help_pages_game]
 
 
 def main():
-    root = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
-    only = sys.argv[1] if len(sys.argv) > 1 else ""
+    out, args = parse()
+    root = os.path.join(out, "content")
+    only = args[0] if args else ""
     for mod in MODULES:
         for rel, make in mod.SPRITES.items():
             if only in rel:

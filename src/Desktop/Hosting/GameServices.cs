@@ -23,6 +23,7 @@ public sealed class GameServices : IDisposable
     public GameServices(HostOptions options, Log log)
     {
         DataPath = Path.GetFullPath(options.DataFolder ?? DataFolder.DefaultPath());
+        GameLogFile.Attach(log, DataPath);
         _prefs = Task.Run(() => PreferenceStore.Open(DataPath, log));
         Device = new SystemDevice(options.Language);
     }

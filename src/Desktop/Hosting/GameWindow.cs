@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="fullscreen">Start full screen (a borderless window over the monitor).</param>
     /// <param name="vsync">Wait for the display's refresh; off for measuring.</param>
+    /// <exception cref="WindowUnavailableException">No window could be opened.</exception>
     public static GameWindow Open(bool fullscreen, bool vsync)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -27,6 +28,10 @@ public sealed class GameWindow : IDisposable
         }
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1280, 720, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new WindowUnavailableException("no window could be opened (the display cannot be reached or offers no OpenGL 3.3)");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         FitToMonitor();

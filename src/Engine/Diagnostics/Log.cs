@@ -2,18 +2,26 @@ namespace HollowWard.Engine;
 
 /// <summary>
 /// The engine's diagnostic log: keeps the latest entries in memory and optionally echoes them to the
-/// console and appends them to a file. Safe to call from any thread; never throws while logging.
+/// console and appends them to a file. A line that repeats the one before it word for word reaches
+/// the console and the file only as a count ("… repeated N times"), so a fault that recurs every
+/// frame cannot flood them; the kept entries and the listeners see every line. Safe to call from any
+/// thread; never throws while logging.
 /// </summary>
 public sealed class Log : IDisposable
 {
     public const int DefaultCapacity = 10_000;
 
+    /// <summary>A run of repeats is counted out at least this often, so a long run still shows.</summary>
+    public const int RepeatReportInterval = 1000;
+
     private readonly object _gate = new();
     private readonly Queue<LogEntry> _entries = new();
     private readonly int _capacity;
     private readonly TimeProvider _time;
-    private StreamWriter? _file;
+    private LogFile? _file;
     private string _filePath = "";
+    private LogEntry? _previous;
+    private int _repeats;
 
     public Log(int capacity = DefaultCapacity, TimeProvider? time = null)
     {
@@ -49,16 +57,16 @@ public sealed class Log : IDisposable
     public void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>
-    /// Appends every later entry to the file, one line each, flushed per line. A file that cannot be
-    /// opened or written is reported once on standard error and dropped.
+    /// Appends every later entry to the file, one line each, flushed per line; past
+    /// <paramref name="maxBytes"/> the file is rotated (see <see cref="LogFile"/>). A file that cannot
+    /// be opened or written is reported once on standard error and dropped.
     /// </summary>
-    public void AttachFile(string path)
+    public void AttachFile(string path, long maxBytes = long.MaxValue)
     {
-        StreamWriter? opened = null;
+        LogFile? opened = null;
         try
         {
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            opened = new StreamWriter(stream) { AutoFlush = true, NewLine = "\n" };
+            opened = LogFile.Open(path, maxBytes);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -77,6 +85,7 @@ public sealed class Log : IDisposable
     {
         lock (_gate)
         {
+            ReportRepeats();
             _file?.Dispose();
             _file = null;
         }
@@ -93,13 +102,40 @@ public sealed class Log : IDisposable
             }
 
             _entries.Enqueue(entry);
-            WriteToFile(entry);
-            if (EchoToConsole)
+            if (_previous is { } previous && previous.Level == level && previous.Message == message)
             {
-                (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.ToString());
+                if (++_repeats == RepeatReportInterval)
+                {
+                    ReportRepeats();
+                }
+            }
+            else
+            {
+                ReportRepeats();
+                Emit(entry);
+                _previous = entry;
             }
         }
         Notify(entry);
+    }
+
+    /// <summary>Writes how often the last line was repeated, if it was.</summary>
+    private void ReportRepeats()
+    {
+        if (_repeats > 0 && _previous is { } previous)
+        {
+            Emit(new LogEntry(previous.Level, _repeats == 1 ? "… repeated 1 time" : $"… repeated {_repeats} times") { Time = _time.GetLocalNow() });
+        }
+        _repeats = 0;
+    }
+
+    private void Emit(LogEntry entry)
+    {
+        WriteToFile(entry);
+        if (EchoToConsole)
+        {
+            (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.ToString());
+        }
     }
 
     private void Notify(LogEntry entry)

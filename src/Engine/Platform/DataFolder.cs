@@ -57,6 +57,16 @@ public sealed class DataFolder
         return lines;
     }
 
+    /// <summary>The lines of the file, or false (with the reason in the log) when it exists but cannot be read; a missing file reads as no lines.</summary>
+    public bool TryReadLines(string fileName, out IReadOnlyList<string> lines)
+    {
+        var path = FullPath(fileName);
+        string[] read = [];
+        var ok = !File.Exists(path) || Try(path, "read", () => read = File.ReadAllLines(path));
+        lines = read;
+        return ok;
+    }
+
     public bool Delete(string fileName)
     {
         var path = FullPath(fileName);
@@ -65,7 +75,8 @@ public sealed class DataFolder
 
     /// <summary>
     /// Replaces the file in one step: the lines go to a temporary file in the same folder, which is
-    /// flushed to disk and then moved over the old file, so a crash leaves either the old or the new.
+    /// flushed to disk and then moved over the old file, and the folder is flushed after the move, so
+    /// a crash or a power cut leaves either the old or the new.
     /// </summary>
     public bool WriteAllLinesAtomic(string fileName, IEnumerable<string> lines) =>
         WriteAtomic(fileName, stream =>
@@ -99,9 +110,13 @@ public sealed class DataFolder
 
             File.Move(temporary, path, overwrite: true);
         });
-        if (!written)
+        if (!written && File.Exists(temporary))
         {
             Try(temporary, "remove", () => File.Delete(temporary));
+        }
+        if (written && !FolderSync.Flush(Path, out var error))
+        {
+            _log.Warning($"{path} was replaced, but its folder could not be flushed to disk (error {error}); a power cut now could undo it.");
         }
 
         return written;

@@ -20,12 +20,13 @@ public sealed class PreferenceStore : IDisposable
     private readonly SqliteCommand? _delete;
     private bool _disposed;
 
-    private PreferenceStore(string path, Log log, SqliteConnection? connection, Dictionary<string, object> values)
+    private PreferenceStore(string path, Log log, SqliteConnection? connection, Dictionary<string, object> values, SaveProblem problem = SaveProblem.None)
     {
         _path = path;
         _log = log;
         _connection = connection;
         _values = values;
+        Problem = problem;
         if (connection is not null)
         {
             _upsert = SqliteDatabaseFile.Prepare(connection,
@@ -38,10 +39,18 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>False when the database could not be opened at all and values live for this run only.</summary>
     public bool IsPersistent => _connection is not null;
 
+    /// <summary>Why changes are not being saved: found at open, or at the first write that failed.</summary>
+    public SaveProblem Problem { get; private set; }
+
+    /// <summary>Raised once, on the writing thread, when a write fails and <see cref="Problem"/> is first set.</summary>
+    public event Action<SaveProblem>? SavingFailed;
+
     /// <summary>
-    /// Opens (or creates) "prefs.db" in the folder. A corrupt or unreadable file is reported, moved
-    /// aside as "prefs.db.corrupt-&lt;UTC stamp&gt;" and replaced by an empty store. When even that
-    /// fails the store keeps its values in memory only and says so in the log. Never throws.
+    /// Opens (or creates) "prefs.db" in the folder. A damaged file is reported, moved aside as
+    /// "prefs.db.corrupt-&lt;UTC stamp&gt;" and replaced by an empty store. A healthy file that cannot
+    /// be written (a read-only folder, a full disk, another program's lock) is left alone: its values
+    /// are loaded when they can be read and kept in memory with every later change, and
+    /// <see cref="Problem"/> says why nothing is saved. Never throws.
     /// </summary>
     public static PreferenceStore Open(string dataFolder, Log log)
     {
@@ -52,25 +61,26 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return InMemory(path, log, $"the data folder cannot be created ({ex.Message})");
+            var problem = ex is UnauthorizedAccessException ? SaveProblem.ReadOnly : SaveProblem.Unavailable;
+            return InMemory(path, log, $"the data folder cannot be created ({ex.Message})", problem);
         }
 
         try
         {
             return Load(path, log);
         }
-        catch (SqliteException ex) when (SqliteDatabaseFile.IsLockedByOther(ex))
+        catch (SqliteException ex) when (StoreDiagnosis.Classify(ex, dataFolder) is not SaveProblem.None and var problem)
         {
-            return InMemory(path, log, $"it is locked by another program ({ex.Message})");
+            return Unsaved(path, log, problem, dataFolder, ex);
         }
         catch (SqliteException ex)
         {
-            log.Error($"Preference store {path} is corrupt or unreadable ({ex.Message}).");
+            log.Error($"Preference store {path} is damaged and cannot be read ({ex.Message}).");
         }
 
         if (!SqliteDatabaseFile.MoveAside(path, log))
         {
-            return InMemory(path, log, "the damaged file cannot be moved aside");
+            return InMemory(path, log, "the damaged file cannot be moved aside", SaveProblem.Unavailable);
         }
 
         try
@@ -79,7 +89,8 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (SqliteException ex)
         {
-            return InMemory(path, log, $"a new file cannot be created ({ex.Message})");
+            var problem = StoreDiagnosis.Classify(ex, dataFolder);
+            return InMemory(path, log, $"a new file cannot be created ({ex.Message})", problem == SaveProblem.None ? SaveProblem.Unavailable : problem);
         }
     }
 
@@ -181,6 +192,7 @@ public sealed class PreferenceStore : IDisposable
         catch (SqliteException ex)
         {
             _log.Error($"Preference store {_path}: could not {what} ({ex.Message}); the change is kept for this run only.");
+            NoteFailedWrite(ex);
         }
     }
 
@@ -190,9 +202,30 @@ public sealed class PreferenceStore : IDisposable
         return new PreferenceStore(path, log, connection, values);
     }
 
-    private static PreferenceStore InMemory(string path, Log log, string reason)
+    private static PreferenceStore InMemory(string path, Log log, string reason, SaveProblem problem)
     {
         log.Error($"Preference store {path}: {reason}; progress is kept in memory for this run only.");
-        return new PreferenceStore(path, log, null, []);
+        return new PreferenceStore(path, log, null, [], problem);
+    }
+
+    /// <summary>A healthy file that cannot be written: its values, when they can still be read, and every later change stay in memory.</summary>
+    private static PreferenceStore Unsaved(string path, Log log, SaveProblem problem, string folder, SqliteException ex)
+    {
+        var values = SqliteDatabaseFile.ReadOnlyValues(path, log);
+        var loaded = values is null ? "the saved progress cannot be read either" : $"the saved progress ({values.Count} values) is loaded";
+        log.Error($"Preference store {path}: {StoreDiagnosis.Cause(problem, folder)} ({ex.Message}); {loaded}, "
+            + "and progress from now on is kept in memory for this run only: it is not saved.");
+        return new PreferenceStore(path, log, null, values ?? [], problem);
+    }
+
+    private void NoteFailedWrite(SqliteException ex)
+    {
+        if (Problem != SaveProblem.None)
+        {
+            return;
+        }
+        var problem = StoreDiagnosis.Classify(ex, Path.GetDirectoryName(_path) ?? ".");
+        Problem = problem == SaveProblem.None ? SaveProblem.Unavailable : problem;
+        SavingFailed?.Invoke(Problem);
     }
 }

@@ -6,12 +6,9 @@ namespace HollowWard.Engine;
 /// <summary>The SQLite side of <see cref="PreferenceStore"/>: connection set-up, loading and quarantine of a bad file.</summary>
 internal static class SqliteDatabaseFile
 {
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-
-    public static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    public static SqliteConnection Connect(string path, SqliteOpenMode mode, int busySeconds = 30)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = busySeconds };
         var connection = new SqliteConnection(settings.ToString());
         try
         {
@@ -80,6 +77,32 @@ internal static class SqliteDatabaseFile
         return values;
     }
 
+    /// <summary>
+    /// The values of a file that cannot be written, read without changing anything: read-only, or, when
+    /// not even the write-ahead index can be made beside it, as an unchanging file. Null when unreadable.
+    /// </summary>
+    public static Dictionary<string, object>? ReadOnlyValues(string path, Log log)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        foreach (var source in new[] { path, new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1" })
+        {
+            try
+            {
+                // A file another program has locked is not waited for long: the game is starting.
+                using var connection = Connect(source, SqliteOpenMode.ReadOnly, busySeconds: 1);
+                return ReadAll(connection, path, log);
+            }
+            catch (SqliteException)
+            {
+                // Tried the next way, or reported by the caller.
+            }
+        }
+        return null;
+    }
+
     public static SqliteCommand Prepare(SqliteConnection connection, string sql, params string[] parameterNames)
     {
         var command = connection.CreateCommand();
@@ -91,8 +114,6 @@ internal static class SqliteDatabaseFile
 
         return command;
     }
-
-    public static bool IsLockedByOther(SqliteException ex) => ex.SqliteErrorCode is SqliteBusy or SqliteLocked;
 
     /// <summary>
     /// Renames the database and its write-ahead log to "prefs.db.corrupt-&lt;UTC stamp&gt;" (plus "-wal")

@@ -263,10 +263,10 @@ internal sealed class FieldBinder(World world, string file, Node root, Log log)
             case JsonValueKind.Number when type == typeof(long) && v.TryGetInt64(out var l):
                 result = l;
                 return true;
-            case JsonValueKind.Number when type == typeof(float):
+            case JsonValueKind.Number when type == typeof(float) && float.IsFinite(v.GetSingle()):
                 result = v.GetSingle();
                 return true;
-            case JsonValueKind.Number when type == typeof(double):
+            case JsonValueKind.Number when type == typeof(double) && double.IsFinite(v.GetDouble()):
                 result = v.GetDouble();
                 return true;
         }
@@ -286,7 +286,7 @@ internal sealed class FieldBinder(World world, string file, Node root, Log log)
         }
         if (type == typeof(Vector2) || type == typeof(Vector3))
         {
-            if (v.ValueKind != JsonValueKind.Array || v.EnumerateArray().Any(static x => x.ValueKind != JsonValueKind.Number))
+            if (v.ValueKind != JsonValueKind.Array || v.EnumerateArray().Any(static x => x.ValueKind != JsonValueKind.Number || !float.IsFinite(x.GetSingle())))
             {
                 return false;
             }

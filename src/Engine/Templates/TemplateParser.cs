@@ -24,8 +24,9 @@ public static class TemplateParser
         {
             json = JsonDocument.Parse(text, Options);
         }
-        catch (JsonException ex)
+        catch (Exception ex) when (ex is JsonException or ArgumentException)
         {
+            // ArgumentException: text that is not valid Unicode (a lone surrogate) cannot even be read as JSON.
             log.Error($"template '{path}': not valid JSON ({ex.Message})");
             return null;
         }
@@ -157,16 +158,17 @@ public static class TemplateParser
     private static float[]? Numbers(string file, string here, JsonProperty p, int min, int max, Log log)
     {
         var v = p.Value;
-        if (v.ValueKind == JsonValueKind.Number && min == 1)
+        // A number too large for a float reads as infinity, which no node can be placed or drawn with.
+        if (v.ValueKind == JsonValueKind.Number && min == 1 && float.IsFinite(v.GetSingle()))
         {
             return [v.GetSingle()];
         }
         if (v.ValueKind == JsonValueKind.Array && v.GetArrayLength() >= min && v.GetArrayLength() <= max
-            && v.EnumerateArray().All(static x => x.ValueKind == JsonValueKind.Number))
+            && v.EnumerateArray().All(static x => x.ValueKind == JsonValueKind.Number && float.IsFinite(x.GetSingle())))
         {
             return [.. v.EnumerateArray().Select(static x => x.GetSingle())];
         }
-        log.Error($"template '{file}': node '{here}': '{p.Name}' needs {min} to {max} numbers");
+        log.Error($"template '{file}': node '{here}': '{p.Name}' needs {min} to {max} finite numbers");
         return null;
     }
 }

@@ -198,21 +198,31 @@ public static class BmFontReader
         public IReadOnlyList<string> Finish()
         {
             var ids = new HashSet<int>();
+            // A broken page list or texture size hits every character alike: one report per cause, with the count.
+            var shared = new Dictionary<string, (int Line, int Count)>();
             foreach (var (glyph, line) in GlyphLines)
             {
-                var problem = glyph.Page >= Pages.Count ? $"page {glyph.Page} is not declared"
+                var sharedProblem = glyph.Page >= Pages.Count ? $"page {glyph.Page} is not declared"
                     : HasCommon && (glyph.X + glyph.Width > ScaleW || glyph.Y + glyph.Height > ScaleH)
                         ? "rectangle lies outside the texture"
-                    : !ids.Add(glyph.Id) ? $"character {glyph.Id} listed twice; the first is kept"
                     : null;
-                if (problem is null)
+                if (sharedProblem is not null)
                 {
-                    Glyphs.Add(glyph);
+                    shared[sharedProblem] = shared.TryGetValue(sharedProblem, out var seen) ? (seen.Line, seen.Count + 1) : (line, 1);
+                }
+                else if (!ids.Add(glyph.Id))
+                {
+                    Report(line, $"character {glyph.Id} listed twice; the first is kept");
                 }
                 else
                 {
-                    Report(line, problem);
+                    Glyphs.Add(glyph);
                 }
+            }
+
+            foreach (var (problem, (line, count)) in shared)
+            {
+                Report(line, count == 1 ? problem : $"{problem}, and so for {count} characters from here on; they are left out");
             }
 
             var messages = _diagnostics.OrderBy(d => d.Line).Select(d => $"line {d.Line}: {d.Message}").ToList();

@@ -1,8 +1,13 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 
 namespace HollowWard.Engine;
 
-/// <summary>Downloads over HTTP on background threads and delivers every result through the frame queue.</summary>
+/// <summary>
+/// Downloads over HTTP on background threads and delivers every result through the frame queue.
+/// Every request ends: whatever the server or the address does, it completes as a success or as a
+/// failure with its reason, within its timeout. Redirects follow <see cref="HttpRedirect"/>.
+/// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
     private const int ReadBufferSize = 16 * 1024;
@@ -14,7 +19,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public HttpWebClient(FrameQueue frames)
     {
         _frames = frames;
-        _http = new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
+        _http = new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, AllowAutoRedirect = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
@@ -44,42 +49,17 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 
     private async Task FetchAsync(WebRequest request, Uri uri, TimeSpan timeout, long maxBytes)
     {
-        var status = 0;
+        var status = new StrongBox<int>();
         byte[] bytes = [];
-        string? error = null;
+        string? error;
         using (var deadline = CancellationTokenSource.CreateLinkedTokenSource(_shutdown.Token))
         {
-            deadline.CancelAfter(timeout);
             try
             {
-                using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
-                status = (int)response.StatusCode;
-                if (!response.IsSuccessStatusCode)
-                {
-                    error = $"{uri}: HTTP {status} {response.ReasonPhrase}.";
-                }
-                else if (response.Content.Headers.ContentLength > maxBytes)
-                {
-                    error = TooLarge(uri, maxBytes);
-                }
-                else
-                {
-                    var stream = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
-                    await using (stream.ConfigureAwait(false))
-                    {
-                        var body = await ReadCappedAsync(stream, maxBytes, deadline.Token).ConfigureAwait(false);
-                        if (body is null)
-                        {
-                            error = TooLarge(uri, maxBytes);
-                        }
-                        else
-                        {
-                            bytes = body;
-                        }
-                    }
-                }
+                deadline.CancelAfter(timeout);
+                (bytes, error) = await FollowAsync(uri, maxBytes, status, deadline.Token).ConfigureAwait(false);
             }
-            catch (OperationCanceledException) when (_shutdown.IsCancellationRequested)
+            catch (Exception) when (_shutdown.IsCancellationRequested)
             {
                 return;
             }
@@ -91,9 +71,59 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             {
                 error = $"{uri}: {ex.Message}";
             }
+            catch (Exception ex)
+            {
+                // Anything else (an address the handler cannot use, a broken answer) is a failed
+                // download too; a fault here must never leave the request open.
+                error = $"{uri}: {ex.GetType().Name}: {ex.Message}";
+            }
         }
 
-        _frames.Post(() => request.Complete(status, bytes, error));
+        _frames.Post(() => request.Complete(status.Value, bytes, error));
+    }
+
+    /// <summary>Gets the address, following the allowed redirects: the body, or the error. The last status seen is kept in <paramref name="status"/>.</summary>
+    private async Task<(byte[] Bytes, string? Error)> FollowAsync(Uri uri, long maxBytes, StrongBox<int> status, CancellationToken cancel)
+    {
+        var current = uri;
+        for (var hop = 0; ; hop++)
+        {
+            using var response = await _http.GetAsync(current, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            status.Value = (int)response.StatusCode;
+            if (HttpRedirect.IsRedirect(response.StatusCode))
+            {
+                if (hop == HttpRedirect.MaxHops)
+                {
+                    return ([], $"{uri}: more than {HttpRedirect.MaxHops} redirects.");
+                }
+
+                var location = response.Headers.TryGetValues("Location", out var values) ? values.FirstOrDefault() : null;
+                if (HttpRedirect.Target(current, location, out var refusal) is not { } next)
+                {
+                    return ([], refusal);
+                }
+
+                current = next;
+                continue;
+            }
+
+            if (!response.IsSuccessStatusCode)
+            {
+                return ([], $"{current}: HTTP {status.Value} {response.ReasonPhrase}.");
+            }
+
+            if (response.Content.Headers.ContentLength > maxBytes)
+            {
+                return ([], TooLarge(current, maxBytes));
+            }
+
+            var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            await using (stream.ConfigureAwait(false))
+            {
+                var body = await ReadCappedAsync(stream, maxBytes, cancel).ConfigureAwait(false);
+                return body is null ? ([], TooLarge(current, maxBytes)) : (body, null);
+            }
+        }
     }
 
     /// <summary>The whole body, or null as soon as it grows past the cap.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HollowWard.Engine;
 
 namespace HollowWard.Game;
@@ -5,12 +6,23 @@ namespace HollowWard.Game;
 /// <summary>
 /// Loads one table resource into its reader's map: a missing or unreadable file, or a row that breaks
 /// the reading, is logged as an error naming the table; the rows read before a broken one stay.
+/// A table that could not be read is not read again in the same run, so it is reported once.
 /// </summary>
 public static class TableFile
 {
+    private static readonly ConditionalWeakTable<World, HashSet<string>> Unreadable = [];
+
     public static void Load(string path, Func<IReadOnlyList<SpreadsheetRow>, TableReadReport> fill)
     {
         var world = World.Current;
+        var unreadable = Unreadable.GetOrCreateValue(world);
+        lock (unreadable)
+        {
+            if (!unreadable.Add(path))
+            {
+                return;
+            }
+        }
         var text = world.Resources.LoadText(path);
         if (text is null)
         {
@@ -34,6 +46,11 @@ public static class TableFile
         if (report is { IsBroken: true, Stop: { } stop })
         {
             world.Log.Error($"{path}: {stop}; reading stops there, {report.RowsTaken} rows kept");
+            return;
+        }
+        lock (unreadable)
+        {
+            unreadable.Remove(path);
         }
     }
 }

@@ -38,6 +38,7 @@ public partial class GameManager : Component
         World.MarkPersistent(Node);
         adManager = GetInstance<ADManager>.Instance;
         StartNetworkWatch();
+        Node.AddComponent<SaveProblemNotice>();
     }
 
     // Level flow

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace HollowWard.Game;
 
-/// <summary>Checks that downloaded bytes look like one whole PNG picture of a sensible size before they are stored.</summary>
+/// <summary>
+/// Checks that downloaded bytes are one whole PNG picture of a sensible size that decodes, before they
+/// are stored: a picture that passed and then failed to draw would log a line at every frame.
+/// </summary>
 public static class PngCheck
 {
     public const int MaxSide = 1024;
@@ -35,6 +38,6 @@ public static class PngCheck
         {
             return "a PNG that does not end with its end chunk (cut off?)";
         }
-        return null;
+        return PngImageData.Problem(bytes);
     }
 }

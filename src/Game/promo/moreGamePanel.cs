@@ -9,6 +9,9 @@ public class moreGamePanel : Component
     /// <summary>Width of one entry of the row.</summary>
     public const float EntryWidth = 620f;
 
+    /// <summary>"More games", the words of the button that opens the panel; UI text 12 is the choice panel's question.</summary>
+    public const int TitleTextId = 44;
+
     public Node? close_btn1;
     public Node? root;
     public Node? itemClone;
@@ -29,7 +32,7 @@ public class moreGamePanel : Component
         }
         World.Tweens.Scale(root, 1f, 0.4f).SetEase(Ease.OutBack);
         NewEventInterface.AddOnEvent(close_btn1, onClick, "onClick");
-        TitleText.Content = otherInfo.getInfo(12);
+        TitleText.Content = otherInfo.getInfo(TitleTextId);
         BuildList(itemClone, Content);
     }
 

@@ -6,6 +6,8 @@ namespace HollowWard.Game;
 /// Owns the achievement file "MyData.txt" in the data folder: seven lines "0" or "1", one per
 /// achievement. Line 6 is derived: unlocked exactly when the four endings, lines 2 to 5, are.
 /// The file is always replaced as a whole, so an interrupted write leaves the old file or the new one.
+/// A damaged file found at start (not seven lines of "0" or "1") is reported and written out again
+/// with the achievements that could be read.
 /// </summary>
 public class WRText : Component
 {
@@ -25,7 +27,11 @@ public class WRText : Component
         {
             CreateFile();
         }
-        LoadFile();
+        if (World.Data.TryReadLines(FileName, out var lines))
+        {
+            infoall = [.. lines];
+            RepairIfDamaged();
+        }
     }
 
     /// <summary>Whether line <paramref name="index"/> is unlocked; reads the file again first. Missing lines count as locked.</summary>
@@ -54,6 +60,20 @@ public class WRText : Component
         }
         infoall = lines;
         World.Data.WriteAllLinesAtomic(FileName, lines);
+    }
+
+    /// <summary>Lines that are not "1" count as locked, missing lines too, and lines past the seventh are dropped.</summary>
+    private void RepairIfDamaged()
+    {
+        if (infoall.Count == LineCount && infoall.All(static l => l is "0" or "1"))
+        {
+            return;
+        }
+        var repaired = Enumerable.Range(0, LineCount).Select(i => Line(i) == "1" ? "1" : "0").ToList();
+        World.Log.Warning($"{FileName} is damaged ({infoall.Count} lines, {infoall.Count(static l => l is not ("0" or "1"))} of them neither \"0\" nor \"1\"); "
+            + $"it is written again with the {repaired.Count(static l => l == "1")} unlocked achievements that could be read.");
+        infoall = repaired;
+        World.Data.WriteAllLinesAtomic(FileName, repaired);
     }
 
     private string? Line(int i) => i < infoall.Count ? infoall[i] : null;

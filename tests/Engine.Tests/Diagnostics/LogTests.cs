@@ -75,6 +75,73 @@ public sealed class LogTests
         Assert.Equal("earlier run", lines[0]);
         Assert.EndsWith("[Error] door 3 \"stuck\"", lines[1]);
     }
+
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(0, 40, 1)]
+    [InlineData(500, 1, 1)]
+    [InlineData(500, 40, 1)]
+    public void The_file_is_rotated_past_its_cap_and_the_two_files_stay_within_twice_the_cap(int earlierBytes, int lines, int rotations)
+    {
+        const long cap = 400;
+        using var folder = new TempFolder();
+        var path = folder.File("game.log");
+        File.WriteAllText(path + ".1", "a run long ago\n");
+        if (earlierBytes > 0)
+        {
+            File.WriteAllText(path, new string('e', earlierBytes - 1) + "\n");
+        }
+
+        using (var log = new Log())
+        {
+            log.AttachFile(path, cap);
+            for (var i = 0; i < lines; i++)
+            {
+                log.Warning($"line {i:D3} of the run");
+            }
+        }
+
+        Assert.InRange(new FileInfo(path).Length, 1, cap);
+        Assert.InRange(new FileInfo(path + ".1").Length, 1, earlierBytes > cap ? earlierBytes : cap);
+        Assert.Equal(rotations == 0, File.ReadAllText(path + ".1") == "a run long ago\n");
+        Assert.EndsWith($"line {lines - 1:D3} of the run", File.ReadAllLines(path)[^1]);
+        var kept = File.ReadAllLines(path + ".1").Concat(File.ReadAllLines(path)).Where(static l => l.Contains(" of the run", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Enumerable.Range(lines - kept.Count, kept.Count).Select(static i => $"line {i:D3} of the run"), kept.Select(static l => l[^19..]));
+    }
+
+    [Fact]
+    public void Repeated_lines_reach_the_file_as_a_count_and_are_all_kept_in_memory()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("game.log");
+        var seen = 0;
+        using (var log = new Log())
+        {
+            log.EntryWritten += _ => seen++;
+            log.AttachFile(path);
+            log.Warning("icon 3 cannot be drawn");
+            for (var i = 0; i < 4; i++)
+            {
+                log.Warning("font page 2 is missing");
+            }
+            log.Error("font page 2 is missing");
+            log.Info("done");
+            for (var i = 0; i < Log.RepeatReportInterval + 2; i++)
+            {
+                log.Info("every frame");
+            }
+            Assert.Equal(7 + Log.RepeatReportInterval + 2, log.Entries.Count);
+        }
+
+        Assert.Equal(7 + Log.RepeatReportInterval + 2, seen);
+        Assert.Equal(
+            [
+                "[Warning] icon 3 cannot be drawn", "[Warning] font page 2 is missing", "[Warning] … repeated 3 times",
+                "[Error] font page 2 is missing", "[Info] done", "[Info] every frame",
+                $"[Info] … repeated {Log.RepeatReportInterval} times", "[Info] … repeated 1 time",
+            ],
+            File.ReadAllLines(path).Select(static l => l[(l.IndexOf(' ') + 1)..]));
+    }
 }
 
 [Collection(ConsoleCollection.Name)]

@@ -78,6 +78,27 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(_temp.File("MyData.txt"), error.Message);
     }
 
+    [Theory]
+    [InlineData("lines")]
+    [InlineData("bytes")]
+    [InlineData("append")]
+    public void A_data_folder_that_is_a_file_gives_one_error_per_failed_write(string write)
+    {
+        File.WriteAllText(_temp.File("data"), "a file where the folder should be");
+        var folder = new DataFolder(_temp.File("data"), _log);
+
+        var written = write switch
+        {
+            "lines" => folder.WriteAllLinesAtomic("MyData.txt", ["1"]),
+            "bytes" => folder.WriteAllBytesAtomic("icon1.png", new byte[] { 1 }),
+            _ => folder.AppendLine("MyData.txt", "1"),
+        };
+
+        Assert.False(written);
+        var error = Assert.Single(_log.Entries);
+        Assert.StartsWith("Could not " + (write == "append" ? "append to " : "write ") + _temp.File("data"), error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void An_atomic_write_replaces_the_whole_file_with_unix_line_ends()
     {

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace HollowWard.Engine.Tests;
 
+[Trait("Category", FuzzInputs.Category)]
 public class BmFontReaderFuzzTests
 {
     private static readonly string[] Replacements =
@@ -18,7 +19,8 @@ public class BmFontReaderFuzzTests
     {
         var random = new Random(seed);
         var source = LargerFixture();
-        for (var round = 0; round < 500; round++)
+        var rounds = FuzzInputs.Count(4000) / Seeds.Count;
+        for (var round = 0; round < rounds; round++)
         {
             var text = Mutate(source, random);
 

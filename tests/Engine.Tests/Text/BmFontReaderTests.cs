@@ -75,6 +75,18 @@ public class BmFontReaderTests
     }
 
     [Fact]
+    public void Characters_on_an_undeclared_page_are_reported_once_with_their_count()
+    {
+        var lines = string.Join('\n', Enumerable.Range(0, 300).Select(static i => $"char id={0x4E00 + i} x=0 y=0 width=1 height=1 xoffset=0 yoffset=0 xadvance=1 page=3"));
+
+        var font = BmFontReader.Parse(FontFixtures.Small + "\n" + lines, out var diagnostics);
+
+        var diagnostic = Assert.Single(diagnostics, static d => d.Contains("page 3", StringComparison.Ordinal));
+        Assert.Equal("line 13: page 3 is not declared, and so for 300 characters from here on; they are left out", diagnostic);
+        Assert.Equal(4, font.Glyphs.Count);
+    }
+
+    [Fact]
     public void Reports_a_truncated_description_and_keeps_what_was_read()
     {
         var text = FontFixtures.Small[..FontFixtures.Small.IndexOf("char id=86", StringComparison.Ordinal)];

@@ -56,6 +56,56 @@ public sealed class HttpWebClientTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("/to-file", "file:///etc/passwd")]
+    [InlineData("/to-other-host", "not followed")]
+    [InlineData("/loop", "more than 5 redirects")]
+    [InlineData("/hops/6", "more than 5 redirects")]
+    [InlineData("/bad-location", "not an address")]
+    [InlineData("/no-location", "without a Location")]
+    public void A_redirect_that_is_not_followed_ends_as_a_failure_within_the_timeout(string path, string error)
+    {
+        var timeout = TimeSpan.FromSeconds(5);
+        var started = DateTime.UtcNow;
+        var unobserved = 0;
+        EventHandler<UnobservedTaskExceptionEventArgs> count = (_, _) => Interlocked.Increment(ref unobserved);
+        TaskScheduler.UnobservedTaskException += count;
+        try
+        {
+            var request = _client.Get(_server.BaseUrl + path, timeout, LoopbackHttpServer.Limit);
+            PumpUntilDone(request);
+
+            Assert.True(DateTime.UtcNow - started < timeout, $"{path} took {DateTime.UtcNow - started}");
+            Assert.Contains(error, request.Error);
+            Assert.Empty(request.Bytes);
+            Assert.Empty(_log.Entries);
+
+            var later = _client.Get(_server.BaseUrl + "/ok", timeout, LoopbackHttpServer.Limit);
+            PumpUntilDone(later);
+            Assert.Null(later.Error);
+            Assert.Equal(LoopbackHttpServer.OkBody, later.Bytes);
+        }
+        finally
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            TaskScheduler.UnobservedTaskException -= count;
+        }
+
+        Assert.Equal(0, unobserved);
+    }
+
+    [Fact]
+    public void Up_to_five_redirects_on_the_same_host_are_followed()
+    {
+        var request = _client.Get(_server.BaseUrl + "/hops/5", TimeSpan.FromSeconds(5), LoopbackHttpServer.Limit);
+        PumpUntilDone(request);
+
+        Assert.Null(request.Error);
+        Assert.Equal(200, request.StatusCode);
+        Assert.Equal(LoopbackHttpServer.OkBody, request.Bytes);
+    }
+
     [Fact]
     public void The_text_is_the_body_as_utf8_without_the_byte_order_mark()
     {

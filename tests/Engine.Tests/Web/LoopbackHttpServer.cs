@@ -65,10 +65,31 @@ public sealed class LoopbackHttpServer : IDisposable
         }
     }
 
-    private static async Task RespondAsync(Stream stream, string path, CancellationToken stop)
+    private async Task RespondAsync(Stream stream, string path, CancellationToken stop)
     {
+        if (path.StartsWith("/hops/", StringComparison.Ordinal) && int.TryParse(path["/hops/".Length..], out var hops))
+        {
+            await WriteAsync(stream, hops == 0 ? Head(200, "OK", OkBody.Length) : Redirect($"/hops/{hops - 1}"), hops == 0 ? OkBody : []);
+            return;
+        }
+
         switch (path)
         {
+            case "/to-file":
+                await WriteAsync(stream, Redirect("file:///etc/passwd"));
+                break;
+            case "/to-other-host":
+                await WriteAsync(stream, Redirect($"http://localhost:{((IPEndPoint)_listener.LocalEndpoint).Port}/ok"));
+                break;
+            case "/loop":
+                await WriteAsync(stream, Redirect("/loop"));
+                break;
+            case "/bad-location":
+                await WriteAsync(stream, Redirect("http://[not an address"));
+                break;
+            case "/no-location":
+                await WriteAsync(stream, "HTTP/1.1 302 Found\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+                break;
             case "/ok":
                 await WriteAsync(stream, Head(200, "OK", OkBody.Length), OkBody);
                 break;
@@ -112,6 +133,9 @@ public sealed class LoopbackHttpServer : IDisposable
         var requestLine = head.ToString().Split("\r\n")[0].Split(' ');
         return requestLine.Length > 1 ? requestLine[1] : "";
     }
+
+    private static string Redirect(string location) =>
+        $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
 
     private static string Head(int status, string reason, int length) =>
         $"HTTP/1.1 {status} {reason}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";

@@ -91,6 +91,32 @@ public sealed class AchievementFileTests : IDisposable
         Assert.Equal(after.Select(static l => l == "1"), Enumerable.Range(0, 7).Select(Store.GetInfo));
     }
 
+    public static TheoryData<byte[], string[], string> DamagedFiles() => new()
+    {
+        { "1\n1\n"u8.ToArray(), ["1", "1", "0", "0", "0", "0", "0"], "2 lines, 0 of them" },
+        { "1\nyes\n 1\n0\n1\n1\n1\n1\n"u8.ToArray(), ["1", "0", "0", "0", "1", "1", "1"], "8 lines, 2 of them" },
+        { [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0x00, 0xFF, 0xFE], ["0", "0", "0", "0", "0", "0", "0"], "neither" },
+        { [], ["0", "0", "0", "0", "0", "0", "0"], "0 lines" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileIsReportedAndWrittenAgainWithWhatCouldBeRead(byte[] damaged, string[] repaired, string report)
+    {
+        File.WriteAllBytes(FilePath, damaged);
+        Restart();
+
+        Assert.Equal(repaired, FileLines);
+        Assert.Equal(repaired, Store.infoall);
+        var warning = Assert.Single(_t.Lines(LogLevel.Warning));
+        Assert.Contains("MyData.txt is damaged", warning, StringComparison.Ordinal);
+        Assert.Contains(report, warning, StringComparison.Ordinal);
+
+        Restart();
+        Assert.Empty(_t.Lines(LogLevel.Warning));
+        Assert.Equal(repaired, FileLines);
+    }
+
     [Fact]
     public void GetInfoReadsTheFileAgainButSetInfoWorksOnTheLinesLastRead()
     {

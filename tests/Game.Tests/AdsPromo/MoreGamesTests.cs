@@ -195,7 +195,7 @@ public sealed class MoreGamesTests : IDisposable
         _server.Answer("/promo/config.txt", "https://a.example/one|1|700").Answer("/promo/1.PNG", Icon("png"));
         Download();
         OpenPanel();
-        Assert.Equal(otherInfo.getInfo(12), _host.Find(Panel + "/root/biaoti")!.GetComponent<Text>()!.Content);
+        Assert.Equal("More games", _host.Find(Panel + "/root/biaoti")!.GetComponent<Text>()!.Content);
         Assert.Equal(otherInfo.getInfo(13), _host.Find(Row + "/item/1/goto/Text")!.GetComponent<Text>()!.Content);
 
         _host.Tap(Panel + "/root/close");

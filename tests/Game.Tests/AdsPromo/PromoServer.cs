@@ -14,6 +14,7 @@ public sealed class PromoServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<string, (int Status, byte[] Body)> _answers = new();
     private readonly ConcurrentDictionary<string, bool> _stalls = new();
+    private readonly ConcurrentDictionary<string, string> _redirects = new();
     private readonly ConcurrentQueue<string> _requests = new();
 
     public PromoServer()
@@ -32,11 +33,19 @@ public sealed class PromoServer : IDisposable
     public PromoServer Answer(string path, byte[] body, int status = 200)
     {
         _stalls.TryRemove(path, out _);
+        _redirects.TryRemove(path, out _);
         _answers[path] = (status, body);
         return this;
     }
 
     public PromoServer Answer(string path, string text) => Answer(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Answers the path with "302 Found" to <paramref name="location"/>, written as it stands.</summary>
+    public PromoServer Redirect(string path, string location)
+    {
+        _redirects[path] = location;
+        return this;
+    }
 
     public PromoServer Stall(string path)
     {
@@ -104,6 +113,13 @@ public sealed class PromoServer : IDisposable
             if (_stalls.ContainsKey(path))
             {
                 await System.Threading.Tasks.Task.Delay(Timeout.Infinite, _stop.Token);
+            }
+            if (_redirects.TryGetValue(path, out var location))
+            {
+                context.Response.StatusCode = 302;
+                context.Response.Headers["Location"] = location;
+                context.Response.Close();
+                return;
             }
             var (status, body) = _answers.TryGetValue(path, out var answer) ? answer : (404, "not here"u8.ToArray());
             context.Response.StatusCode = status;

@@ -37,6 +37,11 @@ public sealed class PanelTextFitTests : IDisposable
         { "Prefabs/public/NoNetPanel", "root/leaveGame/Text", 0, "ui 55" },
         { "Prefabs/public/ADPanel", "root/title", 0, "ui 53" },
         { "Prefabs/public/ADPanel", "root/info", 0, "video limit" },
+        { "Prefabs/public/saveProblemPanel", "root/taitl", 0, "ui 56" },
+        { "Prefabs/public/saveProblemPanel", "root/message", 0, "ui 57" },
+        { "Prefabs/public/saveProblemPanel", "root/message", 0, "ui 58" },
+        { "Prefabs/public/saveProblemPanel", "root/message", 0, "ui 59" },
+        { "Prefabs/public/moreGamePanel", "root/biaoti", 0, "ui 44" },
     };
 
     [Theory]

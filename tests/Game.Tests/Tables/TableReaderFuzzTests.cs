@@ -1,5 +1,6 @@
 using System.Text;
 using HollowWard.Engine;
+using HollowWard.Engine.Tests;
 
 namespace HollowWard.Game.Tests;
 
@@ -7,6 +8,7 @@ namespace HollowWard.Game.Tests;
 /// Seeded mutations of the game's real tables (cut, repeated, truncated, spliced with markup and odd
 /// characters) must give a diagnostic or a partial table, never an exception, in the readers and lookups.
 /// </summary>
+[Trait("Category", FuzzInputs.Category)]
 public sealed class TableReaderFuzzTests
 {
     private static readonly string[] Tables = ["itemPro", "talkInfoData", "seleInfo", "config", "OtherInfo", "GameTip"];
@@ -102,14 +104,15 @@ public sealed class TableReaderFuzzTests
     {
         var originals = Tables.Select(static t => File.ReadAllText(Path.Combine(GameHost.GameContent, "Data", t + ".xml"))).ToArray();
         var broken = 0;
-        for (var seed = 0; seed < 6000; seed++)
+        var inputs = FuzzInputs.Count(6000);
+        for (var seed = 0; seed < inputs; seed++)
         {
             var random = new Random(seed);
             var sheet = SpreadsheetXml.Read(Mutate(originals[seed % originals.Length], random));
             Assert.True(!sheet.IsBroken || (sheet.Problem is not null && sheet.Rows.Count == 0), $"seed {seed}");
             broken += sheet.IsBroken ? 1 : 0;
         }
-        Assert.InRange(broken, 500, 5500);
+        Assert.InRange(broken, inputs / 12, inputs - (inputs / 12));
     }
 
     [Fact]
@@ -122,7 +125,7 @@ public sealed class TableReaderFuzzTests
             t.With($"Data/{name}.xml", originals[name]);
         }
         var outcomes = new Dictionary<string, int>();
-        for (var seed = 0; seed < 1200; seed++)
+        for (var seed = 0; seed < FuzzInputs.Count(1200); seed++)
         {
             var random = new Random(seed);
             var table = Tables[seed % Tables.Length];

@@ -176,6 +176,34 @@ public sealed class TableReaderTests : IDisposable
         Assert.EndsWith("reading stops there, 1 rows kept", error, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("missing")]
+    [InlineData("broken first row")]
+    public void ATableThatCannotBeReadIsReportedOnceHoweverOftenItIsAskedFor(string damage)
+    {
+        var original = File.ReadAllText(Path.Combine(GameHost.GameContent, "Data", "OtherInfo.xml"));
+        switch (damage)
+        {
+            case "cut":
+                _t.With("Data/OtherInfo.xml", original[..(original.Length / 2)]);
+                break;
+            case "missing":
+                _t.OnlyTestContent();
+                break;
+            default:
+                _t.With("Data/OtherInfo.xml", Of([R(Heading), R("USA")]));
+                break;
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            otherInfo.Load();
+        }
+
+        Assert.Single(_t.Lines(LogLevel.Error), static e => e.StartsWith("Data/OtherInfo:", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void DuplicateKeysKeepTheFirstItemButTheLastTextAndEveryDialogueRow()
     {

@@ -1,197 +1,10 @@
-"""Scene 5: the linen closet, dark until the candle burns. Background, lit state, close-ups, tiles."""
-
-import random
+"""Close-up views of the linen closet (960 x 600): the sconce, Ada's chest with its tile puzzle, the chute."""
 
 import l1_layout as lay
-from l1_common import (blur_f, brass_grad, closeup_doc, crop_doc, drop_f, keyhole, knob, knob_grad, motes, rim, stains,
-                       star4, ulin, urad, vignette)
-from l1_cu_room7 import CH, CW, base_defs, moon_wash
-from room3d import Cam, url_fills
-from room3d import shell as shell3d
+from kit.base import brass_grad, crop_doc, drop_f, rim, star4, ulin, urad
+from kit.closeup import CH, CW, base_defs, closeup_doc
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, poly, rad, svg
-
-cam = Cam(620, 640, 330)
-P = cam.p
-XL, XR, YF, YC, ZB = -1.45, 1.45, -1.55, 1.5, 4.3
-ZN = 1.0
-
-SCONCE = dict(z=2.9, y=0.1)
-CHEST = dict(x0=-0.7, x1=0.55, y1=-1.02, z0=3.55, z1=4.2)
-CHUTE = dict(x0=0.65, x1=1.25, y0=-0.35, y1=0.25)
-VENT = dict(x0=-0.4, x1=0.2, y0=1.05, y1=1.3)
-
-
-def defs_all(lit):
-    sx, sy = P(XL, SCONCE["y"], SCONCE["z"])
-    out = [
-        ulin("ceil", 0, 0, 0, P(0, YC, ZB)[1], [(0, "#050908"), (1, "#16201F")]),
-        ulin("lwall", 0, 0, P(XL, 0, ZB)[0], 0, [(0, "#0B1212"), (1, "#233231")]),
-        ulin("rwall", 1280, 0, P(XR, 0, ZB)[0], 0, [(0, "#0A1010"), (1, "#213030")]),
-        ulin("bwall", 0, P(0, YC, ZB)[1], 0, P(0, YF, ZB)[1], [(0, "#1A2625"), (1, "#2C3C3A")]),
-        ulin("floor", 0, P(0, YF, ZB)[1], 0, 720, [(0, "#2A2118"), (1, "#0E0B08")]),
-        lin("shelf", 0, 0, 0, 1, [(0, "#5A4630"), (1, "#2A2016")]),
-        lin("linen", 0, 0, 0, 1, [(0, "#D9D3C2"), (0.6, "#A7A596"), (1, "#6E706A")]),
-        lin("linen2", 0, 0, 0, 1, [(0, "#B9C3C2"), (1, "#6A7675")]),
-        lin("chestF", 0, 0, 1, 1, [(0, "#6A4A2C"), (0.5, "#4A321E"), (1, "#24180E")]),
-        lin("chestT", 0, 0, 0, 1, [(0, "#7A5A38"), (1, "#4E3822")]),
-        lin("hatch", 0, 0, 1, 1, [(0, "#4A5052"), (1, "#1E2223")]),
-        brass_grad("brass"), knob_grad("kb"),
-        blur_f("bl8", 8), blur_f("bl3", 3), blur_f("bl14", 14), drop_f("sh", 3, 6, 5, 0.6),
-    ]
-    if lit:
-        out.append(urad("candle", sx, sy, 760, [(0, "amber_hi", 0.5), (0.2, "amber", 0.3), (0.55, "amber_dk", 0.14),
-                                                (1, "amber_dk", 0)]))
-        out.append(rad("flame", 0.5, 0.7, 0.6, [(0, "#FFF6DD"), (0.4, "amber_hi"), (1, "amber", 0)]))
-    return out
-
-
-def shelves(x, lit):
-    """Slatted shelves on a side wall, stacked with folded sheets and blankets."""
-    sgn = -1 if x < 0 else 1
-    out = []
-    rng = random.Random(7 if x < 0 else 8)
-    za, zb = 3.25 if x < 0 else 2.3, ZB - 0.05
-    if x < 0:
-        za = 3.25
-    for yy in (-1.0, -0.35, 0.3, 0.95):
-        d = 0.45
-        top = [(x, yy, za), (x, yy, zb), (x - sgn * d, yy, zb), (x - sgn * d, yy, za)]
-        front = [(x - sgn * d, yy, za), (x - sgn * d, yy, zb), (x - sgn * d, yy - 0.05, zb), (x - sgn * d, yy - 0.05, za)]
-        out.append(path(cam.poly(top), fill="url(#shelf)"))
-        out.append(path(cam.poly(front), fill="#2A2016"))
-        out.append(rim(cam.line(front[0], front[1]), 0.45 if lit else 0.2, 1.4, C["amber"] if lit else None))
-        z = za + 0.05
-        while z < zb - 0.2:
-            wz = rng.uniform(0.35, 0.55)
-            hgt = rng.uniform(0.25, 0.42)
-            fill = "url(#linen)" if rng.random() < 0.65 else "url(#linen2)"
-            q = [(x - sgn * (d - 0.02), yy + hgt, z), (x - sgn * (d - 0.02), yy + hgt, min(zb, z + wz)),
-                 (x - sgn * (d - 0.02), yy, min(zb, z + wz)), (x - sgn * (d - 0.02), yy, z)]
-            out.append(path(cam.poly(q), fill=fill, stroke="#3A3A34", stroke_width=0.8))
-            folds = " ".join(cam.line((x - sgn * (d - 0.02), yy + hgt * k / 4, z + 0.02),
-                                      (x - sgn * (d - 0.02), yy + hgt * k / 4, min(zb, z + wz) - 0.02)) for k in (1, 2, 3))
-            out.append(path(folds, fill="none", stroke="#5E605A", stroke_width=0.9, stroke_opacity=0.6))
-            z += wz + 0.04
-    return out
-
-
-def room(lit):
-    body = shell3d(cam, XL, XR, YF, YC, ZN, ZB, url_fills("ceil", "lwall", "rwall", "bwall", "floor"))
-    boards = " ".join(cam.line((XL + 0.2 * k, YF, ZN), (XL + 0.2 * k, YF, ZB)) for k in range(15))
-    body.append(path(boards, stroke="#000000", stroke_width=1.2, stroke_opacity=0.5))
-    body.append(stains(61, 10, (300, 120, 680, 300), op=(0.1, 0.22)))
-    # the vent high in the back wall, one sliver of moonlight
-    v = VENT
-    body.append(path(cam.poly([(v["x0"], v["y0"], ZB), (v["x1"], v["y0"], ZB), (v["x1"], v["y1"], ZB), (v["x0"], v["y1"], ZB)]),
-                     fill="#324A52"))
-    slats = " ".join(cam.line((v["x0"], v["y0"] + 0.05 * k, ZB), (v["x1"], v["y0"] + 0.05 * k, ZB)) for k in range(1, 5))
-    body.append(path(slats, stroke="#0B1112", stroke_width=3))
-    body += shelves(XR, lit)
-    # the laundry chute hatch in the back wall
-    c = CHUTE
-    body.append(path(cam.poly([(c["x0"] - 0.04, c["y0"] - 0.04, ZB), (c["x1"] + 0.04, c["y0"] - 0.04, ZB),
-                               (c["x1"] + 0.04, c["y1"] + 0.04, ZB), (c["x0"] - 0.04, c["y1"] + 0.04, ZB)]), fill="#151A1B"))
-    body.append(path(cam.poly([(c["x0"], c["y0"], ZB - 0.01), (c["x1"], c["y0"], ZB - 0.01), (c["x1"], c["y1"], ZB - 0.01),
-                               (c["x0"], c["y1"], ZB - 0.01)]), fill="url(#hatch)"))
-    hx, hy = P(c["x0"] + 0.08, (c["y0"] + c["y1"]) / 2, ZB - 0.02)
-    body.append(el("rect", x=round(hx - 2, 1), y=round(hy - 8, 1), width=5, height=16, rx=2, fill="url(#brass)"))
-    body.append(text_el("LAUNDRY", *P((c["x0"] + c["x1"]) / 2, c["y1"] - 0.1, ZB), 8, C["bone"], anchor="middle",
-                        width=1, opacity=0.5))
-    # Ada's chest at the back, her name on a brass plate
-    ch = CHEST
-    faces = dict(cam.box(ch["x0"], ch["x1"], YF, ch["y1"], ch["z0"], ch["z1"]))
-    body.append(path(cam.poly([(ch["x0"] - 0.1, YF, ch["z0"] - 0.15), (ch["x1"] + 0.2, YF, ch["z0"] - 0.1),
-                               (ch["x1"] + 0.2, YF, ch["z1"]), (ch["x0"], YF, ch["z1"])]), fill="#000000",
-                     fill_opacity=0.5, filter="url(#bl8)"))
-    body.append(path(faces["front"], fill="url(#chestF)"))
-    body.append(path(faces["top"], fill="url(#chestT)"))
-    for k in (0.1, 0.9):
-        xx = ch["x0"] + (ch["x1"] - ch["x0"]) * k
-        body.append(path(cam.line((xx, YF, ch["z0"]), (xx, ch["y1"], ch["z0"])) + " " +
-                         cam.line((xx, ch["y1"], ch["z0"]), (xx, ch["y1"], ch["z1"])), fill="none", stroke="url(#brass)",
-                         stroke_width=4))
-    tq = [(ch["x0"] + 0.3, ch["y1"] + 0.002, ch["z0"] + 0.12), (ch["x1"] - 0.3, ch["y1"] + 0.002, ch["z0"] + 0.12),
-          (ch["x1"] - 0.3, ch["y1"] + 0.002, ch["z1"] - 0.12), (ch["x0"] + 0.3, ch["y1"] + 0.002, ch["z1"] - 0.12)]
-    body.append(path(cam.poly(tq), fill="#2A1D10", stroke=C["brass_dk"], stroke_width=1.2))
-    px, py = P((ch["x0"] + ch["x1"]) / 2, ch["y1"] - 0.2, ch["z0"])
-    body.append(el("rect", x=round(px - 22, 1), y=round(py - 7, 1), width=44, height=14, rx=2, fill="url(#brass)",
-                   stroke=C["brass_dk"], stroke_width=1))
-    body.append(rim(cam.line((ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z0"])), 0.5 if lit else 0.3, 1.6,
-                    C["amber"] if lit else None))
-    # left shelves in front, then the sconce on the left wall
-    body += shelves(XL, lit)
-    s = SCONCE
-    sx, sy = P(XL, s["y"], s["z"])
-    body.append(path(f"M{sx:.1f} {sy - 30:.1f} l0 40 l16 10 l0 -8", fill="none", stroke="url(#brass)", stroke_width=4))
-    body.append(el("ellipse", cx=round(sx + 16, 1), cy=round(sy + 14, 1), rx=16, ry=5, fill="url(#brass)", stroke=C["brass_dk"],
-                   stroke_width=1))
-    body.append(el("rect", x=round(sx + 11, 1), y=round(sy + 2, 1), width=10, height=12, fill="#2A2016"))
-    if lit:
-        body.append(el("rect", x=round(sx + 10, 1), y=round(sy - 26, 1), width=12, height=32, rx=2, fill=C["bone"]))
-        body.append(el("ellipse", cx=round(sx + 16, 1), cy=round(sy - 40, 1), rx=9, ry=18, fill="url(#flame)"))
-        body.append(el("rect", width=1280, height=720, fill="url(#candle)"))
-        body += motes(29, 40, (sx - 100, sy - 200, 500, 400), color=C["amber_hi"], rmax=1.8, op=(0.2, 0.7))
-    return body
-
-
-def bg():
-    """The closet in the dark: only the moon sliver and a gleam of brass on the sconce show."""
-    body = room(False)
-    body.append(el("rect", width=1280, height=720, fill="#030606", fill_opacity=0.74))
-    v = VENT
-    vx0, vy0 = P(v["x0"], v["y1"], ZB)
-    vx1, vy1 = P(v["x1"], v["y0"], ZB)
-    body.append(path(cam.poly([(v["x0"], v["y0"], ZB), (v["x1"], v["y0"], ZB), (v["x1"], v["y1"], ZB), (v["x0"], v["y1"], ZB)]),
-                     fill=C["moon_mid"], fill_opacity=0.5))
-    fl = cam.pts([(v["x0"] - 0.2, YF, 2.6), (v["x1"] - 0.2, YF, 2.6), (v["x1"] + 0.1, YF, 3.4), (v["x0"] + 0.1, YF, 3.4)])
-    body.append(path(poly([(vx0, vy1), (vx1, vy1), fl[1], fl[0]]), fill=C["moon"], fill_opacity=0.06, filter="url(#bl14)"))
-    body.append(path(poly(fl), fill=C["moon"], fill_opacity=0.12, filter="url(#bl8)"))
-    ch = CHEST
-    body.append(rim(cam.line((ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z0"])), 0.25, 1.4))
-    s = SCONCE
-    sx, sy = P(XL, s["y"], s["z"])
-    body.append(star4(sx + 16, sy + 12, 11))
-    body.append(rim(f"M{sx:.1f} {sy - 30:.1f} l0 40 l16 10", 0.4, 1.5, C["brass_hi"]))
-    body += motes(33, 18, (vx0 - 60, vy1, 240, 300), rmax=1.4, op=(0.2, 0.5))
-    grad, vig = vignette()
-    body.append(vig)
-    return svg(1280, 720, defs_all(False) + [grad], body)
-
-
-def lit():
-    """The closet by candlelight (openGuiziRoot/closet_lit, full canvas)."""
-    body = room(True)
-    grad, vig = vignette(strength=0.8)
-    body.append(vig)
-    return svg(1280, 720, defs_all(True) + [grad], body)
-
-
-def chest_open_rect():
-    ch = CHEST
-    return cam.bbox([(ch["x0"], ch["y1"], ch["z0"]), (ch["x1"], ch["y1"], ch["z1"]), (ch["x0"], ch["y1"] + 0.6, ch["z1"] + 0.1),
-                     (ch["x1"], ch["y1"] + 0.6, ch["z1"] + 0.1)], 6)
-
-
-def chest_open():
-    """Ada's chest with its lid raised, by candlelight (openGuiziRoot/chest_open, over closet_lit)."""
-    ch = CHEST
-    x0, x1, y1, z0, z1 = ch["x0"], ch["x1"], ch["y1"], ch["z0"], ch["z1"]
-    body = [path(cam.poly([(x0 + 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z0 + 0.04), (x1 - 0.04, y1, z1 - 0.04),
-                           (x0 + 0.04, y1, z1 - 0.04)]), fill="#0E0905"),
-            path(cam.poly([(x0 + 0.1, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z0 + 0.1), (x1 - 0.5, y1 - 0.02, z1 - 0.1),
-                           (x0 + 0.1, y1 - 0.02, z1 - 0.1)]), fill=C["rose_dk"], fill_opacity=0.7)]
-    lid = [(x0, y1, z1), (x1, y1, z1), (x1, y1 + 0.58, z1 + 0.12), (x0, y1 + 0.58, z1 + 0.12)]
-    body.append(path(cam.poly(lid), fill="url(#lidO)", stroke=C["brass_dk"], stroke_width=1.5))
-    for k in (0.1, 0.9):
-        xx = x0 + (x1 - x0) * k
-        body.append(path(cam.line((xx, y1, z1), (xx, y1 + 0.58, z1 + 0.12)), stroke="url(#brass)", stroke_width=4))
-    body.append(rim(cam.line((x0, y1 + 0.58, z1 + 0.12), (x1, y1 + 0.58, z1 + 0.12)), 0.5, 1.6, C["amber"]))
-    return crop_doc(chest_open_rect(), [lin("lidO", 0, 0, 0, 1, [(0, "#6A4A2C"), (1, "#2A1D10")]), brass_grad("brass")],
-                    body)
-
-
-# ---- close-ups -------------------------------------------------------------------------------
+from svgkit import C, circle, el, g, lin, path, rad
 
 SOCKET = (400, 150, 160, 300)
 
@@ -382,20 +195,7 @@ def chute_cu():
     return closeup_doc(CW, CH, defs + [urad("warmK", 0, 300, 700, [(0, "amber", 0.25), (1, "amber", 0)])], body)
 
 
-def register():
-    s, ch, c = SCONCE, CHEST, CHUTE
-    sx, sy = P(XL, s["y"], s["z"])
-    lay.add("scene5", "btn_1 candle sconce", (sx - 24, sy - 60, 70, 90))
-    lay.add("scene5", "btn_2 Ada's chest", cam.bbox([(ch["x0"], YF, ch["z0"]), (ch["x1"], ch["y1"], ch["z0"]),
-                                                     (ch["x0"], ch["y1"], ch["z1"])], 6), note="shown once the candle burns")
-    lay.add("scene5", "btn_3 laundry chute", cam.bbox([(c["x0"], c["y0"], ZB), (c["x1"], c["y1"], ZB)], 8),
-            note="shown once the candle burns")
-
-
 def register_sprites():
-    lay.add("scene5", "openGuiziRoot/closet_lit", (0, 0, 1280, 720), sprite="game1/obj/s5_lit", note="full-canvas overlay")
-    lay.add("scene5", "openGuiziRoot/chest_open", chest_open_rect(), sprite="game1/obj/s5_chest_open",
-            note="after closet_lit in child order")
     lay.add("s5_guizi1", "sconce/click and sconce/itemRoot/L1_litcandle", SOCKET, "closeup")
     x, y, w, h = SOCKET
     lay.add("s5_guizi1", "sconce/itemRoot/L1_litcandle (picture)", (x - 320, y - 150, w + 640, h + 300), "closeup",
@@ -409,9 +209,6 @@ def register_sprites():
 
 
 SPRITES = {
-    "game1/bg/scene5": bg,
-    "game1/obj/s5_lit": lit,
-    "game1/obj/s5_chest_open": chest_open,
     "game1/look/s5_sconce": sconce_cu,
     "game1/obj/cu_s5_candle": sconce_candle,
     "game1/look/s5_chest": chest_cu,

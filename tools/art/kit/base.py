@@ -1,8 +1,8 @@
-"""Materials and small parts shared by the level 1 pictures: light, dust, glints, metal, wood."""
+"""Materials and small parts every picture shares: light, dust, glints, metal, wood, close-up frames."""
 
 import random
 
-from svgkit import C, circle, el, f, g, lin, path, rad, stops
+from svgkit import C, circle, el, f, g, lin, path, rad
 
 W, H = 1280, 720
 
@@ -120,56 +120,6 @@ def keyhole(cx, cy, s, color="#050808"):
          f"A{f(s * 0.42)} {f(s * 0.42)} 0 1 1 {f(cx + s * 0.2)} {f(cy + s * 0.15)} "
          f"L{f(cx + s * 0.45)} {f(cy + s * 1.3)} Z")
     return path(d, fill=color)
-
-
-def frame_defs():
-    """Gradients of the close-up frame (see closeup_frame)."""
-    return [lin("cfE", 0, 0, 0.3, 1, [(0, "patina"), (0.5, "slate"), (1, "abyss")]),
-            brass_grad("cfB"),
-            rad("cfV", 0.5, 0.45, 0.72, [(0.5, "#000000", 0), (1, "#000000", 0.75)])]
-
-
-def closeup_frame(w, h, clip_id="cfc"):
-    """Outer enamel border and brass rule of a close-up view; the content sits inside (14, 14)."""
-    return [
-        el("rect", x=2, y=4, width=w - 4, height=h - 4, rx=18, fill="#000000", fill_opacity=0.55,
-           filter="url(#cfS)"),
-        path(f"M0 18 Q0 0 18 0 H{w - 18} Q{w} 0 {w} 18 V{h - 18} Q{w} {h} {w - 18} {h} H18 Q0 {h} 0 {h - 18} Z "
-             f"M14 26 V{h - 26} Q14 {h - 14} 26 {h - 14} H{w - 26} Q{w - 14} {h - 14} {w - 14} {h - 26} V26 "
-             f"Q{w - 14} 14 {w - 26} 14 H26 Q14 14 14 26 Z", fill="url(#cfE)", fill_rule="evenodd"),
-        el("rect", x=7, y=7, width=w - 14, height=h - 14, rx=14, fill="none", stroke="url(#cfB)",
-           stroke_width=3),
-        el("rect", x=1, y=1, width=w - 2, height=h - 2, rx=17, fill="none", stroke=C["moon"], stroke_opacity=0.25,
-           stroke_width=1.5),
-        el("rect", x=14, y=14, width=w - 28, height=h - 28, rx=12, fill="none", stroke="#000000",
-           stroke_opacity=0.6, stroke_width=2),
-    ]
-
-
-def closeup_open(w, h):
-    """Start of a close-up: clip to the inner area; pair with closeup_close()."""
-    return f'<g clip-path="url(#cfc)">'
-
-
-def closeup_clip(w, h):
-    return f'<clipPath id="cfc"><rect x="14" y="14" width="{w - 28}" height="{h - 28}" rx="12"/></clipPath>'
-
-
-def closeup_close(w, h):
-    return [el("rect", x=14, y=14, width=w - 28, height=h - 28, fill="url(#cfV)"), "</g>"]
-
-
-def shadow_f():
-    return blur_f("cfS", 6)
-
-
-def closeup_doc(w, h, defs, body):
-    """A full close-up: clip, content, inner vignette, frame."""
-    from svgkit import svg
-    all_defs = [closeup_clip(w, h), shadow_f()] + frame_defs() + defs
-    return svg(w, h, all_defs, [closeup_open(w, h)] + body + closeup_close(w, h) + closeup_frame(w, h))
-
-
 
 
 def crop_doc(rect, defs, body):
