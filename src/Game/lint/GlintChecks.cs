@@ -41,6 +41,10 @@ internal static class GlintChecks
 
     private static void Check(LevelTemplate template, Glint glint, HashSet<Node> gone, ContentReport report)
     {
+        if (glint.Node.GetComponent<Image>() is null)
+        {
+            report.Error(template.Where(glint.Node), "has a Glint but no picture of its own to show or hide");
+        }
         var where = template.Where(glint.Node, glint, nameof(glint.marks));
         var marks = glint.marks.OfType<Node>().ToList();
         if (marks.Count == 0)

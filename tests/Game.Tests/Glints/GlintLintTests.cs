@@ -44,6 +44,10 @@ public sealed class GlintLintTests : IDisposable
             "error: game19/scene/scene1 node scene1/cabinetGlint: shows the glint game1/obj/s1_glint but has no Glint naming what it marks, so it stays after the place is used up"
         },
         { Scene1, "\"marks\": [ \"btn_2\" ]", "\"marks\": [ ]", "error: game19/scene/scene1 node scene1/boardGlint (Glint.marks): marks nothing, so it never goes" },
+        {
+            Scene1, "{ \"type\": \"Picture\", \"Sprite\": \"game1/obj/s1_glint\" }, { \"type\": \"Glint\", \"marks\": [ \"btn_3\" ] }", "{ \"type\": \"Glint\", \"marks\": [ \"btn_3\" ] }",
+            "error: game19/scene/scene1 node scene1/tileGlint: has a Glint but no picture of its own to show or hide"
+        },
         // Marks a slot no completion hides, and an item copy no pickup takes.
         {
             Scene1, "\"marks\": [ \"btn_2\" ]", "\"marks\": [ \"btn_1\" ]",
