@@ -66,6 +66,7 @@ public sealed class LevelClearTests : IDisposable
         Assert.Equal(0, _store.GetDataByKey("L3_OverGuiZi" + scene + 20, "int"));
         Assert.False(Prefs.HasKey("L3_GuiZiOpen" + scene + 3));
         Assert.False(Prefs.HasKey("L3_OverEvent" + scene + 1));
+        Assert.Equal("", _store.GetPutItemState_canGet(1, scene, 3));
     }
 
     [Fact]
@@ -87,21 +88,59 @@ public sealed class LevelClearTests : IDisposable
     }
 
     [Fact]
-    public void TheClearLeavesTheItemsOfMultiItemTargetsOtherLevelsAndScenesPastTwentyOne()
+    public void TheClearLeavesOtherLevelsAndScenesPastTwentyOne()
     {
         PlayLevel(3);
         PlayLevel(4);
         Play(3, 22);
         _store.deleLevelData(3);
 
-        Assert.Equal("a,b", _store.GetPutItemState_canGet(1, 1, 3));
-        Assert.Equal("a,b", _store.GetPutItemState_canGet(1, 21, 3));
+        Assert.Equal("a,b", _store.GetPutItemState_canGet(1, 1, 4));
         Assert.True(_store.GetGuiZiState("box", 22, 3));
         Assert.Equal(1, _store.GetDataByKey("L3_OverGuiZi2220", "int"));
         Assert.True(_store.GetGuiZiState("box", 6, 4));
         Assert.True(_store.GetGetItemState("key", 4));
         Assert.Equal("lamp", _store.GetAllDontDestoryInventory());
         Assert.True(GameManager.GetPassLevel(4));
+    }
+
+    /// <summary>Names that begin longer names, stored in the order that keeps the shorter ones out of the lists.</summary>
+    [Fact]
+    public void TheClearRemovesTheFlagsOfNamesTheListsMissBecauseALongerNameContainsThem()
+    {
+        _store.ChangeGetItemState("g3_note12", true, 3);
+        _store.ChangeGetItemState("g3_note1", true, 3);
+        _store.ChangeGuiZiState("box12", 2, true, 3);
+        _store.ChangeGuiZiState("box1", 2, true, 3);
+        _store.ChangeOPState("lid12", false, 3);
+        _store.ChangeOPState("lid1", false, 3);
+        _store.ChangePutItemState("vase12", 2, true, 3);
+        _store.ChangePutItemState("vase1", 2, true, 3);
+        Assert.Equal("g3_note12", _store.GetAllGetItemName(3));
+
+        _store.deleLevelData(3);
+
+        Assert.DoesNotContain(Prefs.Keys, static k => k.Contains("note1") || k.Contains("box1") || k.Contains("lid1") || k.Contains("vase1"));
+        _store.ChangeGetItemState("g3_note12", true, 3);
+        Assert.False(_store.GetGetItemState("g3_note1", 3));
+        Assert.True(_store.GetOPState("lid1", true, 3));
+    }
+
+    /// <summary>Keys of two-digit levels and keys of no level look like level 1's when read carelessly.</summary>
+    [Fact]
+    public void TheClearOfALevelLeavesKeysOfLevelsWhoseNumberBeginsWithIt()
+    {
+        Prefs.SetInt("L12OPbox", 1);
+        Prefs.SetInt("L12GetItemState_key", 1);
+        Prefs.SetInt("L12_OverGuiZi34", 1);
+        Prefs.SetString("Inventory12", "key");
+        Prefs.SetInt("Level1Step", 4);
+        Prefs.SetInt("goldCount", 7);
+        _store.ChangeGuiZiState("box", 2, true, 1);
+
+        _store.deleLevelData(1);
+
+        Assert.Equal(["Inventory12", "L12GetItemState_key", "L12OPbox", "L12_OverGuiZi34", "Level1Step", "goldCount"], Prefs.Keys.Order(StringComparer.Ordinal));
     }
 
     [Fact]

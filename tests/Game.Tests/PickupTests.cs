@@ -165,7 +165,6 @@ public sealed class PickupTests : IDisposable
     public void TheFirstLevelViewShowsTheLookOfTheFireAndFinishesWithItsItem(int fire, string shownMask)
     {
         Host.World.Prefs.SetInt("fire", fire);
-        _level.Store.ChangeGetItemState("g2_lamp", true, FixtureLevel.Level);
         var view = View<GetItem_op_L1_1>(v => (v.itemCount, v.GetItemName1, v.GetItemName2) = (1, "g2_lamp", "g2_key"), masksShown: false);
         Assert.Equal(shownMask, Masks.Take(2).Single(m => view.Node.FindChild(m)!.ActiveSelf));
         Assert.True(Item(view, 0).ActiveSelf);
@@ -174,6 +173,16 @@ public sealed class PickupTests : IDisposable
         Host.Tap(Item(view, fire));
         Host.Advance(0.55);
         Assert.Equal(1, _finished);
+    }
+
+    [Fact]
+    public void TheFirstLevelViewDoesNotOfferATakenItemAgain()
+    {
+        _level.Store.ChangeGetItemState("g2_key", true, FixtureLevel.Level);
+        var view = View<GetItem_op_L1_1>(v => (v.GetItemName1, v.GetItemName2) = ("g2_lamp", "g2_key"), masksShown: false);
+        Assert.True(Item(view, 0).ActiveSelf);
+        Assert.False(Item(view, 1).ActiveSelf);
+        Assert.Equal(0, _finished);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 """Close-up views of the linen closet (960 x 600): the sconce, Ada's chest with its tile puzzle, the chute."""
 
 import l1_layout as lay
-from kit.base import brass_grad, crop_doc, drop_f, rim, star4, ulin, urad
+from kit.base import blur_f, brass_grad, crop_doc, drop_f, motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad
@@ -140,22 +140,78 @@ HANDLE = (520, 250, 200, 140)
 
 
 def chest_open_cu():
-    """The chest open: her folded cardigan, a scarf, mittens, and the gate's bolt handle (inside picture)."""
+    """The chest open by candlelight: plank walls with brass corners and a papered lid lining, her
+    folded cardigan (cable knit, bone buttons), a rose scarf with its fringe, a pair of mittens and a
+    sprig of dried lavender; the gate's bolt handle lies on the scarf (inside picture)."""
     x, y, w, h = INSIDE
-    defs = [ulin("in", 0, y, 0, y + h, [(0, "#120C06"), (1, "#2A1D10")]),
-            lin("cloth", 0, 0, 1, 1, [(0, "#7B7073"), (1, "#3A3034")]),
-            lin("scarf", 0, 0, 1, 0, [(0, "rose"), (1, "rose_dk")]), drop_f("sh", 3, 6, 5, 0.6), brass_grad("brass")]
-    body = [el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="url(#in)"),
-            path(f"M{x} {y + 60} L{x + w} {y + 60} L{x + w - 24} {y + 4} L{x + 24} {y + 4} Z", fill="#4E3822",
-                 stroke=C["brass_dk"], stroke_width=3),
-            el("rect", x=x + 40, y=y + 110, width=300, height=220, rx=20, fill="url(#cloth)", filter="url(#sh)"),
-            path(f"M{x + 60} {y + 150} H{x + 320} M{x + 60} {y + 200} H{x + 320}", stroke="#2A2224", stroke_width=2),
-            path(f"M{x + 360} {y + 120} Q{x + 460} {y + 100} {x + 560} {y + 140} L{x + 600} {y + 340} Q{x + 500} {y + 380} "
-                 f"{x + 400} {y + 330} Z", fill="url(#scarf)", filter="url(#sh)"),
-            path(" ".join(f"M{x + 380 + k * 40} {y + 125 - k * 2} L{x + 410 + k * 40} {y + 340 - k * 4}" for k in range(5)),
-                 stroke=C["rose_lt"], stroke_width=2, stroke_opacity=0.4),
-            path(f"M{x + 80} {y + 380} q10 -40 40 -30 q20 8 10 40 Z M{x + 150} {y + 384} q10 -40 40 -30 q20 8 10 40 Z",
-                 fill=C["bone"], stroke=C["sepia"], stroke_width=1.5)]
+    defs = [ulin("in", 0, y, 0, y + h, [(0, "#0E0905"), (0.4, "#22170C"), (1, "#3A2814")]),
+            ulin("lidIn", 0, y, 0, y + 64, [(0, "#7A6A4C"), (1, "#3E3322")]),
+            lin("cloth", 0, 0, 1, 1, [(0, "#9A8F90"), (0.5, "#6A5E61"), (1, "#2E2629")]),
+            lin("scarf", 0, 0, 1, 1, [(0, "rose_lt"), (0.45, "rose"), (1, "rose_dk")]),
+            lin("mit", 0, 0, 1, 1, [(0, "#F4ECDA"), (1, "parch_dk")]),
+            urad("candle", x + 60, y + 40, 620, [(0, "amber", 0.32), (0.5, "amber_dk", 0.12), (1, "amber_dk", 0)]),
+            drop_f("sh", 3, 6, 5, 0.6), brass_grad("brass"), blur_f("bl2", 2), blur_f("bl6", 6)]
+    body = [el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="url(#in)")]
+    # the planks of the chest's floor and their grain
+    body.append(path(" ".join(f"M{x + 8} {y + 60 + k * 88} H{x + w - 8}" for k in range(1, 6)), stroke="#0A0603",
+                     stroke_width=3, stroke_opacity=0.8))
+    body.append(path(" ".join(f"M{x + 10} {y + 100 + k * 22} Q{x + w / 2} {y + 92 + k * 22} {x + w - 10} {y + 104 + k * 22}"
+                              for k in range(20)), fill="none", stroke="#5A4128", stroke_width=1, stroke_opacity=0.25))
+    # the lid's underside, papered, with a faded sprig pattern
+    body.append(path(f"M{x} {y + 60} L{x + w} {y + 60} L{x + w - 24} {y + 4} L{x + 24} {y + 4} Z", fill="url(#lidIn)",
+                     stroke=C["brass_dk"], stroke_width=3))
+    body.append(path(" ".join(f"M{x + 60 + k * 70} {y + 46} q6 -14 0 -28 m0 14 q8 -4 10 -12 m-10 18 q-8 -4 -10 -12"
+                              for k in range(9)), fill="none", stroke=C["sepia"], stroke_width=1.4, stroke_opacity=0.55))
+    # brass corner fittings with rivets
+    for cx, cy, sx, sy in ((x + 2, y + 62, 1, 1), (x + w - 2, y + 62, -1, 1), (x + 2, y + h - 2, 1, -1),
+                           (x + w - 2, y + h - 2, -1, -1)):
+        body.append(path(f"M{cx} {cy} h{40 * sx} l{-40 * sx} {40 * sy} Z", fill="url(#brass)", stroke=C["brass_dk"],
+                         stroke_width=1.5))
+        body.append(circle(cx + 10 * sx, cy + 10 * sy, 3, fill=C["brass_hi"]))
+    # the cardigan: folded, its ribbed hem, cables and buttons
+    cx0, cy0 = x + 40, y + 110
+    body.append(el("rect", x=cx0, y=cy0, width=300, height=220, rx=24, fill="url(#cloth)", filter="url(#sh)"))
+    body.append(path(" ".join(f"M{cx0 + 70 + k * 60} {cy0 + 12} q-10 20 0 40 q10 20 0 40 q-10 20 0 40 q10 20 0 40 "
+                              f"q-10 20 0 36" for k in range(3)), fill="none", stroke="#3A3034", stroke_width=5,
+                     stroke_opacity=0.5))
+    body.append(path(" ".join(f"M{cx0 + 64 + k * 60} {cy0 + 12} q-10 20 0 40 q10 20 0 40 q-10 20 0 40 q10 20 0 40"
+                              for k in range(3)), fill="none", stroke="#B8AEAF", stroke_width=2, stroke_opacity=0.35))
+    body.append(el("rect", x=cx0, y=cy0 + 180, width=300, height=40, rx=14, fill="#000000", fill_opacity=0.2))
+    body.append(path(" ".join(f"M{cx0 + 10 + k * 10} {cy0 + 184} v32" for k in range(29)), stroke="#2A2224",
+                     stroke_width=2, stroke_opacity=0.45))
+    for k in range(4):
+        body.append(circle(cx0 + 270, cy0 + 30 + k * 44, 7, fill=C["bone"], stroke=C["sepia"], stroke_width=1.2))
+        body.append(circle(cx0 + 268, cy0 + 28 + k * 44, 2, fill="#FFFFFF", fill_opacity=0.6))
+    body.append(rim(f"M{cx0 + 4} {cy0 + 200} V{cy0 + 24} Q{cx0 + 4} {cy0 + 2} {cx0 + 26} {cy0 + 2} H{cx0 + 280}", 0.45, 2,
+                    C["amber_hi"]))
+    # the scarf, its knit ribs and the fringe at its end
+    sc = (f"M{x + 360} {y + 120} Q{x + 460} {y + 100} {x + 560} {y + 140} L{x + 600} {y + 340} Q{x + 500} {y + 380} "
+          f"{x + 400} {y + 330} Z")
+    body.append(path(sc, fill="url(#scarf)", filter="url(#sh)"))
+    body.append(path(" ".join(f"M{x + 380 + k * 22} {y + 125 - k} L{x + 410 + k * 20} {y + 340 - k * 2}" for k in range(10)),
+                     stroke=C["rose_dk"], stroke_width=3, stroke_opacity=0.45))
+    body.append(path(" ".join(f"M{x + 392 + k * 22} {y + 124 - k} L{x + 420 + k * 20} {y + 338 - k * 2}" for k in range(10)),
+                     stroke=C["rose_lt"], stroke_width=1.4, stroke_opacity=0.35))
+    body.append(path(" ".join(f"M{x + 404 + k * 18} {y + 334 + k * 1.5:.1f} l-4 30" for k in range(11)), stroke=C["rose"],
+                     stroke_width=3, stroke_linecap="round"))
+    body.append(rim(f"M{x + 362} {y + 118} Q{x + 460} {y + 98} {x + 558} {y + 138}", 0.5, 2, C["amber_hi"]))
+    # the mittens, cuffed, one over the other
+    for mx, my in ((x + 80, y + 350), (x + 150, y + 356)):
+        body.append(g([path(f"M{mx} {my + 60} q-6 -50 20 -60 q34 -8 40 30 q16 -6 18 10 q2 14 -16 18 L{mx + 60} {my + 60} Z",
+                            fill="url(#mit)", stroke=C["sepia"], stroke_width=1.5),
+                       el("rect", x=mx - 2, y=my + 56, width=64, height=20, rx=6, fill=C["rose"], stroke=C["rose_dk"],
+                          stroke_width=1.2),
+                       path(" ".join(f"M{mx + 6 + k * 8} {my + 58} v16" for k in range(7)), stroke=C["rose_dk"],
+                            stroke_width=1.2)], filter="url(#sh)"))
+    # a sprig of dried lavender laid across the corner
+    body.append(path(f"M{x + 560} {y + 430} L{x + 640} {y + 380}", stroke="#5E5A3A", stroke_width=2))
+    body.append(path(" ".join(f"M{x + 600 + k * 8} {y + 405 - k * 5} m-3 0 a3 4 0 1 0 6 0 a3 4 0 1 0 -6 0"
+                              for k in range(6)), fill="#7E6E8E", fill_opacity=0.85))
+    # dust and the warm light of the candle from the top left, the far corners in shadow
+    body.append(el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="url(#candle)"))
+    body.append(el("rect", x=x, y=y + 60, width=w, height=h - 60, rx=10, fill="none", stroke="#000000",
+                   stroke_width=30, stroke_opacity=0.35, filter="url(#bl6)"))
+    body += motes(21, 16, (x + 20, y + 70, w - 40, h - 90), color=C["amber_hi"], rmax=1.5)
     return crop_doc(INSIDE, defs, body)
 
 

@@ -52,7 +52,7 @@ def window_cu():
 
 
 # the puzzle face: frame plus nine cells, each with a closed and an open (moonlit) picture
-GRID = dict(x=370, y=130, cell_w=166, cell_h=140, bar=16)   # on the canvas, 1280 x 720
+GRID = dict(x=370, y=120, cell_w=166, cell_h=130, bar=16)   # on the canvas, 1280 x 720, clear of the HUD
 
 
 def grid_cells():

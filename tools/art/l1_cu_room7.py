@@ -81,34 +81,82 @@ PIN = (470, 360, 170, 90)
 
 
 def pillow():
-    wash, wgrad = moon_wash(260, -40, 860, 0.3)
+    """Ada's pillow on the iron bed: a quilted ticking case with the dent of a head, a lace hem, her
+    initials in rose thread, the sheet creased under it and the blanket folded back, in moonlight."""
+    wash, wgrad = moon_wash(260, -40, 860, 0.34)
     defs = base_defs() + [
-        ulin("sheet", 0, 0, 0, 600, [(0, "#7F8A88"), (0.5, "#5C6664"), (1, "#2A3132")]),
-        lin("pil", 0, 0, 1, 1, [(0, "#E9DFC8"), (0.45, "#B8B3A2"), (1, "#5F6665")]),
-        ulin("blk", 0, 430, 0, 600, [(0, "#3A4A50"), (1, "#151E22")]),
+        ulin("sheet", 0, 0, 960, 600, [(0, "#8C9893"), (0.45, "#56625F"), (1, "#1E2627")]),
+        lin("pil", 0, 0, 1, 1, [(0, "#FFF7E6"), (0.35, "#EADFC6"), (0.75, "#B0A892"), (1, "#625F55")]),
+        urad("dent", 330, 200, 190, [(0, "#2A3132", 0.55), (0.6, "#2A3132", 0.18), (1, "#2A3132", 0)]),
+        urad("puff", 200, 120, 260, [(0, "bone", 0.55), (1, "bone", 0)]),
+        ulin("blk", 0, 430, 0, 600, [(0, "#46585F"), (0.5, "#2B3A40"), (1, "#111A1D")]),
+        ulin("blkT", 0, 440, 0, 480, [(0, "#7E9298"), (1, "#3A4A50")]),
         lin("rail", 0, 0, 0, 1, [(0, "iron_lt"), (0.5, "iron"), (1, "iron_dk")]),
+        urad("pool", 520, 260, 420, [(0, "moon", 0.2), (0.7, "moon", 0.05), (1, "moon", 0)]),
         wgrad,
+        '<clipPath id="pilC"><path d="M60 90 Q40 60 120 58 L520 70 Q600 74 590 130 L570 300 Q560 350 480 340 '
+        'L110 318 Q40 312 48 260 Z"/></clipPath>',
     ]
     body = [el("rect", width=CW, height=CH, fill="url(#sheet)")]
-    folds = ("M0 120 Q240 100 480 140 T960 120 M0 300 Q200 280 420 330 T960 300 "
-             "M60 520 Q300 470 540 500 T960 480")
-    body.append(path(folds, fill="none", stroke="#2A3132", stroke_width=14, stroke_opacity=0.35, filter="url(#bl14)"))
-    body.append(path(folds, fill="none", stroke=C["bone"], stroke_width=6, stroke_opacity=0.18, filter="url(#bl6)",
-                     transform="translate(-6 -10)"))
-    # the iron head rail across the top
-    body.append(path("M0 40 L960 30", stroke="url(#rail)", stroke_width=22, filter="url(#sh)"))
-    body.append(rim("M0 31 L960 21", 0.45, 2))
-    # the pillow, pushed aside to the upper left
-    body.append(path("M60 90 Q40 60 120 58 L520 70 Q600 74 590 130 L570 300 Q560 350 480 340 L110 318 "
-                     "Q40 312 48 260 Z", fill="url(#pil)", filter="url(#sh)"))
+    # the weave of the sheet, barely there
+    weave = " ".join(f"M0 {y} L960 {y - 40}" for y in range(60, 680, 9))
+    body.append(path(weave, stroke="#1E2526", stroke_width=1, stroke_opacity=0.12))
+    # creases: a dark trough with a lit ridge beside it
+    creases = ["M0 120 Q240 100 480 140 T960 120", "M0 300 Q200 280 420 330 T960 300",
+               "M560 360 Q700 330 960 380", "M600 160 Q760 220 940 200", "M60 520 Q300 470 540 500 T960 480"]
+    for k, d in enumerate(creases):
+        body.append(path(d, fill="none", stroke="#1E2526", stroke_width=12 - k, stroke_opacity=0.4, filter="url(#bl6)"))
+        body.append(path(d, fill="none", stroke=C["bone"], stroke_width=4, stroke_opacity=0.2, filter="url(#bl2)",
+                         transform="translate(-5 -9)"))
+    # the iron head rail across the top, with its brass cap and a bloom of rust
+    body.append(path("M0 40 L960 30", stroke="#000000", stroke_width=26, stroke_opacity=0.4, filter="url(#bl6)",
+                     transform="translate(0 10)"))
+    body.append(path("M0 40 L960 30", stroke="url(#rail)", stroke_width=22))
+    body.append(rim("M0 31 L960 21", 0.5, 2))
+    body.append(el("ellipse", cx=420, cy=36, rx=40, ry=8, fill=C["amber_dk"], fill_opacity=0.3, filter="url(#bl2)"))
+    body.append(circle(930, 30, 22, fill="url(#kb)", filter="url(#sh)"))
+    body.append(star4(922, 22, 9))
+    body.append(el("rect", width=CW, height=CH, fill="url(#pool)"))
+    # the pillow, pushed aside to the upper left: its shadow, the case, the dent, the quilting
+    outline = ("M60 90 Q40 60 120 58 L520 70 Q600 74 590 130 L570 300 Q560 350 480 340 L110 318 "
+               "Q40 312 48 260 Z")
+    body.append(path(outline, fill="#000000", fill_opacity=0.5, filter="url(#bl14)", transform="translate(14 22)"))
+    body.append(path(outline, fill="url(#pil)"))
+    # the case swells: its edges turn away from the light
+    body.append(g([path(outline, fill="none", stroke="#3A4242", stroke_width=46, stroke_opacity=0.5,
+                        filter="url(#bl14)")], clip_path="url(#pilC)"))
+    body.append(el("ellipse", cx=230, cy=130, rx=150, ry=50, fill="#FFFFFF", fill_opacity=0.22, filter="url(#bl14)"))
+    stripes = " ".join(f"M{x} 62 Q{x - 14} 200 {x - 6} 330" for x in range(110, 580, 34))
+    body.append(path(stripes, fill="none", stroke="#6C7E86", stroke_width=5, stroke_opacity=0.22))
+    body.append(path(outline, fill="url(#puff)"))
+    body.append(el("ellipse", cx=330, cy=200, rx=190, ry=90, fill="url(#dent)"))
+    body.append(path("M190 170 Q330 140 470 180 M200 250 Q330 280 460 240", fill="none", stroke="#4D5554",
+                     stroke_width=6, stroke_opacity=0.35, filter="url(#bl2)"))
     body.append(path("M120 120 Q320 150 540 120 M110 280 Q300 250 520 300", fill="none", stroke="#6F7472",
                      stroke_width=5, stroke_opacity=0.45, filter="url(#bl2)"))
-    body.append(rim("M62 92 Q42 62 120 60 L520 72", 0.55, 2.5))
-    # the blanket folded back along the bottom
-    body.append(path("M0 470 Q480 430 960 460 L960 600 L0 600 Z", fill="url(#blk)", filter="url(#sh)"))
-    body.append(rim("M0 470 Q480 430 960 460", 0.4, 2))
-    body.append(el("ellipse", cx=560, cy=420, rx=120, ry=22, fill="#000000", fill_opacity=0.15, filter="url(#bl14)"))
-    body.append(bar_shadows(40, 0, 170, 6, 34, -200, 620, 0.28))
+    # seam and stitches just inside the edge, the lace hem along the bottom
+    body.append(path("M78 100 Q64 76 124 74 L512 86 Q578 90 572 134 L554 292 Q546 328 480 324 L116 302 Q66 298 70 258 Z",
+                     fill="none", stroke=C["parch_dk"], stroke_width=1.6, stroke_dasharray="6 5", stroke_opacity=0.8))
+    lace = " ".join(f"M{110 + k * 24} {318 + k * 1.05:.1f} q12 16 24 1" for k in range(16))
+    body.append(path(lace, fill="none", stroke=C["bone"], stroke_width=2.2, stroke_opacity=0.75))
+    body.append(path(" ".join(f"M{122 + k * 24} {326 + k * 1.05:.1f} m-2 0 a2 2 0 1 0 4 0 a2 2 0 1 0 -4 0"
+                              for k in range(16)), fill=C["bone"], fill_opacity=0.5))
+    # her initials, embroidered in rose thread at the corner
+    body.append(text_el("A.L.", 500, 296, 20, C["rose"], hand=True, seed=7, width=2.2))
+    body.append(rim("M62 92 Q42 62 120 60 L520 72", 0.6, 2.5))
+    # a few long dark hairs left on the case
+    body.append(path("M250 150 q40 30 90 10 t70 30 M300 120 q20 40 70 50", fill="none", stroke="#2B2118",
+                     stroke_width=1.1, stroke_opacity=0.6))
+    # the blanket folded back along the bottom: its turned-down edge catches the light
+    body.append(path("M0 470 Q480 430 960 460 L960 600 L0 600 Z", fill="#000000", fill_opacity=0.45,
+                     filter="url(#bl14)", transform="translate(0 -10)"))
+    body.append(path("M0 470 Q480 430 960 460 L960 600 L0 600 Z", fill="url(#blk)"))
+    body.append(path("M0 470 Q480 430 960 460 L960 492 Q480 466 0 502 Z", fill="url(#blkT)"))
+    body.append(path(" ".join(f"M{x} {470 - x * 0.02:.1f} L{x + 6} 600" for x in range(30, 960, 46)), fill="none",
+                     stroke="#0C1214", stroke_width=2, stroke_opacity=0.35))
+    body.append(rim("M0 470 Q480 430 960 460", 0.5, 2))
+    body.append(el("ellipse", cx=560, cy=420, rx=120, ry=22, fill="#000000", fill_opacity=0.18, filter="url(#bl14)"))
+    body.append(bar_shadows(40, 0, 170, 6, 34, -200, 620, 0.22))
     body += motes(8, 30, (0, 0, 960, 600), rmax=1.6)
     body += wash
     return closeup_doc(CW, CH, defs, body)

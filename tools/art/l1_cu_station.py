@@ -173,24 +173,60 @@ def strike_match():
     return crop_doc(FIREBOX, defs, body)
 
 
+def _flame(bx, base, top, half, lean):
+    """One licking tongue of flame from a base half-width wide up to its tip, bent by lean."""
+    return (f"M{bx - half:.1f} {base:.1f} C{bx - half * 1.1:.1f} {base - (base - top) * 0.45:.1f} "
+            f"{bx + lean - half * 0.2:.1f} {top + (base - top) * 0.35:.1f} {bx + lean:.1f} {top:.1f} "
+            f"C{bx + lean * 0.4 + half * 0.5:.1f} {top + (base - top) * 0.4:.1f} {bx + half * 1.15:.1f} "
+            f"{base - (base - top) * 0.4:.1f} {bx + half:.1f} {base:.1f} Z")
+
+
 def fire():
-    """The fire burning in the firebox and its glow over the stove front (hotplate/flames)."""
+    """The fire burning in the firebox and its glow over the stove front (hotplate/flames): two
+    charred logs on a bed of embers with glowing cracks, three layers of flame from deep amber to a
+    white-hot core, rising sparks and a curl of smoke."""
     fx, fy, fw, fh = FIREBOX
     rect = (fx - 170, fy - 120, fw + 340, fh + 200)
+    base = fy + fh - 44
     defs = [urad("glo", fx + fw / 2, fy + fh - 40, 320, [(0, "amber_hi", 0.55), (0.4, "amber", 0.25), (1, "amber", 0)]),
-            rad("core", 0.5, 0.85, 0.8, [(0, "#FFF6DD"), (0.3, "amber_hi"), (0.7, "amber"), (1, "amber_dk")]),
-            blur_f("bl4", 4)]
+            ulin("outerF", 0, fy, 0, base, [(0, "rose", 0.0), (0.35, "amber_dk", 0.85), (1, "#8A3A1E")]),
+            ulin("midF", 0, fy + 30, 0, base, [(0, "amber", 0.0), (0.3, "amber", 0.95), (1, "amber_dk")]),
+            ulin("coreF", 0, fy + 80, 0, base, [(0, "amber_hi", 0.0), (0.35, "#FFF6DD"), (1, "amber_hi")]),
+            ulin("log", 0, base - 30, 0, base + 10, [(0, "#3A2A1C"), (0.5, "#1E150D"), (1, "#0B0705")]),
+            urad("ember", fx + fw / 2, base + 10, fw / 2, [(0, "amber_hi", 0.95), (0.5, "amber_dk", 0.8), (1, "#3A1A0C", 0.6)]),
+            blur_f("bl4", 4), blur_f("bl10", 10)]
     body = [el("rect", x=rect[0], y=rect[1], width=rect[2], height=rect[3], fill="url(#glo)")]
-    tongues = []
-    for k in range(7):
-        bx = fx + 40 + k * 46
-        top = fy + 40 + (k * 37) % 60
-        tongues.append(f"M{bx - 24} {fy + fh - 40} Q{bx - 20} {top + 60} {bx} {top} Q{bx + 22} {top + 60} {bx + 26} "
-                       f"{fy + fh - 40} Z")
-    body.append(path(" ".join(tongues), fill="url(#core)", filter="url(#bl4)"))
-    body.append(path(" ".join(tongues), fill="url(#core)", fill_opacity=0.8))
-    body.append(el("rect", x=fx + 10, y=fy + fh - 44, width=fw - 20, height=30, rx=6, fill=C["amber_dk"], fill_opacity=0.9))
-    body += motes(31, 16, (fx, fy - 60, fw, 100), color=C["amber_hi"], rmax=2, op=(0.5, 0.9))
+    # the ember bed
+    body.append(el("ellipse", cx=fx + fw / 2, cy=base + 8, rx=fw / 2 - 10, ry=18, fill="url(#ember)"))
+    body.append(path(" ".join(f"M{fx + 30 + k * 27} {base + 6 + (k * 7) % 9} l6 -3 l5 4" for k in range(11)),
+                     fill="none", stroke="#FFF6DD", stroke_width=1.4, stroke_opacity=0.7))
+    # flames: deep and wide behind, brighter and narrower in front, a white core low down
+    layers = [("outerF", 8, 34, 0, 0.9), ("midF", 7, 24, 28, 1.0), ("coreF", 5, 15, 70, 1.0)]
+    for gid, n, half, drop, op in layers:
+        tongues = []
+        for k in range(n):
+            bx = fx + 46 + k * (fw - 92) / (n - 1)
+            top = fy + 20 + drop + (k * 41 + len(gid) * 13) % 70
+            lean = ((k * 29) % 23 - 11) * 1.4
+            tongues.append(_flame(bx, base, top, half, lean))
+        d = " ".join(tongues)
+        body.append(path(d, fill=f"url(#{gid})", fill_opacity=op * 0.7, filter="url(#bl10)"))
+        sharp = {} if gid == "coreF" else {"filter": "url(#bl4)"}
+        body.append(path(d, fill=f"url(#{gid})", fill_opacity=op, **sharp))
+    # two charred logs crossed over the embers, their cracks glowing
+    body.append(g([path(f"M{fx + 20} {base - 6} L{fx + fw - 60} {base - 34} L{fx + fw - 50} {base - 8} L{fx + 28} {base + 16} Z",
+                        fill="url(#log)"),
+                   path(f"M{fx + 80} {base - 30} L{fx + fw - 20} {base - 2} L{fx + fw - 30} {base + 20} L{fx + 70} {base - 8} Z",
+                        fill="url(#log)")]))
+    body.append(path(f"M{fx + 60} {base - 2} l30 -6 l8 4 l34 -8 M{fx + 190} {base - 14} l26 8 l12 -3 l30 10 "
+                     f"M{fx + 120} {base - 16} l20 -4", fill="none", stroke=C["amber_hi"], stroke_width=2,
+                     stroke_opacity=0.85))
+    body.append(path(f"M{fx + 60} {base - 2} l30 -6 l8 4 l34 -8 M{fx + 190} {base - 14} l26 8 l12 -3 l30 10",
+                     fill="none", stroke=C["amber"], stroke_width=6, stroke_opacity=0.35, filter="url(#bl4)"))
+    # a thin curl of smoke and the sparks
+    body.append(path(f"M{fx + fw / 2} {fy + 30} q-30 -40 0 -80 q30 -40 -6 -70", fill="none", stroke=C["moon_mid"],
+                     stroke_width=10, stroke_opacity=0.12, filter="url(#bl10)"))
+    body += motes(31, 22, (fx, fy - 80, fw, 140), color=C["amber_hi"], rmax=2.2, op=(0.5, 0.95))
     return crop_doc(rect, defs, body)
 
 

@@ -3,18 +3,18 @@
 import random
 
 import l1_layout as lay
-from kit.base import blur_f, crop_doc, drop_f, knob, rim, star4, ulin
+from kit.base import blur_f, crop_doc, drop_f, knob, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash, tiled_wall
 from svgkit import C, circle, el, g, lin, path
 
-GLASS = (250, 50, 460, 420)
+GLASS = (330, 44, 300, 430)   # tall, as the mirror over the basins is
 
 
 def mirror_cu():
     defs = base_defs() + [
         ulin("tiles", 0, 0, 0, 600, [(0, "#6E7A77"), (1, "#2E3736")]),
         lin("frameB", 0, 0, 1, 1, [(0, "brass_hi"), (0.3, "brass_lt"), (0.7, "brass"), (1, "brass_dk")]),
-        ulin("mist", 0, 50, 0, 470, [(0, "#9AAEB6"), (0.5, "#C3D0D4"), (1, "#8A9EA7")]),
+        ulin("mist", 0, 44, 0, 474, [(0, "#9AAEB6"), (0.5, "#C3D0D4"), (1, "#8A9EA7")]),
         lin("porc", 0, 0, 0, 1, [(0, "#E9DFC8"), (1, "#7E837F")]),
     ]
     body = tiled_wall()
@@ -80,7 +80,7 @@ def answer(kind):
 
 
 CABDOOR = (300, 40, 360, 500)
-CANDLE = (430, 330, 90, 150)
+CANDLE = (540, 224, 90, 150)   # stands on the lower shelf, right of the cotton jar
 
 
 def cabinet_cu():
@@ -142,33 +142,81 @@ BOAT = (380, 250, 220, 160)
 
 
 def tub_cu():
-    defs = base_defs() + [
-        ulin("tiles", 0, 0, 0, 600, [(0, "#5A6664"), (1, "#2B3433")]),
-        ulin("inner", 0, 150, 0, 600, [(0, "#C9C6B6"), (0.5, "#8E918A"), (1, "#4E5553")]),
-        lin("rimG", 0, 0, 0, 1, [(0, "#F2EBDA"), (1, "#9DA09A")]),
+    """The bathtub from above: a tiled wall, the enamel rolled rim, rust run from the brass tap, a
+    hand's depth of still cold water with the moon in it, the plug on its chain, the paper boat."""
+    wash, wg = moon_wash(300, -60, 800, 0.28)
+    defs = base_defs() + [wg,
+        ulin("tiles", 0, 0, 0, 160, [(0, "#4E5B59"), (1, "#2B3433")]),
+        ulin("rimG", 0, 110, 0, 200, [(0, "#F4EEDF"), (0.5, "#C9C6B8"), (1, "#7F847F")]),
+        ulin("outer", 0, 0, 960, 0, [(0, "#A9A89C"), (0.5, "#7E817B"), (1, "#343B3A")]),
+        urad("inner", 420, 260, 520, [(0, "#D9D5C6"), (0.55, "#9DA09A"), (1, "#505856")]),
+        ulin("water", 0, 330, 0, 580, [(0, "#4F6C70", 0.55), (1, "#1F3436", 0.8)]),
+        urad("moonW", 610, 430, 70, [(0, "moon", 0.65), (0.5, "moon", 0.2), (1, "moon", 0)]),
+        ulin("rust", 0, 160, 0, 420, [(0, "#8A4B22", 0.6), (1, "#8A4B22", 0)]),
+        '<clipPath id="tubIn"><path d="M90 190 Q480 160 870 190 Q840 560 480 580 Q120 560 90 190 Z"/></clipPath>',
     ]
+    grout = " ".join([f"M0 {y} H960" for y in range(20, 160, 46)] + [f"M{x} 0 V150" for x in range(0, 960, 64)])
     body = [el("rect", width=CW, height=CH, fill="url(#tiles)"),
-            path("M40 150 Q480 110 920 150 L880 600 L80 600 Z", fill="url(#rimG)", filter="url(#sh)"),
+            path(grout, stroke="#141B1B", stroke_width=2, stroke_opacity=0.7),
+            path(" ".join(f"M{x + 3} 3 H{x + 60}" for x in range(0, 960, 64)), stroke=C["moon"], stroke_width=1.2,
+                 stroke_opacity=0.18),
+            # the tub's outer body and its rolled rim
+            path("M40 150 Q480 110 920 150 L880 600 L80 600 Z", fill="#000000", fill_opacity=0.5, filter="url(#bl14)",
+                 transform="translate(8 14)"),
+            path("M40 150 Q480 110 920 150 L880 600 L80 600 Z", fill="url(#outer)"),
+            path("M40 150 Q480 110 920 150 L910 200 Q480 160 50 200 Z", fill="url(#rimG)"),
             path("M90 190 Q480 160 870 190 Q840 560 480 580 Q120 560 90 190 Z", fill="url(#inner)"),
+            # the inner wall's shade: the far side falls in shadow
+            g([path("M90 190 Q480 160 870 190 Q840 560 480 580 Q120 560 90 190 Z", fill="none", stroke="#2A3132",
+                    stroke_width=60, stroke_opacity=0.45, filter="url(#bl14)"),
+               # rust run from under the tap down the enamel
+               path("M740 170 Q746 260 736 360 L724 360 Q730 260 722 170 Z", fill="url(#rust)", filter="url(#bl2)"),
+               path("M770 176 Q772 230 766 290 L760 290 Q762 230 758 176 Z", fill="url(#rust)", filter="url(#bl2)"),
+               # the still water: its surface, a moon in it, faint rings
+               path("M118 340 Q480 316 842 340 Q820 560 480 578 Q140 560 118 340 Z", fill="url(#water)"),
+               path("M118 340 Q480 316 842 340", fill="none", stroke=C["moon"], stroke_width=2, stroke_opacity=0.35),
+               el("ellipse", cx=610, cy=430, rx=70, ry=26, fill="url(#moonW)"),
+               path("M560 430 q50 -6 100 0 M580 442 q30 -4 60 0", fill="none", stroke=C["moon"], stroke_width=1.4,
+                    stroke_opacity=0.4),
+               el("ellipse", cx=490, cy=410, rx=150, ry=30, fill="none", stroke=C["moon"], stroke_width=1,
+                  stroke_opacity=0.18),
+               el("ellipse", cx=490, cy=410, rx=220, ry=46, fill="none", stroke=C["moon"], stroke_width=1,
+                  stroke_opacity=0.1)], clip_path="url(#tubIn)"),
+            # chips in the enamel showing the black iron below
+            path("M168 222 l9 -3 l4 6 l-8 4 Z M826 268 l7 -2 l2 6 l-7 2 Z M300 176 l8 -1 l1 5 l-8 1 Z",
+                 fill="#1A1F20"),
+            rim("M42 150 Q480 110 918 150", 0.65, 2.4),
+            rim("M92 192 Q480 162 868 192", 0.3, 1.6),
+            # the plug under water and its chain up to the rim
             el("ellipse", cx=480, cy=520, rx=26, ry=10, fill="#1E2626", stroke=C["iron"], stroke_width=3),
-            path("M480 510 q4 -40 40 -60", fill="none", stroke=C["iron_lt"], stroke_width=2),
-            rim("M42 150 Q480 110 918 150", 0.6, 2.4),
+            path("M480 510 q4 -40 40 -60 q20 -30 40 -110 q6 -60 20 -150", fill="none", stroke=C["iron_lt"],
+                 stroke_width=2, stroke_dasharray="3 2"),
+            # the brass tap on the far rim
             path("M700 150 Q720 100 780 96 L800 96 Q810 130 790 160", fill="url(#brass)", stroke=C["brass_dk"],
-                 stroke_width=2)]
+                 stroke_width=2, filter="url(#sh)"),
+            el("ellipse", cx=790, cy=160, rx=12, ry=5, fill="#120E08"),
+            circle(792, 165, 3.5, fill=C["moon"], fill_opacity=0.7),
+            star4(722, 112, 10)]
     body.append(el("ellipse", cx=490, cy=420, rx=170, ry=30, fill="#000000", fill_opacity=0.2, filter="url(#bl14)"))
-    wash, wg = moon_wash(300, -60, 800, 0.25)
     body += wash
     # the paper boat itself is part of the picture; its hit area is BOAT
     x, y, w, h = BOAT
+    body.append(path(f"M{x + 30} {y + 146} L{x + 190} {y + 146} L{x + 160} {y + 178} L{x + 60} {y + 178} Z",
+                     fill=C["parch"], fill_opacity=0.22, filter="url(#bl2)"))
     body.append(g([path(f"M{x + 10} {y + 90} L{x + 210} {y + 90} L{x + 170} {y + 140} L{x + 50} {y + 140} Z",
                         fill=C["parch"], stroke=C["sepia"], stroke_width=2),
                    path(f"M{x + 60} {y + 90} L{x + 110} {y + 10} L{x + 160} {y + 90} Z", fill=C["bone"], stroke=C["sepia"],
                         stroke_width=2),
+                   path(f"M{x + 110} {y + 10} L{x + 160} {y + 90} L{x + 110} {y + 90} Z", fill=C["parch_dk"],
+                        fill_opacity=0.6),
                    path(f"M{x + 110} {y + 10} L{x + 110} {y + 90}", stroke=C["sepia"], stroke_width=1.4),
                    path(f"M{x + 70} {y + 110} q40 -6 80 0 M{x + 70} {y + 122} q40 -6 70 0", fill="none", stroke=C["sepia"],
-                        stroke_width=1.2, stroke_opacity=0.6)], filter="url(#sh)"))
+                        stroke_width=1.2, stroke_opacity=0.6),
+                   path(f"M{x + 50} {y + 140} L{x + 170} {y + 140}", stroke="#2B2118", stroke_width=2,
+                        stroke_opacity=0.5)], filter="url(#sh)"))
+    body.append(rim(f"M{x + 62} {y + 88} L{x + 110} {y + 12}", 0.6, 1.6))
     body.append(star4(x + 116, y + 22, 12))
-    return closeup_doc(CW, CH, defs + [wg], body)
+    return closeup_doc(CW, CH, defs, body)
 
 
 def register_sprites():

@@ -10,17 +10,20 @@ import os
 
 ENTRIES = []
 
-# Where the top-left corner of each picture kind sits on the canvas (SVG coordinates).
-ORIGIN = {"scene": (0, 0), "closeup": (160, 60), "cert": (190, 60)}
+# The size each picture kind is drawn at and the scale it is shown at, centred on the canvas. Close-ups
+# (and the certificate) are shown at 0.85 so that their frame stays clear of the HUD: the buttons along
+# the top, the inventory bar on the right and the item name line at the bottom (the container
+# template's "root" is 816 x 510).
+FRAMES = {"scene": (1280, 720, 1.0), "closeup": (960, 600, 0.85), "cert": (900, 600, 0.85)}
 
 
 def add(where, name, rect, frame="scene", sprite="", note=""):
     """Record a place: `where` is the panel, `rect` is (x, y, w, h) in the picture's coordinates."""
-    ox, oy = ORIGIN[frame]
+    fw, fh, k = FRAMES[frame]
     x, y, w, h = rect
-    cx = ox + x + w / 2 - 640
-    cy = 360 - (oy + y + h / 2)
-    ENTRIES.append((where, name, round(cx), round(cy), round(w), round(h), sprite, note))
+    cx = (x + w / 2 - fw / 2) * k
+    cy = (fh / 2 - (y + h / 2)) * k
+    ENTRIES.append((where, name, round(cx), round(cy), round(w * k), round(h * k), sprite, note))
 
 
 # Place names for rows whose node text is not one plain node path: (panel, node text) gives the

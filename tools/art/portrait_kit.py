@@ -18,12 +18,14 @@ def skin(lit, mid, shade, deep, lip=None):
     return {"lit": lit, "mid": mid, "shade": shade, "deep": deep, "lip": lip or mix(mid, "rose", 0.35)}
 
 
-# Warm skin in candle or lamp light, the same skin under the moon, and a cold ghostly one.
-WARM = skin(mix("parch", "rose_lt", 0.3), mix("parch_dk", "rose", 0.3), mix("sepia", "rose_dk", 0.45),
-            mix("ink", "rose_dk", 0.35))
-MOONLIT = skin(mix("parch", "moon", 0.35), mix("parch_dk", "moon_dk", 0.4), mix("sepia", "slate", 0.55),
-               mix("ink", "abyss", 0.5))
-GHOST = skin(mix("moon", "bone", 0.4), "moon_mid", "moon_dk", mix("slate", "abyss", 0.3), lip=mix("moon_mid", "rose", 0.25))
+# Warm skin in candle or lamp light, the same skin under the moon, and a cold ghostly one. Each keeps
+# the blood under it: a rosy mid-tone and warm shadows, the moon cooling only the lit planes.
+WARM = skin(mix("bone", "rose_lt", 0.32), mix(mix("parch_dk", "rose_lt", 0.45), "amber", 0.12),
+            mix("sepia", "rose_dk", 0.5), mix("ink", "rose_dk", 0.45), lip=mix("rose", "rose_lt", 0.35))
+MOONLIT = skin(mix(mix("bone", "rose_lt", 0.22), "moon", 0.25), mix("parch_dk", "rose", 0.3),
+               mix(mix("sepia", "rose_dk", 0.4), "slate", 0.3), mix("ink", "rose_dk", 0.35), lip=mix("rose", "parch_dk", 0.3))
+GHOST = skin(mix("bone", "moon", 0.45), mix(mix("moon_mid", "parch_dk", 0.35), "rose_lt", 0.12),
+             mix("moon_dk", "rose_dk", 0.2), mix("slate", "abyss", 0.3), lip=mix("moon_mid", "rose", 0.45))
 
 
 def common_defs():
@@ -71,7 +73,7 @@ class Head:
     def __init__(self, pre, sk, a=56, b=74, lx=-1, low=False, jaw=1.0, chin=1.0, rim="moon", rim_op=0.55,
                  shadow=0.75, iris="ink", eye=1.0, droop=0.0, brow_tilt=0.0, brow_w=1.0, brow_col="ink",
                  mouth=0.0, mouth_w=1.0, lips=1.0, nose=1.0, age=0.0, gaunt=0.0, stubble=0.0, bags=0.0,
-                 gaze=0.0, blush=0.12, eye_y=0.0):
+                 gaze=0.0, blush=0.2, eye_y=0.0):
         self.__dict__.update(locals())
         del self.__dict__["self"]
         self.rim_col = C.get(rim, rim)
@@ -210,6 +212,12 @@ class Head:
         lower = (f"M{f(-mw * 0.9)} {f(my - c * 0.9)} Q0 {f(my + c * 0.5 + b * 0.1 * lips)} {f(mw * 0.9)} {f(my - c * 0.9)} "
                  f"Q0 {f(my + c * 0.5)} {f(-mw * 0.9)} {f(my - c * 0.9)} Z")
         return [
+            # the philtrum above the lip and the shadows at the corners of the mouth
+            soft(path(f"M{f(-a * 0.05)} {f(b * 0.42)} L{f(-a * 0.06)} {f(my - b * 0.05)} M{f(a * 0.05)} {f(b * 0.42)} "
+                      f"L{f(a * 0.06)} {f(my - b * 0.05)}", fill="none", stroke=s["shade"], stroke_opacity=0.5,
+                      stroke_width=1.6), "b1"),
+            soft(ell(-mw * 1.05, my - c, a * 0.04, b * 0.03, s["deep"], 0.5), "b1"),
+            soft(ell(mw * 1.05, my - c, a * 0.04, b * 0.03, s["deep"], 0.5), "b1"),
             path(upper, fill=mix(s["lip"], s["shade"], 0.3), fill_opacity=0.85),
             path(lower, fill=s["lip"], fill_opacity=0.7),
             soft(ell(lx * mw * 0.2, my + b * 0.05 * lips + c * 0.3, mw * 0.35, b * 0.018, s["lit"], 0.5), "b1"),
@@ -250,15 +258,20 @@ class Head:
             cid = self.i(f"eye{side + 1}")
             defs.append(clip(cid, path(almond)))
             lit = side == self.lx
-            white = mix("bone", s["shade"], 0.35 if lit else 0.6)
+            white = mix("bone", s["shade"], 0.18 if lit else 0.42)
             ir = eh * 0.98
             gx = self.gaze * ew * 0.35
             droop = self.droop * eh * 1.4
+            iris = C.get(self.iris, self.iris)
+            gid = self.i(f"iris{side + 1}")
+            defs.append(rad(gid, 0.5, 0.62, 0.55, [(0, mix(iris, "bone", 0.45)), (0.55, mix(iris, "moon_mid", 0.15)),
+                                                    (0.85, iris), (1, mix(iris, "abyss", 0.7))]))
             inside = [
                 path(almond, fill=white),
-                circle(gx, eh * 0.05, ir, fill=C.get(self.iris, self.iris)),
-                circle(gx, eh * 0.05, ir * 0.48, fill=C["abyss"]),
-                soft(ell(0, -eh * 0.6, ew * 1.2, eh * 0.7, s["deep"], 0.7), "b1"),
+                soft(ell(0, eh * 0.4, ew, eh * 0.5, "rose_lt", 0.25), "b1"),
+                circle(gx, eh * 0.05, ir, fill=f"url(#{gid})"),
+                circle(gx, eh * 0.05, ir * 0.45, fill=C["abyss"]),
+                soft(ell(0, -eh * 0.6, ew * 1.2, eh * 0.7, s["deep"], 0.6), "b1"),
             ]
             if droop:
                 inside.append(path(f"M{f(-ew * 1.2)} {f(-eh * 2)} H{f(ew * 1.2)} V{f(-eh * 0.9 + droop)} "
@@ -266,12 +279,17 @@ class Head:
             eye = [
                 g(inside, clip_path=f"url(#{cid})"),
                 path(f"M{f(inner)} {f(eh * 0.15)} Q{f(side * ew * 0.1)} {f(-eh * 1.45 + droop * 0.9)} {f(outer)} {f(-eh * 0.05)}",
-                     fill="none", stroke=C["ink"], stroke_width=2.3, stroke_linecap="round"),
+                     fill="none", stroke=C["ink"], stroke_width=2.8, stroke_linecap="round"),
+                path(f"M{f(outer * 0.8)} {f(-eh * 0.35)} l{f(side * ew * 0.3)} {f(-eh * 0.35)}", fill="none",
+                     stroke=C["ink"], stroke_width=1.6, stroke_linecap="round"),
                 path(f"M{f(inner * 0.6)} {f(eh * 0.7)} Q{f(side * ew * 0.2)} {f(eh * 1.2)} {f(outer)} {f(eh * 0.05)}",
                      fill="none", stroke=s["deep"], stroke_opacity=0.45, stroke_width=1.2),
                 path(f"M{f(inner * 0.9)} {f(-eh * 1.0)} Q{f(side * ew * 0.1)} {f(-eh * 2.3)} {f(outer * 1.05)} {f(-eh * 0.7)}",
-                     fill="none", stroke=s["deep"], stroke_opacity=0.35, stroke_width=1.3),
-                circle(gx - ir * 0.35, -eh * 0.2, 1.3 * self.eye, fill=C["bone"], fill_opacity=0.9 if lit else 0.5),
+                     fill="none", stroke=s["deep"], stroke_opacity=0.5, stroke_width=1.5),
+                soft(path(f"M{f(inner * 0.8)} {f(-eh * 1.2)} Q{f(side * ew * 0.1)} {f(-eh * 2.1)} {f(outer)} {f(-eh * 0.9)}",
+                          fill="none", stroke=s["lit"], stroke_opacity=0.35, stroke_width=2), "b1"),
+                circle(gx - ir * 0.35, -eh * 0.22, 2.1 * self.eye, fill="#FFFFFF", fill_opacity=0.95 if lit else 0.65),
+                circle(gx + ir * 0.35, eh * 0.35, 0.9 * self.eye, fill=C["bone"], fill_opacity=0.6 if lit else 0.35),
             ]
             if self.bags:
                 eye.append(soft(path(f"M{f(inner * 0.8)} {f(eh * 1.3)} Q{f(side * ew * 0.2)} {f(eh * 2.4)} {f(outer)} {f(eh * 0.9)}",
@@ -310,7 +328,8 @@ class Head:
 
 def hair_grad(id_, a, b, lx, lit, mid, dark):
     """Hair colour across the head in head coordinates, lit from the light's side."""
-    return lin(id_, lx * a, -b * 1.1, -lx * a, b * 0.2, [(0, lit), (0.45, mid), (1, dark)], user=True)
+    return lin(id_, lx * a, -b * 1.1, -lx * a, b * 0.2,
+               [(0, lit), (0.22, mix(lit, "bone", 0.25)), (0.3, mix(lit, mid, 0.5)), (0.45, mid), (1, dark)], user=True)
 
 
 def build(hd, behind=(), front=(), neck=0.45, neck_w=1.0, hair_shadow=-0.42, ears=True):

@@ -3,6 +3,7 @@
 import math
 
 from svgkit import BRASS, C, circle, el, g, lin, path, poly, rad, rrect, shadow, star_points, svg
+from ui_emblems import crescent
 
 
 def base_defs():
@@ -88,13 +89,11 @@ def g_review(p, a, h):
 
 
 def g_coins(p, a, h):
-    out = []
-    for y in (58, 51, 44):
-        out.append(el("ellipse", cx=44, cy=y + 3, rx=14, ry=5, fill=h))
-        out.append(el("ellipse", cx=44, cy=y, rx=14, ry=5, fill=a))
-    out.append(el("ellipse", cx=44, cy=44, rx=9, ry=2.6, fill="none", stroke=h, stroke_width=1.2))
-    out.append(stroke("M62 30 V44 M55 37 H69", p, 4.5))
-    return out
+    """The game's one coin, the moon coin of ui/coin, with a plus: get more."""
+    return [circle(43, 52, 17, fill=a),
+            circle(43, 52, 13.5, fill="none", stroke=h, stroke_width=1.4, stroke_dasharray="1.4 2"),
+            path(crescent(41, 53, 9, 5, -3.5, 7.6), fill=h),
+            stroke("M62 30 V44 M55 37 H69", p, 4.5)]
 
 
 def g_video(p, a, h):

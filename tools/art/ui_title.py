@@ -101,9 +101,8 @@ def title():
             user=True),
         lin("rule", 0, 0, 1, 0, [(0, "brass_lt", 0), (0.5, "brass_hi"), (1, "brass_lt", 0)]),
         rad("halo", 0.5, 0.5, 0.5, [(0, "moon", 0.22), (0.6, "moon", 0.07), (1, "moon", 0)]),
-        rad("moonf", 0.35, 0.35, 0.7, [(0, "#F4F6F0"), (0.6, "moon"), (1, "moon_mid")]),
         blur("sb", 4, 10),
-        rad("mglow", 0.5, 0.5, 0.5, [(0, "moon", 0.35), (0.45, "moon", 0.1), (1, "moon", 0)]),
+        rad("sglow", 0.5, 0.5, 0.5, [(0, "amber_hi", 0.4), (0.45, "amber", 0.1), (1, "amber", 0)]),
     ]
     tf = f"translate({ox:.1f} {oy:.1f}) scale({k:.4f})"
     shapes = letters(placed)
@@ -115,11 +114,11 @@ def title():
         g([word(fill=C["brass_dk"])], transform="translate(1.5 3)"),
         word(fill="url(#gold)", stroke=C["ink"], stroke_width=1.6, stroke_opacity=0.8),
         word(fill="url(#shine)"),
-        # crescent moon with rules above the lettering
+        # a brass glint on the rule above the lettering (the moon itself hangs in the sky behind)
         el("rect", x=cx - 250, y=36, width=500, height=1.6, fill="url(#rule)"),
-        el("circle", cx=cx - 3, cy=35, r=40, fill="url(#mglow)"),
-        path(f"M{cx + 5} 17 A18 18 0 1 0 {cx + 10} 51 A14.5 14.5 0 1 1 {cx + 5} 17 Z", fill="url(#moonf)",
-             stroke=C["moon_dk"], stroke_width=1),
+        el("circle", cx=cx, cy=37, r=34, fill="url(#sglow)"),
+        path(poly([(cx, 17), (cx + 5, 32), (cx + 20, 37), (cx + 5, 42), (cx, 57), (cx - 5, 42), (cx - 20, 37),
+                   (cx - 5, 32)]), fill="url(#gold)", stroke=C["brass_dk"], stroke_width=1),
         # underline with a diamond and two dots
         el("rect", x=cx - 300, y=186, width=600, height=1.8, fill="url(#rule)"),
         path(poly([(cx, 180), (cx + 10, 187), (cx, 194), (cx - 10, 187)]), fill=C["brass_lt"],

@@ -4,9 +4,10 @@ namespace HollowWard.Engine;
 
 /// <summary>
 /// Persistent int and string values by key, in an embedded SQLite database. Every set is its own
-/// committed write, so a crash or kill loses nothing that was set. All values are cached at open,
-/// so reads never touch the disk. Used from the frame loop; only <see cref="Checkpoint"/> may run
-/// on another thread.
+/// committed write, so a crash or kill loses nothing that was set; inside a <see cref="Batch"/> the
+/// sets and deletes commit together when the outermost batch ends, all or none of them. All values
+/// are cached at open, so reads never touch the disk. Used from the frame loop; only
+/// <see cref="Checkpoint"/> may run on another thread.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -18,6 +19,8 @@ public sealed class PreferenceStore : IDisposable
     private readonly SqliteConnection? _connection;
     private readonly SqliteCommand? _upsert;
     private readonly SqliteCommand? _delete;
+    private SqliteTransaction? _transaction;
+    private int _batchDepth;
     private bool _disposed;
 
     private PreferenceStore(string path, Log log, SqliteConnection? connection, Dictionary<string, object> values, SaveProblem problem = SaveProblem.None)
@@ -96,6 +99,35 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>Every stored key, in no particular order (a copy: the store may change while it is walked).</summary>
+    public IReadOnlyList<string> Keys => [.. _values.Keys];
+
+    /// <summary>Whether a batch is open.</summary>
+    public bool InBatch => _batchDepth > 0;
+
+    /// <summary>
+    /// Opens a batch: until the returned scope is disposed, sets and deletes are written in one SQLite
+    /// transaction that commits when the outermost open batch ends. Batches nest; reads see the new
+    /// values at once. A process killed inside a batch leaves the store as it was before it.
+    /// </summary>
+    public BatchScope Batch()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_batchDepth++ == 0 && _connection is not null)
+        {
+            try
+            {
+                _transaction = _connection.BeginTransaction();
+            }
+            catch (SqliteException ex)
+            {
+                _log.Error($"Preference store {_path}: could not begin a batch ({ex.Message}); its changes are written one by one.");
+            }
+        }
+
+        return new BatchScope(this);
+    }
+
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var value) && value is int number ? number : defaultValue;
 
@@ -157,6 +189,29 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    private void EndBatch()
+    {
+        if (_batchDepth == 0 || --_batchDepth > 0 || _transaction is null)
+        {
+            return;
+        }
+
+        var transaction = _transaction;
+        _transaction = null;
+        try
+        {
+            transaction.Commit();
+        }
+        catch (SqliteException ex)
+        {
+            _log.Error($"Preference store {_path}: could not commit a batch ({ex.Message}); its changes are kept for this run only.");
+        }
+        finally
+        {
+            transaction.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         if (_disposed)
@@ -165,6 +220,9 @@ public sealed class PreferenceStore : IDisposable
         }
 
         _disposed = true;
+        _batchDepth = 0;
+        _transaction?.Dispose();
+        _transaction = null;
         _upsert?.Dispose();
         _delete?.Dispose();
         _connection?.Dispose();
@@ -185,6 +243,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Execute(SqliteCommand command, string what)
     {
+        command.Transaction = _transaction;
         try
         {
             command.ExecuteNonQuery();
@@ -193,6 +252,20 @@ public sealed class PreferenceStore : IDisposable
         {
             _log.Error($"Preference store {_path}: could not {what} ({ex.Message}); the change is kept for this run only.");
             NoteFailedWrite(ex);
+        }
+    }
+
+    /// <summary>The end of a <see cref="Batch"/>: disposing it commits when it is the outermost one.</summary>
+    public sealed class BatchScope : IDisposable
+    {
+        private PreferenceStore? _store;
+
+        internal BatchScope(PreferenceStore store) => _store = store;
+
+        public void Dispose()
+        {
+            _store?.EndBatch();
+            _store = null;
         }
     }
 

@@ -5,7 +5,8 @@ namespace HollowWard.Game;
 /// <summary>
 /// Plays a level without taps: enters it in its scene, then opens each of its panels over the last
 /// the way a slot would, and lets it run a while. What the game logs meanwhile is reported for the
-/// panel. A panel that leaves the level (a level jump, a restart) is followed by entering it again.
+/// panel, and so is any of its tap areas that the HUD covers. A panel that leaves the level (a level
+/// jump, a restart) is followed by entering it again.
 /// </summary>
 internal sealed class LevelPlayCheck : IDisposable
 {
@@ -35,11 +36,13 @@ internal sealed class LevelPlayCheck : IDisposable
         {
             play.Enter();
             diagnostics.Add(where, play._capture.Take());
+            HudSafeArea.Check(play._host.World, level, "scene1", report);
             foreach (var name in scenePanels.Concat(otherPanels).Where(static n => n != "scene1"))
             {
                 where = LevelTemplates.SceneFolder(level) + name + " (in play)";
                 play.Open(name);
                 diagnostics.Add(where, play._capture.Take());
+                HudSafeArea.Check(play._host.World, level, name, report);
             }
         }
         catch (Exception ex)

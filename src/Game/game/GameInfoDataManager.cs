@@ -60,20 +60,21 @@ public class GameInfoDataManager : Component
 
     public bool GetOPState(string opName, bool Def, int level)
     {
-        var value = Prefs.GetInt("L" + Level(level) + "OP" + opName, 3);
+        var value = Prefs.GetInt(SaveKeys.OpState(Level(level), opName), 3);
         return value == 3 ? Def : value == 1;
     }
 
     public void ChangeOPState(string opName, bool open, int level)
     {
         level = Level(level);
-        AppendIfMissing("allOPState" + level, opName);
-        Prefs.SetInt("L" + level + "OP" + opName, open ? 1 : 0);
+        using var batch = Prefs.Batch();
+        AppendIfMissing(SaveKeys.OpList(level), opName);
+        Prefs.SetInt(SaveKeys.OpState(level, opName), open ? 1 : 0);
     }
 
-    public string GetAllOPName(int level) => Prefs.GetString("allOPState" + Level(level), "");
+    public string GetAllOPName(int level) => Prefs.GetString(SaveKeys.OpList(Level(level)), "");
 
-    public void SetAllOPName(int level, string str) => Prefs.SetString("allOPState" + Level(level), str);
+    public void SetAllOPName(int level, string str) => Prefs.SetString(SaveKeys.OpList(Level(level)), str);
 
     // Interactable (cabinet) states
 
@@ -81,47 +82,45 @@ public class GameInfoDataManager : Component
     {
         level = Level(level);
         return GetAllGuiziName(level, cru_scene).Contains(guiziName, StringComparison.Ordinal)
-            && Prefs.GetInt("L" + level + cru_scene + guiziName, 0) == 1;
+            && Prefs.GetInt(SaveKeys.CabinetState(level, cru_scene, guiziName), 0) == 1;
     }
 
     public void ChangeGuiZiState(string guiziName, int cru_scene, bool open, int level)
     {
         level = Level(level);
-        if (!GetAllGuiziName(level, cru_scene).Contains(guiziName, StringComparison.Ordinal))
-        {
-            addGuiziName(guiziName, cru_scene, level);
-        }
-        Prefs.SetInt("L" + level + cru_scene + guiziName, open ? 1 : 0);
+        using var batch = Prefs.Batch();
+        AppendIfMissing(SaveKeys.CabinetList(level, cru_scene), guiziName);
+        Prefs.SetInt(SaveKeys.CabinetState(level, cru_scene, guiziName), open ? 1 : 0);
     }
 
-    public string GetAllGuiziName(int level, int cru_scene) => Prefs.GetString("GuiziState" + cru_scene + Level(level), "");
+    public string GetAllGuiziName(int level, int cru_scene) => Prefs.GetString(SaveKeys.CabinetList(Level(level), cru_scene), "");
 
-    public void SetAllGuiziName(int level, int cru_scene, string str) => Prefs.SetString("GuiziState" + cru_scene + Level(level), str);
+    public void SetAllGuiziName(int level, int cru_scene, string str) => Prefs.SetString(SaveKeys.CabinetList(Level(level), cru_scene), str);
 
-    public void addGuiziName(string guiziName, int cru_scene, int level) => Append("GuiziState" + cru_scene + Level(level), guiziName);
+    public void addGuiziName(string guiziName, int cru_scene, int level) => Append(SaveKeys.CabinetList(Level(level), cru_scene), guiziName);
 
     // Per-scene lists of shown and hidden slot buttons and hidden show-objects
 
-    public string GetAllDontCanOpenName(int level, int sceneIndex) => Prefs.GetString("AllDontCanOpenName" + sceneIndex + Level(level), "");
+    public string GetAllDontCanOpenName(int level, int sceneIndex) => Prefs.GetString(SaveKeys.HiddenSlots(Level(level), sceneIndex), "");
 
-    public void SetAllDontCanOpenName(int level, int sceneIndex, string str) => Prefs.SetString("AllDontCanOpenName" + sceneIndex + Level(level), str);
+    public void SetAllDontCanOpenName(int level, int sceneIndex, string str) => Prefs.SetString(SaveKeys.HiddenSlots(Level(level), sceneIndex), str);
 
     public void addDontCanOpenName(string DontCanOpen, int sceneIndex, int levelIndex) =>
-        Append("AllDontCanOpenName" + sceneIndex + OrCurrent(levelIndex), DontCanOpen);
+        Append(SaveKeys.HiddenSlots(OrCurrent(levelIndex), sceneIndex), DontCanOpen);
 
-    public string GetAllCanOpenName(int level, int sceneIndex) => Prefs.GetString("AllCanOpenName" + sceneIndex + Level(level), "");
+    public string GetAllCanOpenName(int level, int sceneIndex) => Prefs.GetString(SaveKeys.ShownSlots(Level(level), sceneIndex), "");
 
-    public void SetAllCanOpenName(int level, int sceneIndex, string str) => Prefs.SetString("AllCanOpenName" + sceneIndex + Level(level), str);
+    public void SetAllCanOpenName(int level, int sceneIndex, string str) => Prefs.SetString(SaveKeys.ShownSlots(Level(level), sceneIndex), str);
 
     public void addCanOpenName(string DontCanOpen, int sceneIndex, int levelIndex) =>
-        Append("AllCanOpenName" + sceneIndex + OrCurrent(levelIndex), DontCanOpen);
+        Append(SaveKeys.ShownSlots(OrCurrent(levelIndex), sceneIndex), DontCanOpen);
 
-    public string GetAllShowOBJName(int level, int sceneIndex) => Prefs.GetString("AllShowOBJName" + sceneIndex + Level(level), "");
+    public string GetAllShowOBJName(int level, int sceneIndex) => Prefs.GetString(SaveKeys.HiddenObjects(Level(level), sceneIndex), "");
 
-    public void SetAllShowOBJName(int level, int sceneIndex, string str) => Prefs.SetString("AllShowOBJName" + sceneIndex + Level(level), str);
+    public void SetAllShowOBJName(int level, int sceneIndex, string str) => Prefs.SetString(SaveKeys.HiddenObjects(Level(level), sceneIndex), str);
 
     public void addAllShowOBJName(string ShowOBJName, int sceneIndex) =>
-        Append("AllShowOBJName" + sceneIndex + GameManager.cur_level, ShowOBJName);
+        Append(SaveKeys.HiddenObjects(GameManager.cur_level, sceneIndex), ShowOBJName);
 
     private static int OrCurrent(int levelIndex) => levelIndex == 0 ? GameManager.cur_level : levelIndex;
 
@@ -131,21 +130,22 @@ public class GameInfoDataManager : Component
     {
         level = Level(level);
         return GetAllPutItemName(sceneIndex, level).Contains(ItemName, StringComparison.Ordinal)
-            && Prefs.GetInt("L" + level + "PutItemState_" + sceneIndex + ItemName, 0) == 1;
+            && Prefs.GetInt(SaveKeys.PutState(level, sceneIndex, ItemName), 0) == 1;
     }
 
     public void ChangePutItemState(string ItemName, int sceneIndex, bool isPut, int level)
     {
         level = Level(level);
-        AppendIfMissing("AllPutItemName" + sceneIndex + level, ItemName);
-        Prefs.SetInt("L" + level + "PutItemState_" + sceneIndex + ItemName, isPut ? 1 : 0);
+        using var batch = Prefs.Batch();
+        AppendIfMissing(SaveKeys.PutList(level, sceneIndex), ItemName);
+        Prefs.SetInt(SaveKeys.PutState(level, sceneIndex, ItemName), isPut ? 1 : 0);
     }
 
-    public string GetAllPutItemName(int sceneIndex, int level) => Prefs.GetString("AllPutItemName" + sceneIndex + Level(level), "");
+    public string GetAllPutItemName(int sceneIndex, int level) => Prefs.GetString(SaveKeys.PutList(Level(level), sceneIndex), "");
 
-    public void SetAllPutItemName(string str, int sceneIndex, int level) => Prefs.SetString("AllPutItemName" + sceneIndex + Level(level), str);
+    public void SetAllPutItemName(string str, int sceneIndex, int level) => Prefs.SetString(SaveKeys.PutList(Level(level), sceneIndex), str);
 
-    public void addPutItemName(string ItemName, int sceneIndex, int level) => Append("AllPutItemName" + sceneIndex + Level(level), ItemName);
+    public void addPutItemName(string ItemName, int sceneIndex, int level) => Append(SaveKeys.PutList(Level(level), sceneIndex), ItemName);
 
     public void ChangePutItemState_canGet(int index, string allItems, int sceneIndex, int level)
     {
@@ -162,17 +162,18 @@ public class GameInfoDataManager : Component
     }
 
     private static string CanGetKey(int index, int sceneIndex, int level) =>
-        "L" + Level(level) + "PutItemState_canGet_" + index + sceneIndex;
+        SaveKeys.Arrangement(Level(level), index, sceneIndex);
 
     // Picked-up items
 
     public void ChangeGetItemState(string ItemName, bool isGet, int level)
     {
         level = Level(level);
-        AppendIfMissing("AllGetItemName" + level, ItemName);
+        using var batch = Prefs.Batch();
+        AppendIfMissing(SaveKeys.TakenList(level), ItemName);
         if (isGet)
         {
-            Prefs.SetInt("L" + level + "GetItemState_" + ItemName, 1);
+            Prefs.SetInt(SaveKeys.TakenState(level, ItemName), 1);
         }
     }
 
@@ -180,28 +181,28 @@ public class GameInfoDataManager : Component
     {
         level = Level(level);
         return GetAllGetItemName(level).Contains(ItemName, StringComparison.Ordinal)
-            && Prefs.GetInt("L" + level + "GetItemState_" + ItemName, 0) == 1;
+            && Prefs.GetInt(SaveKeys.TakenState(level, ItemName), 0) == 1;
     }
 
-    public string GetAllGetItemName(int level) => Prefs.GetString("AllGetItemName" + Level(level), "");
+    public string GetAllGetItemName(int level) => Prefs.GetString(SaveKeys.TakenList(Level(level)), "");
 
-    public void SetAllGetItemName(string str, int level) => Prefs.SetString("AllGetItemName" + Level(level), str);
+    public void SetAllGetItemName(string str, int level) => Prefs.SetString(SaveKeys.TakenList(Level(level)), str);
 
-    public void addGetItemName(string itemName, int level) => Append("AllGetItemName" + Level(level), itemName);
+    public void addGetItemName(string itemName, int level) => Append(SaveKeys.TakenList(Level(level)), itemName);
 
     // Inventory
 
-    public void saveInventory(string itemName, int level) => Append("Inventory" + Level(level), itemName);
+    public void saveInventory(string itemName, int level) => Append(SaveKeys.Inventory(Level(level)), itemName);
 
-    public string GetInventory(int level) => Prefs.GetString("Inventory" + Level(level), "");
+    public string GetInventory(int level) => Prefs.GetString(SaveKeys.Inventory(Level(level)), "");
 
-    public bool useInventory(string itemName, int level) => RemoveAll("Inventory" + Level(level), itemName);
+    public bool useInventory(string itemName, int level) => RemoveAll(SaveKeys.Inventory(Level(level)), itemName);
 
-    public void saveDontDestoryInventory(string itemName, int level) => Append("DontDestoryInventory" + Level(level), itemName);
+    public void saveDontDestoryInventory(string itemName, int level) => Append(SaveKeys.CarriedInventory(Level(level)), itemName);
 
-    public string GetDontDestoryInventory(int level) => Prefs.GetString("DontDestoryInventory" + Level(level), "");
+    public string GetDontDestoryInventory(int level) => Prefs.GetString(SaveKeys.CarriedInventory(Level(level)), "");
 
-    public bool deleDontDestoryInventory(int level, string itemName) => RemoveAll("DontDestoryInventory" + Level(level), itemName);
+    public bool deleDontDestoryInventory(int level, string itemName) => RemoveAll(SaveKeys.CarriedInventory(Level(level)), itemName);
 
     public bool useDontDestoryInventory(string itemName)
     {

@@ -65,9 +65,9 @@ public partial class GameManager : Component
 
     public static void passLevel(int level) => GetInstance().loadLevel(level);
 
-    public static bool GetPassLevel(int level) => Prefs.GetInt("isPassLevel" + level, 0) == 1;
+    public static bool GetPassLevel(int level) => Prefs.GetInt(SaveKeys.Passed(level), 0) == 1;
 
-    public static void SetPassLevel(int level) => Prefs.SetInt("isPassLevel" + level, 1);
+    public static void SetPassLevel(int level) => Prefs.SetInt(SaveKeys.Passed(level), 1);
 
     public static int GetLevel1Step() => Prefs.GetInt("Level1Step", 1);
 

@@ -1,6 +1,11 @@
+using HollowWard.Engine;
+
 namespace HollowWard.Game;
 
-/// <summary>The clear-data confirmation of the home menu: erase every saved value and stay where the player is.</summary>
+/// <summary>
+/// The clear-data confirmation of the home menu: erase every saved value and stay where the player
+/// is; the home menu below shows the coin balance of a new player at once.
+/// </summary>
 public class reData : EraseConfirmPanel
 {
     protected override int Question => 36;
@@ -9,6 +14,10 @@ public class reData : EraseConfirmPanel
     {
         TapSound.Play();
         World.Prefs.DeleteAll();
+        if (homePanel.instance.IsAlive())
+        {
+            homePanel.instance.upDataGold();
+        }
         Close();
     }
 }

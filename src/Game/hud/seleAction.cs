@@ -23,9 +23,15 @@ public class seleAction : baseGuizi
 
     protected override void Start() => GameManager.GetInstance().showSele(SeleID, openGuizi);
 
+    private int _answer;
+
+    /// <summary>The answer is saved with the owed completion, which opens that answer's node.</summary>
+    protected override int PromiseValue => _answer is >= 1 and <= 4 ? _answer : 1;
+
     public void openGuizi(int index)
     {
         World.Log.Info("sele --" + index.ToString(CultureInfo.InvariantCulture));
+        using var batch = World.Prefs.Batch();
         if (index is >= 1 and <= 4)
         {
             var flag = new[] { seleA_int, seleB_int, seleC_int, seleD_int }[index - 1];
@@ -33,11 +39,27 @@ public class seleAction : baseGuizi
             {
                 World.Prefs.SetInt("valueKey" + flag.ToString(CultureInfo.InvariantCulture), 1);
             }
-            完成后要打开的OBJ = new[] { seleA, seleB, seleC, seleD }[index - 1];
+            Choose(index);
         }
         if (this.IsAlive() && GetCanOp())
         {
             onOpen();
+        }
+    }
+
+    /// <summary>Built again owing the completion of an answer: it opens that answer's node, as chosen.</summary>
+    protected override void FinishPromised()
+    {
+        Choose(PromisedChoice);
+        base.FinishPromised();
+    }
+
+    private void Choose(int index)
+    {
+        _answer = index;
+        if (index is >= 1 and <= 4)
+        {
+            完成后要打开的OBJ = new[] { seleA, seleB, seleC, seleD }[index - 1];
         }
     }
 }

@@ -4,8 +4,8 @@ namespace HollowWard.Game;
 internal static class SlotFlag
 {
     public static bool IsDone(int level, int scene, int slot) =>
-        GameInfoDataManager.GetInstance().GetDataByKey(baseGuizi.SlotFlagKey(level, scene, slot), "int") is 1;
+        GameInfoDataManager.GetInstance().GetDataByKey(SaveKeys.SlotDone(level, scene, slot), "int") is 1;
 
     public static void MarkDone(int level, int scene, int slot) =>
-        GameInfoDataManager.GetInstance().SaveDataByKey(baseGuizi.SlotFlagKey(level, scene, slot), 1, "int");
+        GameInfoDataManager.GetInstance().SaveDataByKey(SaveKeys.SlotDone(level, scene, slot), 1, "int");
 }

@@ -39,7 +39,7 @@ public class click_by_one_by_g3_s12 : baseGuizi
 
     protected override void Start()
     {
-        var unlock = GameInfoDataManager.GetInstance().GetDataByKey(SlotFlagKey(5, 6, 11), "int");
+        var unlock = GameInfoDataManager.GetInstance().GetDataByKey(SaveKeys.SlotDone(5, 6, 11), "int");
         isCanCheck2 = unlock is int flag && flag != 0;
         instance = this;
         fx = 2;

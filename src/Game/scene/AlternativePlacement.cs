@@ -38,14 +38,37 @@ public abstract class AlternativePlacement : ItemPlacement
         }
         PlaySound("music/btnCommon");
         DeliverUseItem(name!);
+        using var batch = World.Prefs.Batch();
         GameInfoDataManager.GetInstance().ChangePutItemState(name!, panel.Cur_scene, true, GameManager.cur_level);
-        var a = Alternatives[chosen];
+        Choose(Alternatives[chosen]);
+        UseUp(name!);
+        onOpen();
+        isOver = true;
+    }
+
+    /// <summary>Built again while its completion is owed: the alternative is the one whose item was put.</summary>
+    protected override void FinishPromised()
+    {
+        var store = GameInfoDataManager.GetInstance();
+        var scene = CallObj.IsAlive() && CallObj.GetComponent<scenePanel_common>() is { } panel ? panel.Cur_scene : sceneInGame;
+        foreach (var a in Alternatives)
+        {
+            if (a.Item != "" && store.GetPutItemState(a.Item, scene, GameManager.cur_level))
+            {
+                Choose(a);
+                base.FinishPromised();
+                return;
+            }
+        }
+        DropPromise();
+    }
+
+    /// <summary>The chosen alternative's slot lists, node to open and container path become the completion's configuration.</summary>
+    private void Choose(Alternative a)
+    {
         Overed_Dont_Open_guizi = a.DontOpenSlots;
         Overed_Open_guizi = a.OpenSlots;
         完成后要打开的OBJ = a.OpenNode;
         guiziPath = a.ContainerPath;
-        UseUp(name!);
-        onOpen();
-        isOver = true;
     }
 }

@@ -52,6 +52,7 @@ public abstract class ContainerPanel : Component
         if (root is not null)
         {
             InteractableVisibility.Restore(root, levelInGame);
+            baseGuizi.WakePromised(root, levelInGame);
         }
     }
 

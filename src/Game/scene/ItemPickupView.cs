@@ -63,9 +63,14 @@ public abstract class ItemPickupView : baseGuizi
         {
             return;
         }
+        PromiseScheduled();
         if (move && Node.Find("move/1") is { } slide)
         {
-            World.Tweens.Move(slide, Vector3.Zero, 0.5f).OnComplete(heid);
+            World.Tweens.Move(slide, Vector3.Zero, 0.5f).OnKill(() =>
+            {
+                ScheduledRan();
+                heid();
+            });
         }
         else
         {
@@ -94,6 +99,7 @@ public abstract class ItemPickupView : baseGuizi
 
     public void doHeid(int id, object? payload)
     {
+        ScheduledRan();
         if (this.IsAlive())
         {
             heid();
@@ -142,8 +148,42 @@ public abstract class ItemPickupView : baseGuizi
         }
     }
 
+    /// <summary>Built again owing its finish: the items were taken, the finish had not run.</summary>
+    protected override void FinishPromised() => heid();
+
+    /// <summary>
+    /// Also owed when a save of an earlier build shows it: every item of the view's current look is
+    /// taken while the slot the view finishes is not done.
+    /// </summary>
+    protected override bool OwesCompletion()
+    {
+        if (Promised)
+        {
+            return true;
+        }
+        var store = GameInfoDataManager.GetInstance();
+        var offered = Items.Where(static p => p.Name != "" && p.Item?.Parent is { ActiveInHierarchy: true }).ToList();
+        return offered.Count > 0
+            && offered.All(p => store.GetGetItemState(p.Name, TakenStateLevel))
+            && SlotSavedDone() == false;
+    }
+
+    /// <summary>Hides each named item that has been taken; the others keep their state.</summary>
+    protected void HideTaken()
+    {
+        var store = GameInfoDataManager.GetInstance();
+        foreach (var p in Items)
+        {
+            if (p.Name != "" && store.GetGetItemState(p.Name, TakenStateLevel))
+            {
+                p.Item?.SetActive(false);
+            }
+        }
+    }
+
     private void Take(PickupItem p)
     {
+        using var batch = World.Prefs.Batch();
         p.Item?.SetActive(false);
         Navigator?.getItem(p.Picture, p.Name, p.Keep);
         GameInfoDataManager.GetInstance().ChangeGetItemState(p.Name, true, TakenStateLevel);

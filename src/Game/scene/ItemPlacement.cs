@@ -79,16 +79,27 @@ public abstract class ItemPlacement : baseGuizi
         }
     }
 
-    /// <summary>Finishes the place: at once, or after the 0.5-second pop-in of an animated placement.</summary>
+    /// <summary>
+    /// Finishes the place: at once, or after the 0.5-second pop-in of an animated placement. The
+    /// completion is owed from now on (saved with the tap's changes when the tap runs in a batch).
+    /// </summary>
     protected void Finish(bool animated)
     {
         if (animated)
         {
+            Promise();
             timerManager.GetInstance().addTimer(0.5f, over);
             return;
         }
         onOpen();
         isOver = true;
+    }
+
+    /// <summary>A place built again while its completion is owed: the items are on it already, it finishes now.</summary>
+    protected override void FinishPromised()
+    {
+        isOver = true;
+        OtherCheck();
     }
 
     /// <summary>The scene panel of the call target, which the put state is recorded under; warns when there is none.</summary>

@@ -12,6 +12,8 @@ public partial class baseGuizi
     public void OtherCheck()
     {
         setLevelInGame();
+        using var batch = Prefs.Batch();
+        Prefs.DeleteKey(PromiseKey);
         var store = GameInfoDataManager.GetInstance();
         MarkOtherSceneSlot(store);
         Open(完成后要打开的OBJ, store);
@@ -108,7 +110,7 @@ public partial class baseGuizi
         var parts = overChangeValue_inOtherScene.Split(',');
         if (parts.Length >= 3 && TryNumbers(parts, out var n))
         {
-            store.SaveDataByKey(SlotFlagKey(n[0], n[1], n[2]), 1, "int");
+            store.SaveDataByKey(SaveKeys.SlotDone(n[0], n[1], n[2]), 1, "int");
         }
     }
 
@@ -123,6 +125,7 @@ public partial class baseGuizi
         {
             return;
         }
+        PromiseFor(opened);
         if (opened.isCanClose)
         {
             opened.PopIn();

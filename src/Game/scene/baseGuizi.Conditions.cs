@@ -52,7 +52,7 @@ public partial class baseGuizi
             return false;
         }
         var (level, scene, slot) = parts.Length == 2 ? (GameManager.cur_level, n[0], n[1]) : (n[0], n[1], n[2]);
-        return GameInfoDataManager.GetInstance().GetDataByKey(SlotFlagKey(level, scene, slot), "int") is int v && v != 0;
+        return GameInfoDataManager.GetInstance().GetDataByKey(SaveKeys.SlotDone(level, scene, slot), "int") is int v && v != 0;
     }
 
     private bool LiveConditionsHold()
@@ -97,10 +97,6 @@ public partial class baseGuizi
         "eventOver5" => p.eventOver5,
         _ => false,
     };
-
-    /// <summary>The saved slot completion flag: level 3, scene 2, slot 15 give L3_OverGuiZi215.</summary>
-    internal static string SlotFlagKey(int level, int scene, int slot) =>
-        string.Create(CultureInfo.InvariantCulture, $"L{level}_OverGuiZi{scene}{slot}");
 
     /// <summary>Parses the first three (or fewer) parts as decimal integers.</summary>
     private static bool TryNumbers(string[] parts, out int[] numbers)

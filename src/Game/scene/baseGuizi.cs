@@ -79,6 +79,10 @@ public partial class baseGuizi : Component
         {
             GetOBJ();
         }
+        if (!_promiseChecked)
+        {
+            KeepPromise();
+        }
     }
 
     public void GetOBJ()
@@ -117,21 +121,23 @@ public partial class baseGuizi : Component
         }
     }
 
-    /// <summary>Starts the completion sequence 0.1 seconds from now.</summary>
-    public void onOpen() => timerManager.GetInstance().addTimer(0.1f, open_);
+    /// <summary>
+    /// Starts the completion sequence 0.1 seconds from now. What the tap saved and this promise are
+    /// saved together when the tap runs in a batch; the promise is kept if the sequence never runs.
+    /// </summary>
+    public void onOpen()
+    {
+        PromiseScheduled();
+        timerManager.GetInstance().addTimer(0.1f, open_);
+    }
 
     private void open_(int id, object? payload)
     {
+        ScheduledRan();
         if (this.IsAlive())
         {
-            OnCompleting();
             OtherCheck();
         }
-    }
-
-    /// <summary>Runs when the completion sequence starts, before any of its steps.</summary>
-    protected virtual void OnCompleting()
-    {
     }
 
     /// <summary>Closes a pop-up view when its backdrop (its own node) is tapped.</summary>

@@ -30,6 +30,7 @@ public class gameSceneManager : Component
         {
             return;
         }
+        SaveRepair.Run(World, GameManager.cur_level);
         PanelManager.GetInstance().Load(SceneFolder, "scene1", true);
     }
 

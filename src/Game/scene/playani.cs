@@ -12,6 +12,8 @@ public class playani : baseGuizi
 
     protected override bool RetriesCallTargetEachFrame => false;
 
+    protected override bool CompletesWhenBuilt => true;
+
     protected override void Start() => Play();
 
     /// <summary>Schedules the completion, without conditions, and plays the configured sound.</summary>

@@ -32,21 +32,9 @@ public class putItem_op : ItemPlacement
                 itemRoot?.FindChild(name)?.SetActive(true);
             }
         }
-        if (store.GetDataByKey(PendingKey, "int") is 1 && AllPut())
-        {
-            Finish(false);
-        }
     }
 
-    /// <summary>
-    /// Set from the tap that puts the last item until the completion runs: the items are gone by then,
-    /// so a place left in between finishes when it is made again.
-    /// </summary>
-    private string PendingKey => $"putItemPending_{LevelInGame}_{sceneInGame}_{useItems}";
-
     private bool AllPut() => itemRoot is null || itemRoot.Children.All(static c => c.ActiveSelf);
-
-    protected override void OnCompleting() => GameInfoDataManager.GetInstance().SaveDataByKey(PendingKey, 0, "int");
 
     public new void Click(Node? go)
     {
@@ -64,11 +52,10 @@ public class putItem_op : ItemPlacement
             World.Log.Warning("请添加场景");
             return;
         }
-        var store = GameInfoDataManager.GetInstance();
-        store.ChangePutItemState(name, sceneInGame, true, LevelInGame);
+        using var batch = World.Prefs.Batch();
+        GameInfoDataManager.GetInstance().ChangePutItemState(name, sceneInGame, true, LevelInGame);
         if (AllPut())
         {
-            store.SaveDataByKey(PendingKey, 1, "int");
             Finish(animPut);
         }
         UseUp(name);

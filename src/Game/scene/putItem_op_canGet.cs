@@ -113,6 +113,7 @@ public class putItem_op_canGet : ItemPlacement
             World.Log.Info("拾取道具为空！！！");
             return;
         }
+        using var batch = World.Prefs.Batch();
         Navigator?.getItem(item, item.Name, true);
         item.SetActive(false);
         position.SetActive(false);
@@ -127,6 +128,7 @@ public class putItem_op_canGet : ItemPlacement
         }
         position.SetActive(true);
         PutDown(position.FindChild(name), name, animPut);
+        using var batch = World.Prefs.Batch();
         SaveArrangement();
         if (Arrangement() == useItems)
         {

@@ -28,6 +28,7 @@ public class putItem_op_new : ItemPlacement
             return;
         }
         PlaySound("music/btnCommon");
+        using var batch = World.Prefs.Batch();
         UseUp(name);
         DeliverUseItem(name);
         GameInfoDataManager.GetInstance().ChangePutItemState(name, panel.Cur_scene, true, GameManager.cur_level);

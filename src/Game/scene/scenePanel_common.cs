@@ -26,6 +26,9 @@ public partial class scenePanel_common : Component
     public bool isInit;
     public int fx;
 
+    /// <summary>Set on a copy built out of sight to finish owed completions: it saves, but leaves the panels on screen alone.</summary>
+    internal bool outOfSight;
+
     private readonly Node?[] btns = new Node?[SlotCount + 1];
     private readonly Node?[] sceneOBJs = new Node?[HolderCount + 1];
     private readonly string[] strs = Enumerable.Repeat("", SlotCount + 1).ToArray();
@@ -39,7 +42,7 @@ public partial class scenePanel_common : Component
 
     private static int Level => GameManager.cur_level;
 
-    private string SlotKey(int slot) => "L" + Level + "_OverGuiZi" + Cur_scene + slot;
+    private string SlotKey(int slot) => SaveKeys.SlotDone(Level, Cur_scene, slot);
 
     protected override void Start()
     {
@@ -73,9 +76,11 @@ public partial class scenePanel_common : Component
             }
         }
         Restore();
+        baseGuizi.WakePromised(Node, Level);
         if (Cur_scene == 1)
         {
             FillInventory();
+            OwedCompletions.Settle(World, Level);
         }
         UnbindNoEventSlots();
         isInit = true;
@@ -171,7 +176,7 @@ public partial class scenePanel_common : Component
         }
     }
 
-    private bool SavedEvent(int n) => Store.GetDataByKey("L" + Level + "_OverEvent" + Cur_scene + n, "int") is 1;
+    private bool SavedEvent(int n) => Store.GetDataByKey(SaveKeys.SceneEvent(Level, Cur_scene, n), "int") is 1;
 
     private void FillInventory()
     {
@@ -229,7 +234,7 @@ public partial class scenePanel_common : Component
     {
         Store.SaveDataByKey(SlotKey(slot), 1, "int");
         overs[slot] = true;
-        if (slot == 20)
+        if (slot == 20 && !outOfSight)
         {
             openDoor();
         }

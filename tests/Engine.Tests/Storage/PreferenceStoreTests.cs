@@ -105,6 +105,62 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_commits_its_sets_and_deletes_together_when_the_outermost_scope_ends()
+    {
+        using var store = Open();
+        store.SetInt("L1_OverGuiZi220", 0);
+        store.SetString("gone", "soon");
+        int Committed(string sql)
+        {
+            using var raw = RawConnection();
+            using var command = raw.CreateCommand();
+            command.CommandText = sql;
+            return Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        using (store.Batch())
+        {
+            store.SetInt("L1_OverGuiZi220", 1);
+            using (store.Batch())
+            {
+                store.SetString("AllCanOpenName21", "21");
+                store.DeleteKey("gone");
+            }
+
+            Assert.True(store.InBatch);
+            Assert.Equal(1, store.GetInt("L1_OverGuiZi220"));
+            Assert.Equal(0, Committed("SELECT value FROM prefs WHERE key = 'L1_OverGuiZi220'"));
+            Assert.Equal(0, Committed("SELECT count(*) FROM prefs WHERE key = 'AllCanOpenName21'"));
+            Assert.Equal(1, Committed("SELECT count(*) FROM prefs WHERE key = 'gone'"));
+        }
+
+        Assert.False(store.InBatch);
+        Assert.Equal(1, Committed("SELECT value FROM prefs WHERE key = 'L1_OverGuiZi220'"));
+        Assert.Equal(1, Committed("SELECT count(*) FROM prefs WHERE key = 'AllCanOpenName21'"));
+        Assert.Equal(0, Committed("SELECT count(*) FROM prefs WHERE key = 'gone'"));
+        store.SetInt("after", 1);
+        Assert.Equal(1, Committed("SELECT count(*) FROM prefs WHERE key = 'after'"));
+        Assert.Empty(Problems());
+    }
+
+    [Fact]
+    public void A_store_closed_inside_a_batch_keeps_nothing_of_it()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("before", 1);
+            var batch = store.Batch();
+            store.SetInt("half", 1);
+            store.DeleteKey("before");
+            GC.KeepAlive(batch);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(1, reopened.GetInt("before"));
+        Assert.False(reopened.HasKey("half"));
+    }
+
+    [Fact]
     public void Reads_come_from_the_values_loaded_at_open()
     {
         using var store = Open();

@@ -68,8 +68,8 @@ public sealed class Monkey
             }
             Act(() =>
             {
-                _host.Advance(2);
-                return "settle 2 s";
+                _host.Advance(_options.SettleSeconds);
+                return $"settle {_options.SettleSeconds.ToString("0.#", CultureInfo.InvariantCulture)} s";
             });
         }
         finally

@@ -21,6 +21,9 @@ public sealed class MonkeyOptions
     /// <summary>After this many actions in a row with nothing tappable (an end screen), the monkey enters the level again.</summary>
     public int UntappableActions { get; init; } = 25;
 
+    /// <summary>Game time let run after the last action, so what it started settles (0 leaves it in flight).</summary>
+    public double SettleSeconds { get; init; } = 2;
+
     /// <summary>How many of the last actions a failure lists.</summary>
     public int LoggedActions { get; init; } = 60;
 }

@@ -98,6 +98,7 @@ public sealed class ConfirmationPanelTests : IDisposable
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
         Assert.True(HomeRoot.ActiveInHierarchy);
         Assert.Equal(3, GameManager.GetInstance().getGoldCount());
+        Assert.Equal("3", Label(Home + "/root/Gold/Text"));
         Assert.False(Prefs.HasKey("new_showPage"));
     }
 }

@@ -20,15 +20,19 @@ public sealed class LevelPlayer : IDisposable
 
     private readonly List<string> _trace = [];
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
+    private readonly string _data;
+    private readonly bool _ownsData;
     private readonly int _level;
     private readonly Func<string, int, int> _nextDoor;
 
     /// <param name="level">The level played; the home menu's start button must lead into it.</param>
     /// <param name="nextDoor">The slot of a scene panel ("scene2") that leads one room closer to a scene number.</param>
-    public LevelPlayer(int level, Func<string, int, int> nextDoor)
+    /// <param name="dataFolder">A saved game to play on, kept afterwards; by default a new one that is removed.</param>
+    public LevelPlayer(int level, Func<string, int, int> nextDoor, string? dataFolder = null)
     {
         (_level, _nextDoor) = (level, nextDoor);
+        _ownsData = dataFolder is null;
+        _data = dataFolder ?? Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_data);
         Host = StartAtHome(_data);
     }
@@ -315,6 +319,10 @@ public sealed class LevelPlayer : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        if (!_ownsData)
+        {
+            return;
+        }
         try
         {
             Directory.Delete(_data, recursive: true);

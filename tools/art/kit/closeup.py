@@ -42,11 +42,15 @@ def frame_defs():
             rad("cfV", 0.5, 0.45, 0.72, [(0.5, "#000000", 0), (1, "#000000", 0.75)])]
 
 
+def frame_shadow(w, h):
+    """The soft shadow the frame casts, drawn first: it shows only round the frame's corners."""
+    return el("rect", x=2, y=4, width=w - 4, height=h - 4, rx=18, fill="#000000", fill_opacity=0.55,
+              filter="url(#cfS)")
+
+
 def closeup_frame(w, h, clip_id="cfc"):
     """Outer enamel border and brass rule of a close-up view; the content sits inside (14, 14)."""
     return [
-        el("rect", x=2, y=4, width=w - 4, height=h - 4, rx=18, fill="#000000", fill_opacity=0.55,
-           filter="url(#cfS)"),
         path(f"M0 18 Q0 0 18 0 H{w - 18} Q{w} 0 {w} 18 V{h - 18} Q{w} {h} {w - 18} {h} H18 Q0 {h} 0 {h - 18} Z "
              f"M14 26 V{h - 26} Q14 {h - 14} 26 {h - 14} H{w - 26} Q{w - 14} {h - 14} {w - 14} {h - 26} V26 "
              f"Q{w - 14} 14 {w - 26} 14 H26 Q14 14 14 26 Z", fill="url(#cfE)", fill_rule="evenodd"),
@@ -80,4 +84,5 @@ def closeup_doc(w, h, defs, body):
     """A full close-up: clip, content, inner vignette, frame."""
     from svgkit import svg
     all_defs = [closeup_clip(w, h), shadow_f()] + frame_defs() + defs
-    return svg(w, h, all_defs, [closeup_open(w, h)] + body + closeup_close(w, h) + closeup_frame(w, h))
+    return svg(w, h, all_defs, [frame_shadow(w, h), closeup_open(w, h)] + body + closeup_close(w, h)
+               + closeup_frame(w, h))

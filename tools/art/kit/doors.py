@@ -15,6 +15,16 @@ def _door(ctx, p):
     return x, p["z"][0], p["z"][1], p["top"]
 
 
+def _leaf(ctx, p):
+    """The open leaf's hinge and free edge on the floor: (x, z) of each."""
+    x, z0, z1, _ = _door(ctx, p)
+    a, wd = math.radians(p["swing"]), z1 - z0
+    sgn = 1 if x > 0 else -1
+    if p.get("hinge", "far") == "near":
+        return (x, z0), (x - sgn * wd * math.sin(a), z0 + wd * math.cos(a))
+    return (x, z1), (x - sgn * wd * math.sin(a), z1 - wd * math.cos(a))
+
+
 @prop("side_door")
 class SideDoor:
     """A panelled door in the left or right wall.
@@ -23,8 +33,9 @@ class SideDoor:
     (of the panels from the edges); glass (the upper panel glazed); handle "lever" (with a keyhole) or
     "knob", on its "far" (default) or "near" edge (handle_at); keyhole (a small one below a knob: it is
     locked); plate (text of its brass plate); gap "lit" (cold light under it) or "dark"; swing (degrees it
-    opens into the room); beyond "corridor" or "dark" (what the open door shows); reach ([x, z] on the
-    floor the open picture must take in).
+    opens into the room); hinge "far" (default) or "near" (a near hinge and a swing past 90 lay the leaf
+    back against the wall on the near side, clear of the doorway); beyond "corridor" or "dark" (what the
+    open door shows); reach ([x, z] on the floor the open picture must take in).
     States: draw (shut), open. Areas: body, open.
     """
 
@@ -106,17 +117,17 @@ class SideDoor:
             lx, ly = P(x, 0.05, z0 + 0.55)
             out.append(el("rect", x=round(lx - 3, 1), y=round(ly - 10, 1), width=6, height=14, rx=2, fill="#1C2628"))
             out.append(circle(lx, ly - 12, 5, fill=C["moon_dk"], fill_opacity=0.5))
-        a, wd = math.radians(p["swing"]), z1 - z0
+        (hx_, hz), (ex, ez) = _leaf(ctx, p)
         sgn = 1 if x > 0 else -1
-        ex, ez = x - sgn * wd * math.sin(a), z1 - wd * math.cos(a)
-        out.append(face(ctx, [(x - sgn * 0.05, yf, z1), (ex, yf, ez), (ex + sgn * 0.3, yf, ez - 0.2)], fill="#000000",
+        ux, uz = (ex - hx_) / (z1 - z0), (ez - hz) / (z1 - z0)
+        out.append(face(ctx, [(x - sgn * 0.05, yf, hz), (ex, yf, ez), (ex + sgn * 0.3, yf, ez - 0.2)], fill="#000000",
                         fill_opacity=0.4, filter="url(#bl8)"))
-        out.append(face(ctx, [(x, yf, z1), (x, y1, z1), (ex, y1, ez), (ex, yf, ez)], fill=m["open"]))
-        ca, sa = sgn * 0.05 * math.cos(a), 0.05 * math.sin(a)
+        out.append(face(ctx, [(x, yf, hz), (x, y1, hz), (ex, y1, ez), (ex, yf, ez)], fill=m["open"]))
+        ca, sa = -0.05 * uz * sgn, -0.05 * ux * sgn
         out.append(face(ctx, [(ex, yf, ez), (ex, y1, ez), (ex + ca, y1, ez - sa), (ex + ca, yf, ez - sa)], fill="#1A130C"))
 
         def sp(u, v):
-            return (x + (ex - x) * u, v, z1 + (ez - z1) * u)
+            return (x + (ex - x) * u, v, hz + (ez - hz) * u)
 
         pn = [cam.poly([sp(0.12, ya), sp(0.88, ya), sp(0.88, yb), sp(0.12, yb)])
               for ya, yb in ((y1 - 0.12, -0.2), (-0.42, yf + 0.15))]
@@ -135,6 +146,7 @@ class SideDoor:
     @staticmethod
     def area_open(ctx, p, pad):
         x, z0, z1, y1 = _door(ctx, p)
-        rx, ry, w, h = ctx.cam.bbox([(x, ctx.yf, z0 - 0.1), (x, y1 + 0.1, z1 + 0.1),
+        _, (ex, ez) = _leaf(ctx, p)
+        rx, ry, w, h = ctx.cam.bbox([(x, ctx.yf, z0 - 0.1), (x, y1 + 0.1, z1 + 0.1), (ex, y1, ez), (ex, ctx.yf, ez),
                                      (p["reach"][0], ctx.yf, p["reach"][1])], pad)
         return (rx, ry, min(w, 1280 - rx), min(h, 720 - ry))

@@ -256,7 +256,8 @@ class ShutterWindow:
 class FrostWindow:
     """A four-paned window in the back wall, frost ferns on its glass and frost on its deep sill: x, y
     [sill, top]; light (direction of the moonlight), pool [x, z] (the brightest spot of its pool).
-    Areas: sill."""
+    States: draw (frosted), warmed (thawed by a stove's heat: clear night glass with the peaks and
+    the stars, meltwater running down, a last rim of frost in the corners). Areas: sill."""
 
     @staticmethod
     def draw(ctx, p):
@@ -290,6 +291,43 @@ class FrostWindow:
                               (x0, y0 + 0.005, zg)], fill=C["bone"], fill_opacity=0.25))
         pool = [cast(q, tuple(p["light"]), ctx.yf) for q in [(x0, y0, zg), (x1, y0, zg), (x1, y1, zg), (x0, y1, zg)]]
         out.append(face(ctx, pool, fill="url(#fpool)", filter="url(#bl8)"))
+        return out
+
+    @staticmethod
+    def warmed(ctx, p):
+        cam, P, z = ctx.cam, ctx.p, ctx.zb
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        zg = z + 0.2
+        (ax, ay), (bx, by) = P(x0, y1, zg), P(x1, y0, zg)
+        w, h = bx - ax, by - ay
+        ctx.use(ulin("thaw", 0, ay, 0, by, [(0, "#0E1D24"), (0.55, "#284652"), (1, "#5E7A86")]),
+                urad("thawM", ax + w * 0.2, ay + h * 0.1, w * 0.7, [(0, "moon", 0.45), (0.4, "moon", 0.12), (1, "moon", 0)]))
+        glass = [(x0, y0, zg), (x1, y0, zg), (x1, y1, zg), (x0, y1, zg)]
+        peaks = (f"M{ax:.1f} {ay + h * 0.78:.1f} L{ax + w * 0.22:.1f} {ay + h * 0.52:.1f} L{ax + w * 0.36:.1f} "
+                 f"{ay + h * 0.64:.1f} L{ax + w * 0.6:.1f} {ay + h * 0.4:.1f} L{ax + w * 0.82:.1f} {ay + h * 0.62:.1f} "
+                 f"L{bx:.1f} {ay + h * 0.55:.1f} L{bx:.1f} {by:.1f} L{ax:.1f} {by:.1f} Z")
+        snow = (f"M{ax + w * 0.52:.1f} {ay + h * 0.47:.1f} L{ax + w * 0.6:.1f} {ay + h * 0.4:.1f} L{ax + w * 0.68:.1f} "
+                f"{ay + h * 0.47:.1f} L{ax + w * 0.62:.1f} {ay + h * 0.46:.1f} L{ax + w * 0.58:.1f} {ay + h * 0.49:.1f} Z")
+        runs = " ".join(f"M{ax + w * t:.1f} {ay + h * (0.1 + 0.37 * ((k * 5) % 3) / 2):.1f} q2 {h * 0.2:.1f} -1 {h * 0.42:.1f}"
+                        for k, t in enumerate((0.12, 0.27, 0.41, 0.58, 0.71, 0.88)))
+        drops = [circle(ax + w * t, ay + h * u, 1.6, fill=C["moon"], fill_opacity=0.6)
+                 for t, u in ((0.15, 0.3), (0.33, 0.18), (0.47, 0.7), (0.66, 0.26), (0.8, 0.8), (0.9, 0.36))]
+        xm, ym = (x0 + x1) / 2, (y0 + y1) / 2
+        out = [face(ctx, glass, fill="url(#thaw)"),
+               path(peaks, fill="#182A31"), path(snow, fill=C["moon_mid"], fill_opacity=0.7),
+               face(ctx, glass, fill="url(#thawM)")]
+        out += [circle(ax + w * t, ay + h * u, r, fill=C["bone"], fill_opacity=0.7)
+                for t, u, r in ((0.3, 0.12, 1.2), (0.72, 0.08, 1), (0.9, 0.2, 1.3), (0.45, 0.26, 0.9))]
+        out.append(path(runs, fill="none", stroke=C["moon"], stroke_width=1.4, stroke_opacity=0.45))
+        out += drops
+        out.append(el("rect", x=round(ax, 1), y=round(by - 12, 1), width=round(w, 1), height=12, fill=C["bone"],
+                      fill_opacity=0.22, filter="url(#bl3)"))
+        out.append(path(f"M{ax:.1f} {ay:.1f} l{w * 0.12:.1f} 0 q-{w * 0.08:.1f} 6 -{w * 0.12:.1f} {h * 0.1:.1f} Z "
+                        f"M{bx:.1f} {by:.1f} l-{w * 0.14:.1f} 0 q{w * 0.1:.1f} -8 {w * 0.14:.1f} -{h * 0.12:.1f} Z",
+                        fill=C["bone"], fill_opacity=0.35))
+        out.append(path(cam.line((xm, y0, zg), (xm, y1, zg)) + " " + cam.line((x0, ym, zg), (x1, ym, zg)),
+                        stroke="#1A2628", stroke_width=4))
+        out.append(rim(cam.line((x0, y1, zg), (x1, y1, zg)) + " " + cam.line((x0, y1, zg), (x0, y0, zg)), 0.35, 1.4))
         return out
 
     @staticmethod
