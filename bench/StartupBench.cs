@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using HollowWard.Desktop.Hosting;
 using Raylib_cs;
@@ -6,55 +5,67 @@ using Raylib_cs;
 namespace HollowWard.Bench;
 
 /// <summary>
-/// Time from process start to the first drawn frame: the game (home scene) against a minimal raylib
-/// program that opens the same window and draws one empty frame, run alternately.
+/// Time from process start to the first complete frame of the home menu (every sprite and text drawn,
+/// nothing still loading): the game warm (second start, raster cache filled) and cold (empty data
+/// folder and cache) against a minimal raylib program that opens the same window and draws one empty
+/// frame, in alternating runs. Prints the medians of where the game's start-up time went.
 /// </summary>
 public static class StartupBench
 {
     public const string BaselineMode = "startup-baseline";
-    private const int Runs = 5;
-    private const string Marker = "first frame ";
+    private const int Runs = 7;
 
     public static int Run()
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "HollowWard.dll");
-        var self = Path.Combine(AppContext.BaseDirectory, "HollowWard.Bench.dll");
-        var data = Path.Combine(Path.GetTempPath(), "hw-bench-" + Guid.NewGuid().ToString("N"));
-        var gameTimes = new List<double>();
-        var rawTimes = new List<double>();
-        var gameWall = new List<double>();
-        var rawWall = new List<double>();
+        var warmData = ChildProcess.TempFolder("hw-bench-warm");
+        var warm = new List<ChildProcess.Report>();
+        var cold = new List<ChildProcess.Report>();
+        var raw = new List<ChildProcess.Report>();
         try
         {
-            // One unmeasured run each warms the disk cache of the operating system.
-            Measure(game, "--exit-after-first-frame", "--data-dir", data);
-            Measure(self, BaselineMode);
+            // One unmeasured run each fills the raster cache and warms the operating system's file cache.
+            ChildProcess.Game(warmData);
+            ChildProcess.Baseline();
             for (var i = 0; i < Runs; i++)
             {
-                var (g, gw) = Measure(game, "--exit-after-first-frame", "--data-dir", data);
-                var (r, rw) = Measure(self, BaselineMode);
-                gameTimes.Add(g);
-                gameWall.Add(gw);
-                rawTimes.Add(r);
-                rawWall.Add(rw);
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"run {i + 1}: game {g:F0} ms (wall {gw:F0}), raw {r:F0} ms (wall {rw:F0})"));
+                // Alternate the order so that no side always follows another.
+                var order = i % 2 == 0 ? "rwc" : "cwr";
+                foreach (var side in order)
+                {
+                    switch (side)
+                    {
+                        case 'r':
+                            raw.Add(ChildProcess.Baseline());
+                            break;
+                        case 'w':
+                            warm.Add(ChildProcess.Game(warmData));
+                            break;
+                        default:
+                            var coldData = ChildProcess.TempFolder("hw-bench-cold");
+                            cold.Add(ChildProcess.Game(coldData));
+                            ChildProcess.DeleteFolder(coldData);
+                            break;
+                    }
+                }
+                Console.WriteLine(Invariant($"run {i + 1}: complete home frame warm {warm[^1].Complete:F0} ms, cold {cold[^1].Complete:F0} ms; raw window {raw[^1].Complete:F0} ms"));
             }
         }
         finally
         {
-            try
-            {
-                Directory.Delete(data, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
+            ChildProcess.DeleteFolder(warmData);
         }
-        var game50 = Stats.Median(gameTimes);
-        var raw50 = Stats.Median(rawTimes);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"median to first frame: game {game50:F0} ms, raw raylib {raw50:F0} ms (wall clock from spawn: game {Stats.Median(gameWall):F0} ms, raw {Stats.Median(rawWall):F0} ms)"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio {game50 / raw50:F2}"));
+
+        PrintPhases("warm", warm);
+        PrintPhases("cold", cold);
+        var rawFirst = Stats.Median(raw.Select(static r => r.Complete));
+        var warmFirst = Stats.Median(warm.Select(static r => r.FirstFrame));
+        var warmComplete = Stats.Median(warm.Select(static r => r.Complete));
+        var coldComplete = Stats.Median(cold.Select(static r => r.Complete));
+        Console.WriteLine(Invariant($"median first frame drawn (warm, may be incomplete): {warmFirst:F0} ms, ratio {warmFirst / rawFirst:F2}"));
+        Console.WriteLine(Invariant($"median peak memory at the complete frame: warm {Stats.Median(warm.Select(static r => r.PeakMegabytes)):F0} MB, cold {Stats.Median(cold.Select(static r => r.PeakMegabytes)):F0} MB, raw window {Stats.Median(raw.Select(static r => r.PeakMegabytes)):F0} MB"));
+        Console.WriteLine(Invariant($"median to the first complete home frame: warm {warmComplete:F0} ms, cold {coldComplete:F0} ms; raw raylib window {rawFirst:F0} ms ({Runs} alternating runs each)"));
+        Console.WriteLine(Invariant($"cold ratio {coldComplete / rawFirst:F2} (goal <= 3)"));
+        Console.WriteLine(Invariant($"ratio {warmComplete / rawFirst:F2}"));
         return 0;
     }
 
@@ -67,40 +78,27 @@ public static class StartupBench
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.EndDrawing();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Marker}{StartupClock.MillisecondsSinceProcessStart():F1} ms"));
+        var at = StartupClock.MillisecondsSinceProcessStart();
+        Console.WriteLine(Invariant($"{StartupTimeline.PhasePrefix}first complete frame 0.0 {at:F1}"));
+        ChildProcess.PrintPeakMemory();
         Raylib.CloseWindow();
         return 0;
     }
 
-    /// <summary>Runs a program and returns the time it printed and the time until it printed it.</summary>
-    private static (double Printed, double Wall) Measure(string assembly, params string[] args)
+    /// <summary>Each phase's median start and end, in the order they start.</summary>
+    private static void PrintPhases(string name, List<ChildProcess.Report> reports)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        Console.WriteLine($"where start-up time went ({name}; ms since process start, medians):");
+        var phases = reports.SelectMany(static r => r.Phases.Keys).Distinct();
+        var rows = phases
+            .Select(p => (Name: p, Start: Stats.Median(reports.Where(r => r.Phases.ContainsKey(p)).Select(r => r.Phases[p].Start)),
+                End: Stats.Median(reports.Where(r => r.Phases.ContainsKey(p)).Select(r => r.Phases[p].End))))
+            .OrderBy(static r => r.Start).ThenBy(static r => r.End);
+        foreach (var (phase, start, end) in rows)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(assembly);
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
+            Console.WriteLine(Invariant($"  {phase,-26} {start,7:F0} {end,7:F0}  ({end - start:F0} ms)"));
         }
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        double? printed = null;
-        double wall = 0;
-        while (process.StandardOutput.ReadLine() is { } line)
-        {
-            if (printed is null && line.StartsWith(Marker, StringComparison.Ordinal))
-            {
-                wall = clock.Elapsed.TotalMilliseconds;
-                printed = double.Parse(line[Marker.Length..].Replace(" ms", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
-            }
-        }
-        process.WaitForExit();
-        return printed is { } p ? (p, wall) : throw new InvalidOperationException($"{assembly} printed no first-frame time (exit {process.ExitCode})");
     }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

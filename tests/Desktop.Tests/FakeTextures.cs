@@ -11,6 +11,8 @@ public sealed class FakeTextures : ISpriteTextures
 
     public List<(string Path, Vector2 Pixels)> Asked { get; } = [];
 
+    public HashSet<string> Failed { get; } = [];
+
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
     {
         Asked.Add((sprite.Path, pixelSize));
@@ -22,6 +24,8 @@ public sealed class FakeTextures : ISpriteTextures
         texture = default;
         return false;
     }
+
+    public bool HasFailed(Sprite sprite) => Failed.Contains(sprite.Path);
 }
 
 /// <summary>Draws each text as one quad over its box with texture 500, so tests can see where texts went.</summary>
@@ -29,6 +33,9 @@ public sealed class BoxTexts : ITextRenderer
 {
     public const uint Texture = 500;
 
-    public void Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch) =>
+    public bool Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch)
+    {
         batch.Add(Quad.FromRect(Texture, box.XMin, box.YMin, box.XMax, box.YMax, toScreen, QuadColor.Premultiply(color)));
+        return true;
+    }
 }

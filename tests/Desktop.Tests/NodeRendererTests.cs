@@ -13,7 +13,8 @@ public sealed class NodeRendererTests : IDisposable
 
     private readonly TestContent _content = new TestContent()
         .Add("art/a.svg", Svg(100, 50))
-        .Add("art/b.svg", Svg(100, 100));
+        .Add("art/b.svg", Svg(100, 100))
+        .Add("art/c.svg", Svg(100, 100));
 
     private readonly HeadlessHost _host;
     private readonly Node _canvas;
@@ -197,6 +198,42 @@ public sealed class NodeRendererTests : IDisposable
         var off = Add("disabled", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>();
         off.Enabled = false;
         Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void AFrameIsCompleteOnlyWhenNoSpriteIsStillLoadingAndOneThatCannotLoadIsNotWaitedFor()
+    {
+        Add("ready", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>().SpritePath = "art/a";
+        var loading = Add("loading", Vector2.Zero, new Vector2(10, 10)).AddComponent<Image>();
+        loading.SpritePath = "art/c";
+        var renderer = new NodeRenderer(_textures, new BoxTexts(), White);
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(1, renderer.LastMissingCount);
+        _textures.Failed.Add("art/c");
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(0, renderer.LastMissingCount);
+        _textures.Failed.Clear();
+        _textures.Ready["art/c"] = 12;
+        renderer.Draw(_host.World, Box, _batch);
+        Assert.Equal(0, renderer.LastMissingCount);
+    }
+
+    [Fact]
+    public void APanelPoppingInAsksForItsPicturesAtTheSizeItComesToRestAt()
+    {
+        var panel = Add("panel", Vector2.Zero, new Vector2(400, 400));
+        panel.LocalScale = new Vector3(0.25f, 0.25f, 1);
+        Add("picture", Vector2.Zero, new Vector2(200, 100), panel).AddComponent<Image>().SpritePath = "art/a";
+        _host.World.Tweens.Scale(panel, Vector3.One, 0.5f);
+        Draw();
+        var asked = _textures.Asked.Single().Pixels;
+        Assert.Equal(200, asked.X, 2);
+        Assert.Equal(100, asked.Y, 2);
+        // What is on screen is still the quarter-size picture.
+        _textures.Asked.Clear();
+        _host.World.Tweens.KillTarget(panel);
+        Draw();
+        Assert.Equal(50, _textures.Asked.Single().Pixels.X, 2);
     }
 
     private Quad[] Draw()

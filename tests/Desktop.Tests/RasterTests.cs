@@ -96,15 +96,55 @@ public sealed class RasterTests : IDisposable
         Assert.Null(RasterDiskCache.KeyFor(Path.Combine(_content.Root, "missing.svg"), 128));
     }
 
-    [Fact]
-    public void ABrokenCacheEntryIsDeletedAndReported()
+    [Theory]
+    [InlineData("not an entry")]
+    [InlineData("cut short")]
+    [InlineData("one pixel altered")]
+    [InlineData("too long")]
+    public void ABrokenCacheEntryIsDeletedAndReported(string damage)
     {
         var log = new Log();
         var cache = new RasterDiskCache(Path.Combine(_content.Root, "cache"), log);
-        var entry = Write("cache/0123.png", "not a png");
+        cache.Store("0123", SkiaRaster.RasterizeSvg(Write("moon.svg", Moon), 32));
+        var entry = Path.Combine(cache.Folder, "0123" + RasterCacheFormat.Extension);
+        var bytes = File.ReadAllBytes(entry);
+        File.WriteAllBytes(entry, damage switch
+        {
+            "not an entry" => "not an entry"u8.ToArray(),
+            "cut short" => bytes[..^7],
+            "too long" => [.. bytes, 0],
+            _ => Altered(bytes, RasterCacheFormat.HeaderSize + 500),
+        });
         Assert.Null(cache.TryLoad("0123"));
         Assert.False(File.Exists(entry));
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("0123.png", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("0123", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ACacheEntryKeepsEveryMipLevelAndTheLayout()
+    {
+        var image = RasterMipmaps.WithLevels(SkiaRaster.RasterizeSvg(Write("moon.svg", Moon), 100));
+        var grey = RasterMipmaps.WithLevels(new RasterImage(3, 2, [10, 20, 30, 40, 50, 60, 70, 80, 90, 100, 110, 120], RasterLayout.GrayAlpha));
+        foreach (var original in new[] { image, grey })
+        {
+            using var stream = new MemoryStream();
+            RasterCacheFormat.Write(stream, original);
+            stream.Position = 0;
+            var back = RasterCacheFormat.Read(stream);
+            Assert.Equal((original.Width, original.Height, original.Layout, original.MipLevels), (back.Width, back.Height, back.Layout, back.MipLevels));
+            Assert.Equal(original.Pixels, back.Pixels);
+        }
+        Assert.Equal(7, image.MipLevels);
+        Assert.Equal(2, grey.MipLevels);
+    }
+
+    [Fact]
+    public void EachMipLevelIsTheMeanOfTheFourPixelsBelowIt()
+    {
+        var image = new RasterImage(2, 2, [0, 0, 0, 0, 255, 255, 255, 255, 255, 0, 0, 255, 0, 0, 0, 0]);
+        var levels = RasterMipmaps.WithLevels(image);
+        Assert.Equal(2, levels.MipLevels);
+        Assert.Equal(new byte[] { 128, 64, 64, 128 }, levels.Pixels[16..]);
     }
 
     [Fact]
@@ -134,6 +174,12 @@ public sealed class RasterTests : IDisposable
     {
         _content.Add(name, text);
         return Path.Combine(_content.Root, name);
+    }
+
+    private static byte[] Altered(byte[] bytes, int at)
+    {
+        bytes[at] ^= 0x5A;
+        return bytes;
     }
 
     private static byte[] Pixel(RasterImage image, int x, int y) => image.Pixels.AsSpan(((y * image.Width) + x) * 4, 4).ToArray();

@@ -30,7 +30,7 @@ public sealed class WindowSmokeTests : IDisposable
         }
         Assert.True(colours.Count > 200, $"only {colours.Count} distinct colours: the picture is (nearly) blank");
         Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
-        Assert.True(Directory.EnumerateFiles(Path.Combine(_temp.Root, "data/cache/sprites"), "*.png").Any(), "rasterised sprites were not cached");
+        Assert.True(Directory.EnumerateFiles(Path.Combine(_temp.Root, "data/cache/sprites"), "*" + RasterCacheFormat.Extension).Any(), "rasterised sprites were not cached");
     }
 
     [SkippableFact]

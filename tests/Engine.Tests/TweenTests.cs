@@ -35,6 +35,31 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AScalingPanelIsAnimatingUntilItsTweenEndsAndItsRestScaleIsKnown()
+    {
+        var panel = new Node("panel") { LocalScale = Vector3.Zero };
+        var picture = new Node("picture");
+        picture.SetParent(panel);
+        var beside = new Node("beside");
+        _host.World.Tweens.Scale(panel, 1f, 0.5f);
+        _host.World.Tweens.Fade(picture.AddComponent<Image>(), 0.5f, 0.2f);
+        var targets = new Dictionary<Node, Vector3>();
+        _host.World.Tweens.CollectScaleTargets(targets);
+        Assert.Equal(Vector3.One, Assert.Single(targets, t => t.Key == panel).Value);
+        Assert.True(_host.World.Tweens.IsAnimating(panel));
+        Assert.True(_host.World.Tweens.IsAnimating(picture));
+        Assert.False(_host.World.Tweens.IsAnimating(beside));
+
+        _host.Advance(0.3);
+        Assert.True(_host.World.Tweens.IsAnimating(panel));
+        Assert.False(_host.World.Tweens.IsAnimating(picture));
+        _host.Advance(0.25);
+        Assert.False(_host.World.Tweens.IsAnimating(panel));
+        _host.World.Tweens.CollectScaleTargets(targets);
+        Assert.Empty(targets);
+    }
+
+    [Fact]
     public void DefaultEasingIsQuadraticEaseOut() => Assert.Equal(Ease.OutQuad, _host.World.Tweens.Scale(new Node("n"), 1f, 1f).Ease);
 
     [Fact]

@@ -37,6 +37,6 @@ public sealed record HostOptions
     /// <summary>Panel templates to open over the first scene once it has started (for looking at a panel).</summary>
     public IReadOnlyList<string> OpenPanels { get; init; } = [];
 
-    /// <summary>Print the milliseconds from process start to the first drawn frame, then exit.</summary>
+    /// <summary>Run to the first complete frame, print where start-up time went (milliseconds from process start), then exit.</summary>
     public bool ExitAfterFirstFrame { get; init; }
 }

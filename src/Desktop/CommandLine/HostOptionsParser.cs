@@ -28,7 +28,8 @@ public static partial class HostOptionsParser
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
           --open TEMPLATE          open a panel template (e.g. Prefabs/public/voicePanel) over the first scene; repeatable
           --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
-          --exit-after-first-frame print the milliseconds from process start to the first drawn frame, then exit
+          --exit-after-first-frame run to the first complete frame (every sprite and text drawn), print where
+                                   start-up time went, then exit
           --help                   show this text
         """;
 

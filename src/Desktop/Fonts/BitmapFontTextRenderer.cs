@@ -17,12 +17,12 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
 
     private readonly ConditionalWeakTable<Text, CachedLayout> _layouts = [];
 
-    public void Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch)
+    public bool Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch)
     {
         var loaded = fonts.Get(text.Font);
         if (loaded is null)
         {
-            return;
+            return !fonts.IsLoading(text.Font);
         }
         var layout = LayoutFor(text, box, color, loaded.Font);
         var alpha = Math.Clamp(color.A, 0f, 1f);
@@ -52,6 +52,7 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
                 batch.Add(in bold);
             }
         }
+        return true;
     }
 
     /// <summary>The glyphs of <paramref name="text"/> in its box (kept until something that shapes it changes).</summary>

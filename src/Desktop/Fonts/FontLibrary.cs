@@ -1,3 +1,4 @@
+using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
@@ -6,22 +7,33 @@ using Raylib_cs;
 namespace HollowWard.Desktop.Fonts;
 
 /// <summary>
-/// Bitmap fonts by resource path, loaded in the background (description parsed, pages decoded on the
-/// loader's threads, textures made on the main thread). A font that cannot be loaded is reported
-/// once and its texts are not drawn.
+/// Bitmap fonts by resource path, loaded in the background: the description is parsed and its pages
+/// decoded on the loader's threads (each page queued as soon as the description names it), kept in
+/// the raster cache as grey-and-alpha levels ready to upload, and made textures on the main thread.
+/// A font that cannot be loaded is reported once and its texts are not drawn.
 /// </summary>
-public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources, Log log) : IDisposable
+public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources, Log log, RasterDiskCache? diskCache = null, StartupTimeline? timeline = null) : IDisposable
 {
     /// <summary>The font of every text that names none.</summary>
     public const string DefaultFont = "font/main";
 
+    private const string PageVariant = "font page, grey and alpha";
+
     private readonly Dictionary<string, LoadedFont?> _fonts = [];
+    private readonly HashSet<string> _failed = [];
     private readonly List<Texture2D> _textures = [];
+
+    /// <summary>Whether the font was asked for and is neither ready nor known to be unloadable.</summary>
+    public bool IsLoading(string path)
+    {
+        var key = KeyOf(path);
+        return _fonts.TryGetValue(key, out var known) && known is not { IsReady: true } && !_failed.Contains(key);
+    }
 
     /// <summary>The font, or null while it loads (or when it cannot be loaded).</summary>
     public LoadedFont? Get(string path)
     {
-        var key = string.IsNullOrEmpty(path) ? DefaultFont : path;
+        var key = KeyOf(path);
         if (_fonts.TryGetValue(key, out var known))
         {
             return known is { IsReady: true } ? known : null;
@@ -31,16 +43,18 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
         if (file is null)
         {
             log.Error($"font '{key}' not found; its texts are not drawn");
+            _failed.Add(key);
             return null;
         }
-        loader.Load(() => Parse(file), font =>
+        timeline?.Begin("font");
+        loader.Load(() => ParseAndQueuePages(key, file), loaded =>
         {
-            if (font is not null)
+            if (loaded is null)
             {
-                var loaded = new LoadedFont(font);
-                _fonts[key] = loaded;
-                LoadPages(key, file, loaded);
+                _failed.Add(key);
+                return;
             }
+            _fonts[key] = loaded;
         });
         return null;
     }
@@ -54,59 +68,95 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
         _textures.Clear();
     }
 
-    private BitmapFont? Parse(string file)
+    private static string KeyOf(string path) => string.IsNullOrEmpty(path) ? DefaultFont : path;
+
+    /// <summary>On a worker: parses the description and queues its pages at once, not a frame later.</summary>
+    private LoadedFont? ParseAndQueuePages(string key, string file)
     {
+        BitmapFont font;
+        var start = StartupTimeline.Now;
         try
         {
-            var font = BmFontReader.Parse(File.ReadAllText(file), out var diagnostics);
+            font = BmFontReader.Parse(File.ReadAllText(file), out var diagnostics);
+            timeline?.Add("font description", start);
             foreach (var d in diagnostics)
             {
                 log.Warning($"font {file}: {d}");
             }
-            return font;
         }
         catch (IOException ex)
         {
             log.Error($"font {file} cannot be read: {ex.Message}");
             return null;
         }
-    }
-
-    private void LoadPages(string key, string file, LoadedFont loaded)
-    {
+        var loaded = new LoadedFont(font);
         var folder = Path.GetDirectoryName(file)!;
-        for (var i = 0; i < loaded.Font.Pages.Count; i++)
+        for (var i = 0; i < font.Pages.Count; i++)
         {
-            var page = loaded.Font.Pages[i];
+            var page = font.Pages[i];
             if (page.Length == 0 || Path.IsPathRooted(page) || page.Contains("..", StringComparison.Ordinal))
             {
                 log.Error($"font '{key}': page file \"{page}\" is not a file beside the font");
-                continue;
+                return null;
             }
+        }
+        for (var i = 0; i < font.Pages.Count; i++)
+        {
             var index = i;
-            var pageFile = Path.Combine(folder, page);
-            loader.Load(() => Decode(pageFile), image =>
+            var pageFile = Path.Combine(folder, font.Pages[i]);
+            loader.Load(() => timeline is null ? LoadPage(pageFile) : timeline.Measure("font page " + index, () => LoadPage(pageFile)), image =>
             {
-                if (image is not null)
+                if (image is null)
                 {
-                    var texture = TextureUpload.FromPixels(image);
-                    _textures.Add(texture);
-                    loaded.SetPage(index, new TextureRef(texture.Id, texture.Width, texture.Height));
+                    _failed.Add(key);
+                    return;
+                }
+                var texture = TextureUpload.FromPixels(image);
+                _textures.Add(texture);
+                loaded.SetPage(index, new TextureRef(texture.Id, texture.Width, texture.Height));
+                if (loaded.IsReady)
+                {
+                    timeline?.End("font");
                 }
             });
         }
+        return loaded;
     }
 
-    private RasterImage? Decode(string pageFile)
+    private RasterImage? LoadPage(string pageFile)
     {
         try
         {
-            return SkiaRaster.DecodePng(pageFile);
+            var key = diskCache is null ? null : RasterDiskCache.KeyFor(pageFile, 0, PageVariant);
+            if (key is not null && diskCache!.TryLoad(key) is { Layout: RasterLayout.GrayAlpha } cached)
+            {
+                return RasterMipmaps.WithLevels(cached);
+            }
+            var image = RasterMipmaps.WithLevels(GreyAndAlpha(SkiaRaster.DecodePng(pageFile)));
+            if (key is not null)
+            {
+                diskCache!.Store(key, image);
+            }
+            return image;
         }
         catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             log.Error($"font page {pageFile} cannot be decoded: {ex.Message}");
             return null;
         }
+    }
+
+    /// <summary>A page's glyphs are white: its premultiplied red and alpha hold all there is.</summary>
+    private static RasterImage GreyAndAlpha(RasterImage rgba)
+    {
+        var count = rgba.Width * rgba.Height;
+        var pixels = GC.AllocateUninitializedArray<byte>(count * 2);
+        var source = rgba.Pixels;
+        for (var i = 0; i < count; i++)
+        {
+            pixels[2 * i] = source[4 * i];
+            pixels[(2 * i) + 1] = source[(4 * i) + 3];
+        }
+        return new RasterImage(rgba.Width, rgba.Height, pixels, RasterLayout.GrayAlpha);
     }
 }

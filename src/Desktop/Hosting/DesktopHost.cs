@@ -1,8 +1,8 @@
 using System.Globalization;
 using HollowWard.Desktop.CommandLine;
-using HollowWard.Desktop.Fonts;
 using HollowWard.Desktop.Input;
 using HollowWard.Desktop.Rendering;
+using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
 using Raylib_cs;
 
@@ -20,16 +20,22 @@ public sealed class DesktopHost
     private const string IconPath = "ui/app_icon";
     private const int IconSize = 64;
 
+    /// <summary>Frames after which start-up is not recorded any more, complete or not.</summary>
+    private const int MaxStartupFrames = 600;
+
     /// <summary>How long a screenshot waits beyond its frames for sprites still being rasterised.</summary>
     private const int MaxScreenshotWaitFrames = 600;
 
     private readonly HostOptions _options;
     private readonly string _contentRoot;
+    private readonly Func<HostFrame, bool>? _afterFrame;
     private bool _quitRequested;
 
-    public DesktopHost(HostOptions options)
+    /// <param name="afterFrame">Called after every frame; returning false ends the run (for benchmarks that script the real loop).</param>
+    public DesktopHost(HostOptions options, Func<HostFrame, bool>? afterFrame = null)
     {
         _options = options;
+        _afterFrame = afterFrame;
         _contentRoot = Path.GetFullPath(options.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content"));
     }
 
@@ -41,29 +47,48 @@ public sealed class DesktopHost
             Console.Error.WriteLine($"The content folder {_contentRoot} does not exist.");
             return 1;
         }
+        var timeline = new StartupTimeline();
+        timeline.Add("runtime", 0);
         var log = new Log { EchoToConsole = true };
-        var starting = Task.Run(() => GameSession.Start(_options, _contentRoot, log));
-        using var window = GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame);
+        var resources = new ResourceStore(_contentRoot, log);
+        var manifest = new FirstFrameManifest(RasterDiskCache.DefaultFolder(_options.DataFolder), _contentRoot, StartKey(_options), log);
+        // The loaders start on a worker too: the main thread goes straight to opening the window.
+        var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline)));
+        var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
+        using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
+        var loading = loadingStarting.GetAwaiter().GetResult();
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
+        var waitStart = StartupTimeline.Now;
+        // While the session is built, what has loaded goes up to the GPU.
+        while (!starting.Wait(TimeSpan.FromMilliseconds(1)))
+        {
+            loading.Loader.Drain();
+        }
         using var session = starting.GetAwaiter().GetResult();
+        timeline.Add("waiting for the session", waitStart);
         session.QuitRequested += () => _quitRequested = true;
-        var renderer = new FrameRenderer(session.Sprites, new BitmapFontTextRenderer(session.Fonts));
+        var renderer = new FrameRenderer(session.Sprites, session.Texts) { HoldIncompleteFrames = true };
         if (session.World.Resources.FindFile(IconPath, [".svg"]) is { } iconFile)
         {
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
-        return Loop(session, window, renderer, new InputPump());
+        return Loop(session, window, renderer, new InputPump(), timeline, manifest);
     }
 
-    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input)
+    /// <summary>What decides the first screen, so that a remembered first frame is only used for the same one.</summary>
+    private static string StartKey(HostOptions options) =>
+        string.Join('|', options.Scene, options.Level, options.Panel, string.Join(',', options.Taps), string.Join(',', options.OpenPanels), options.Fullscreen);
+
+    private int Loop(GameSession session, GameWindow window, FrameRenderer renderer, InputPump input, StartupTimeline timeline, FirstFrameManifest manifest)
     {
         var world = session.World;
         var loader = session.Loader;
         var frames = 0;
         var waited = 0;
+        var startedUp = false;
         while (!GameWindow.CloseRequested && !_quitRequested)
         {
             var box = Letterbox.Fit(GameWindow.ScreenSize);
@@ -72,8 +97,10 @@ public sealed class DesktopHost
             {
                 window.ToggleFullscreen();
             }
+            var stepStart = StartupTimeline.Now;
             world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             loader.Drain();
+            timeline.Add("frame steps and uploads", stepStart);
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -81,11 +108,36 @@ public sealed class DesktopHost
             renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
             Raylib.EndDrawing();
             frames++;
-
-            if (_options.ExitAfterFirstFrame)
+            session.Sprites.EndFrame();
+            if (!renderer.LastFrameHeld)
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame {StartupClock.MillisecondsSinceProcessStart():F1} ms"));
+                session.Sprites.FreeRetired();
+            }
+            if (_afterFrame is not null
+                && !_afterFrame(new HostFrame(world, frames, StartupTimeline.Now, renderer.LastFrameComplete, loader.Pending > 0, renderer.LastFrameHeld)))
+            {
                 return 0;
+            }
+            if (frames == 1)
+            {
+                timeline.Add("first frame", 0);
+            }
+            else if (frames == MaxStartupFrames)
+            {
+                // Whatever has not arrived by now is play, not start-up.
+                timeline.Close();
+            }
+            if (!startedUp && renderer.LastFrameComplete && loader.Pending == 0)
+            {
+                startedUp = true;
+                timeline.Add("first complete frame", 0);
+                timeline.Close();
+                var drawn = session.Sprites.Loaded();
+                Task.Run(() => manifest.Write(drawn));
+                if (_options.ExitAfterFirstFrame)
+                {
+                    return ReportStartup(timeline, frames);
+                }
             }
             if (_options.Frames is not { } limit || frames < limit)
             {
@@ -95,7 +147,7 @@ public sealed class DesktopHost
             {
                 return 0;
             }
-            if (loader.Pending > 0 && waited++ < MaxScreenshotWaitFrames)
+            if ((loader.Pending > 0 || !renderer.LastFrameComplete) && waited++ < MaxScreenshotWaitFrames)
             {
                 continue;
             }
@@ -104,9 +156,23 @@ public sealed class DesktopHost
         return 0;
     }
 
+    /// <summary>Where start-up went, for the start-up benchmark: one line per phase, then the frames and peak memory.</summary>
+    private static int ReportStartup(StartupTimeline timeline, int frames)
+    {
+        foreach (var line in timeline.Lines())
+        {
+            Console.WriteLine(line);
+        }
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames drawn {frames}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory {self.PeakWorkingSet64 / 1048576.0:F1} MB"));
+        return 0;
+    }
+
     private static int SaveScreenshot(World world, FrameRenderer renderer, string path)
     {
         renderer.PixelDensity = 1;
+        renderer.HoldIncompleteFrames = false;
         if (CanvasScreenshot.Save(path, box => renderer.Draw(world, box)))
         {
             return 0;

@@ -20,11 +20,11 @@ public sealed class GameServices : IDisposable
     /// Starts opening the preference store on its own worker: loading SQLite waits for the window's
     /// graphics libraries to finish loading, and nothing else should wait with it.
     /// </summary>
-    public GameServices(HostOptions options, Log log)
+    public GameServices(HostOptions options, Log log, StartupTimeline timeline)
     {
         DataPath = Path.GetFullPath(options.DataFolder ?? DataFolder.DefaultPath());
         GameLogFile.Attach(log, DataPath);
-        _prefs = Task.Run(() => PreferenceStore.Open(DataPath, log));
+        _prefs = Task.Run(() => timeline.Measure("store", () => PreferenceStore.Open(DataPath, log)));
         Device = new SystemDevice(options.Language);
     }
 

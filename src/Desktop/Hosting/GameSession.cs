@@ -17,24 +17,25 @@ public sealed class GameSession : IDisposable
 {
     private readonly GameServices _services;
     private readonly IAudioBackend _audio;
+    private readonly LoadingServices _loading;
 
-    private GameSession(World world, GameServices services, IAudioBackend audio, BackgroundLoader loader, SpriteTextureCache sprites, FontLibrary fonts)
+    private GameSession(World world, GameServices services, IAudioBackend audio, LoadingServices loading)
     {
         World = world;
         _services = services;
         _audio = audio;
-        Loader = loader;
-        Sprites = sprites;
-        Fonts = fonts;
+        _loading = loading;
     }
 
     public World World { get; }
 
-    public BackgroundLoader Loader { get; }
+    public BackgroundLoader Loader => _loading.Loader;
 
-    public SpriteTextureCache Sprites { get; }
+    public SpriteTextureCache Sprites => _loading.Sprites;
 
-    public FontLibrary Fonts { get; }
+    public FontLibrary Fonts => _loading.Fonts;
+
+    public BitmapFontTextRenderer Texts => _loading.Texts;
 
     /// <summary>Raised when the game asks to quit.</summary>
     public event Action? QuitRequested
@@ -48,49 +49,51 @@ public sealed class GameSession : IDisposable
     /// before anything is drawn. With a level, the session starts inside it (and in one of its panels);
     /// then opens the panel templates the command line asked for.
     /// </summary>
-    public static GameSession Start(HostOptions options, string contentRoot, Log log)
+    /// <param name="loading">The loaders, started beside the session; the session only takes them over at its end.</param>
+    public static GameSession Start(HostOptions options, ResourceStore resources, Task<LoadingServices> loading, Log log, StartupTimeline timeline)
     {
-        var services = new GameServices(options, log);
+        var services = new GameServices(options, log, timeline);
         var world = new World(log);
         World.Current = world;
-        world.Resources = new ResourceStore(contentRoot, log);
-        // Parsed now, built once the preference store is open (the scene's components may read it).
-        world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
-        ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
-        var audio = RaylibAudioBackend.Create(log, () => world.Time.Now);
+        world.Resources = resources;
+        // Opening the sound device waits on the system's audio libraries; nothing else needs to wait with it.
+        var audioStarting = System.Threading.Tasks.Task.Run(() => timeline.Measure("audio", () => RaylibAudioBackend.Create(log, () => world.Time.Now)));
+        timeline.Measure("templates", () =>
+        {
+            // Parsed now, built once the preference store is open (the scene's components may read it).
+            world.Resources.LoadTemplate(SceneManager.Folder + options.Scene);
+            ComponentRegistry.Register(Assembly.Load(new AssemblyName("HollowWard.Game")));
+        });
+        var audio = audioStarting.GetAwaiter().GetResult();
         world.Audio = audio;
         services.Attach(world, options);
 
-        var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
-        var sprites = new SpriteTextureCache(loader, new RasterDiskCache(RasterDiskCache.DefaultFolder(options.DataFolder), log), log);
-        world.Resources.SpriteReleased += sprites.Release;
-        var fonts = new FontLibrary(loader, world.Resources, log);
-
-        if (options.Level is { } level)
+        timeline.Measure("scene and tables", () =>
         {
-            LevelShortcut.Enter(world, level, options.Panel);
-            foreach (var tap in options.Taps)
+            if (options.Level is { } level)
             {
-                LevelShortcut.Tap(world, tap);
+                LevelShortcut.Enter(world, level, options.Panel);
+                foreach (var tap in options.Taps)
+                {
+                    LevelShortcut.Tap(world, tap);
+                }
             }
-        }
-        else
-        {
-            world.Scenes.LoadScene(options.Scene);
-            world.Step(0);
-        }
-        foreach (var panel in options.OpenPanels)
-        {
-            PanelOpener.Open(world, panel);
-        }
-        return new GameSession(world, services, audio, loader, sprites, fonts);
+            else
+            {
+                world.Scenes.LoadScene(options.Scene);
+                world.Step(0);
+            }
+            foreach (var panel in options.OpenPanels)
+            {
+                PanelOpener.Open(world, panel);
+            }
+        });
+        return new GameSession(world, services, audio, loading.GetAwaiter().GetResult());
     }
 
     public void Dispose()
     {
-        Fonts.Dispose();
-        Sprites.Dispose();
-        Loader.Dispose();
+        _loading.Dispose();
         (_audio as IDisposable)?.Dispose();
         _services.Dispose();
     }

@@ -8,6 +8,9 @@ namespace HollowWard.Desktop.Hosting;
 public sealed class GameWindow : IDisposable
 {
     public const string Title = "Hollow Ward";
+    /// <summary>The size the window opens at (before fitting it to a small monitor).</summary>
+    public static readonly Vector2 FirstSize = new(1280, 720);
+
     private const int MinWidth = 640;
     private const int MinHeight = 360;
 
@@ -27,7 +30,7 @@ public sealed class GameWindow : IDisposable
             flags |= ConfigFlags.VSyncHint;
         }
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1280, 720, Title);
+        Raylib.InitWindow((int)FirstSize.X, (int)FirstSize.Y, Title);
         if (!Raylib.IsWindowReady())
         {
             throw new WindowUnavailableException("no window could be opened (the display cannot be reached or offers no OpenGL 3.3)");

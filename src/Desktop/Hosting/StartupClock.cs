@@ -5,9 +5,13 @@ namespace HollowWard.Desktop.Hosting;
 /// <summary>Time since the operating system started this process (what a player waits through).</summary>
 public static class StartupClock
 {
-    public static double MillisecondsSinceProcessStart()
+    private static readonly DateTime Started = ReadStartTime();
+
+    public static double MillisecondsSinceProcessStart() => (DateTime.Now - Started).TotalMilliseconds;
+
+    private static DateTime ReadStartTime()
     {
         using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalMilliseconds;
+        return self.StartTime;
     }
 }

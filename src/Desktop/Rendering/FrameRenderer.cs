@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HollowWard.Engine;
 using Raylib_cs;
 
@@ -10,7 +11,7 @@ namespace HollowWard.Desktop.Rendering;
 /// </summary>
 public sealed class FrameRenderer
 {
-    private readonly QuadBatch _batch = new();
+    private readonly CompleteFrameGate _gate = new();
     private readonly NodeRenderer _nodes;
     private readonly TapHighlighter _highlighter;
 
@@ -23,8 +24,17 @@ public sealed class FrameRenderer
 
     public RlglQuadSubmitter Submitter { get; } = new();
 
-    /// <summary>Quads drawn in the last frame.</summary>
+    /// <summary>Quads of the tree in the last frame.</summary>
     public int LastQuadCount { get; private set; }
+
+    /// <summary>Whether the last frame had every sprite and text of the tree (none left out while loading).</summary>
+    public bool LastFrameComplete { get; private set; }
+
+    /// <summary>Whether the last frame put the previous complete picture on screen in place of an incomplete one.</summary>
+    public bool LastFrameHeld { get; private set; }
+
+    /// <summary>Show the last complete frame in place of incomplete ones (see <see cref="CompleteFrameGate"/>).</summary>
+    public bool HoldIncompleteFrames { get; set; }
 
     public float PixelDensity
     {
@@ -34,15 +44,22 @@ public sealed class FrameRenderer
 
     public void Draw(World world, Letterbox box, IEnumerable<Node>? highlighted = null)
     {
-        _batch.Clear();
-        _nodes.Draw(world, box, _batch);
+        var batch = _gate.Current;
+        batch.Clear();
+        _nodes.Draw(world, box, batch);
         if (highlighted is not null)
         {
-            _highlighter.Draw(highlighted, box, _batch);
+            _highlighter.Draw(highlighted, box, batch);
         }
-        LastQuadCount = _batch.Count;
+        LastQuadCount = batch.Count;
+        LastFrameComplete = _nodes.LastMissingCount == 0;
+        if (HoldIncompleteFrames)
+        {
+            batch = _gate.Choose(LastFrameComplete, box, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        }
+        LastFrameHeld = HoldIncompleteFrames && _gate.LastHeld;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Submitter.Submit(_batch);
+        Submitter.Submit(batch);
         Raylib.EndBlendMode();
     }
 }

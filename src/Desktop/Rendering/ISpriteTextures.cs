@@ -11,4 +11,7 @@ public interface ISpriteTextures
     /// not ready (it is then drawn not at all rather than as a stand-in).
     /// </summary>
     bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture);
+
+    /// <summary>Whether the sprite will never have a texture (its file cannot be drawn), so a frame is not waiting for it.</summary>
+    bool HasFailed(Sprite sprite);
 }

@@ -11,5 +11,6 @@ public interface ITextRenderer
     /// <param name="toScreen">From the node's space to screen pixels.</param>
     /// <param name="color">The colour to draw in (the part's colour after any press tint).</param>
     /// <param name="batch">Where the glyph quads go.</param>
-    void Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch);
+    /// <returns>False while the text's font is still loading (nothing was drawn and a later frame will draw it).</returns>
+    bool Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch);
 }

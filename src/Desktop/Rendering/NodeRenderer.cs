@@ -16,19 +16,38 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
     /// <summary>Render pixels per screen unit (above 1 on high-density displays).</summary>
     public float PixelDensity { get; set; } = 1f;
 
+    /// <summary>
+    /// Sprites and texts of the last drawn tree that were left out because their texture or font was
+    /// still loading; a frame with none is complete.
+    /// </summary>
+    public int LastMissingCount { get; private set; }
+
+    private readonly Dictionary<Node, Vector3> _scaleTargets = [];
+
     public void Draw(World world, Letterbox box, QuadBatch batch)
     {
+        LastMissingCount = 0;
+        world.Tweens.CollectScaleTargets(_scaleTargets);
         var toScreen = box.CanvasToScreen;
         var area = box.CanvasArea;
         foreach (var root in DrawOrder.Canvases(world))
         {
             batch.SetClip(area);
-            DrawNode(root, root.LocalMatrix * toScreen, area, batch);
+            DrawNode(root, root.LocalMatrix * toScreen, area, Vector2.One, batch);
         }
     }
 
-    private void DrawNode(Node node, Matrix3x2 toScreen, ScreenRect clip, QuadBatch batch)
+    /// <param name="grow">
+    /// How much larger than drawn now the node will be once the scale tweens running on it and its
+    /// parents end: a panel popping in asks for its pictures at the size it comes to rest at, once.
+    /// </param>
+    private void DrawNode(Node node, Matrix3x2 toScreen, ScreenRect clip, Vector2 grow, QuadBatch batch)
     {
+        if (_scaleTargets.Count > 0 && _scaleTargets.TryGetValue(node, out var rest))
+        {
+            var now = node.LocalScale;
+            grow *= new Vector2(Ratio(rest.X, now.X), Ratio(rest.Y, now.Y));
+        }
         var pressed = node.GetComponent<Button>() is { IsPressed: true, Enabled: true };
         var rect = node.LocalRect;
         foreach (var component in node.Components)
@@ -41,10 +60,13 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
             switch (graphic)
             {
                 case Image image:
-                    DrawImage(image, rect, toScreen, color, batch);
+                    DrawImage(image, rect, toScreen, color, grow, batch);
                     break;
                 case Text text when text.Content.Length > 0:
-                    texts.Draw(text, rect, toScreen, color, batch);
+                    if (!texts.Draw(text, rect, toScreen, color, batch))
+                    {
+                        LastMissingCount++;
+                    }
                     break;
             }
         }
@@ -79,12 +101,12 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
                 continue;
             }
             batch.SetClip(childClip);
-            DrawNode(child, child.LocalMatrix * toScreen, childClip, batch);
+            DrawNode(child, child.LocalMatrix * toScreen, childClip, grow, batch);
         }
         batch.SetClip(clip);
     }
 
-    private void DrawImage(Image image, Rect rect, Matrix3x2 toScreen, Color color, QuadBatch batch)
+    private void DrawImage(Image image, Rect rect, Matrix3x2 toScreen, Color color, Vector2 grow, QuadBatch batch)
     {
         var x0 = rect.XMin;
         var y0 = rect.YMin;
@@ -109,9 +131,13 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
         {
             var pixels = new Vector2(
                 (x1 - x0) * new Vector2(toScreen.M11, toScreen.M12).Length(),
-                (y1 - y0) * new Vector2(toScreen.M21, toScreen.M22).Length()) * PixelDensity;
+                (y1 - y0) * new Vector2(toScreen.M21, toScreen.M22).Length()) * grow * PixelDensity;
             if (!sprites.TryGet(sprite, pixels, out var found))
             {
+                if (!sprites.HasFailed(sprite))
+                {
+                    LastMissingCount++;
+                }
                 return;
             }
             texture = found.Id;
@@ -132,6 +158,9 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
         batch.Add(Quad.FromRect(whiteTexture, x0, y0 + w, x0 + w, y1 - w, toScreen, c));
         batch.Add(Quad.FromRect(whiteTexture, x1 - w, y0 + w, x1, y1 - w, toScreen, c));
     }
+
+    /// <summary>The rest scale over the current one; a node drawn at (nearly) nothing is sized as drawn, at nothing.</summary>
+    private static float Ratio(float rest, float now) => MathF.Abs(now) < 1e-3f ? 1f : MathF.Abs(rest) / MathF.Abs(now);
 
     private static Color Shade(Color c) => new(c.R * PressedShade, c.G * PressedShade, c.B * PressedShade, c.A);
 }

@@ -6,9 +6,10 @@ using HollowWard.Engine;
 namespace HollowWard.Desktop.Sprites;
 
 /// <summary>
-/// Rasterised sprites kept on disk as PNG, so later starts skip the SVG work. An entry is named by a
-/// hash of the source's path, last-write time and length and the pixel size, so an edited source
-/// is simply rasterised again. A broken entry is deleted and made anew.
+/// Rasterised sprites and font pages kept on disk as they go to the GPU (see <see cref="RasterCacheFormat"/>:
+/// raw pixels with every mip level, nothing to decode), so later starts skip the SVG and PNG work.
+/// An entry is named by a hash of the source's path, last-write time and length and the pixel size,
+/// so an edited source is simply rasterised again. A broken entry is deleted and made anew.
 /// </summary>
 public sealed class RasterDiskCache(string folder, Log log)
 {
@@ -35,14 +36,15 @@ public sealed class RasterDiskCache(string folder, Log log)
     }
 
     /// <summary>The entry name for a source file at a size; null when the source cannot be read.</summary>
-    public static string? KeyFor(string sourceFile, int longSide)
+    /// <param name="variant">What else shapes the entry (a font page's layout), when anything does.</param>
+    public static string? KeyFor(string sourceFile, int longSide, string variant = "")
     {
         var info = new FileInfo(sourceFile);
         if (!info.Exists)
         {
             return null;
         }
-        var text = string.Create(CultureInfo.InvariantCulture, $"{info.FullName}|{info.LastWriteTimeUtc.Ticks}|{info.Length}|{longSide}");
+        var text = string.Create(CultureInfo.InvariantCulture, $"{info.FullName}|{info.LastWriteTimeUtc.Ticks}|{info.Length}|{longSide}|{variant}");
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 16));
     }
 
@@ -55,7 +57,8 @@ public sealed class RasterDiskCache(string folder, Log log)
         }
         try
         {
-            return SkiaRaster.DecodePng(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+            return RasterCacheFormat.Read(stream);
         }
         catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -73,7 +76,10 @@ public sealed class RasterDiskCache(string folder, Log log)
         try
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(temporary, SkiaRaster.EncodePng(image));
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
+            {
+                RasterCacheFormat.Write(stream, image);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception ex) when (ex is IOException or InvalidDataException or UnauthorizedAccessException)
@@ -86,7 +92,7 @@ public sealed class RasterDiskCache(string folder, Log log)
         }
     }
 
-    private string PathOf(string key) => Path.Combine(Folder, key + ".png");
+    private string PathOf(string key) => Path.Combine(Folder, key + RasterCacheFormat.Extension);
 
     private static void TryDelete(string path)
     {

@@ -40,6 +40,30 @@ public static class SkiaRaster
         return new RasterImage(width, height, pixels);
     }
 
+    private const string WarmUpSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16">
+          <defs>
+            <linearGradient id="l"><stop offset="0" stop-color="#123"/><stop offset="1" stop-color="#abc" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="r"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></radialGradient>
+            <filter id="b"><feGaussianBlur stdDeviation="1"/></filter>
+          </defs>
+          <rect width="16" height="16" fill="url(#l)"/>
+          <circle cx="8" cy="8" r="5" fill="url(#r)" filter="url(#b)" transform="rotate(10 8 8)"/>
+          <path d="M1 1 L15 3 Q 9 9 2 14 Z" fill="#654" stroke="#321" stroke-width="0.5" opacity="0.8"/>
+        </svg>
+        """;
+
+    /// <summary>Rasterises a tiny SVG with the usual features, so the first real one does not pay for loading the SVG code.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(WarmUpSvg));
+        var picture = svg.Load(stream) ?? throw new InvalidDataException("the warm-up SVG did not load");
+        using var surface = SKSurface.Create(Info(16, 16));
+        surface.Canvas.DrawPicture(picture);
+        surface.Canvas.Flush();
+    }
+
     public static RasterImage DecodePng(string file)
     {
         using var stream = File.OpenRead(file);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Engine;
 using Raylib_cs;
@@ -11,7 +12,7 @@ namespace HollowWard.Desktop.Sprites;
 /// decoded once, on the loader's threads; textures are made when the loader hands the pixels back on
 /// the main thread. A sprite whose texture is not ready is not drawn.
 /// </summary>
-public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log) : ISpriteTextures, IDisposable
+public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache? diskCache, Log log, StartupTimeline? timeline = null) : ISpriteTextures, IDisposable
 {
     /// <summary>
     /// SVGs are never rasterised smaller than this, so a panel popping in from scale 0 does not ask for
@@ -19,7 +20,14 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// </summary>
     public const int MinimumVectorLongSide = 96;
 
+    /// <summary>Frames a texture may go undrawn before it is let go (a closed panel's, a scene left long ago).</summary>
+    public const int IdleFrames = 600;
+
+    private const int IdleCheckEvery = 60;
+
     private readonly Dictionary<string, Entry> _entries = [];
+    private readonly List<Texture2D> _retired = [];
+    private int _frame;
 
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
     {
@@ -28,6 +36,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             entry = new Entry(sprite.File, sprite.IsVector);
             _entries[sprite.File] = entry;
         }
+        entry.LastUsed = _frame;
         var wanted = entry.IsVector ? MathF.Max(MinimumVectorLongSide, WantedLongSide(sprite.NativeSize, pixelSize)) : 0;
         var current = entry.Texture;
         if (!entry.Failed && (current is null || (entry.IsVector && RasterSizes.NeedsLarger(entry.LongSide, wanted))))
@@ -47,6 +56,27 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         return false;
     }
 
+    /// <summary>Starts loading a file at a size before anything draws it (as remembered from the last start).</summary>
+    public void Prefetch(string file, int longSide)
+    {
+        if (_entries.ContainsKey(file))
+        {
+            return;
+        }
+        var entry = new Entry(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)) { LastUsed = _frame };
+        _entries[file] = entry;
+        Request(entry, entry.IsVector ? Math.Max(RasterSizes.Smallest, longSide) : 0);
+    }
+
+    /// <summary>The files with a texture and the size it was made at.</summary>
+    public IReadOnlyList<(string File, int LongSide)> Loaded() =>
+        [.. _entries.Values.Where(static e => e.Texture is not null).Select(static e => (e.File, e.IsVector ? e.LongSide : 0))];
+
+    /// <summary>What the live textures take on the GPU, all mip levels counted.</summary>
+    public long TextureBytes => _entries.Values.Sum(static e => e.Texture is { } t ? RasterImage.ByteCount(t.Width, t.Height, RasterLayout.Rgba, t.Mipmaps) : 0);
+
+    public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
+
     /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
     public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
         loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
@@ -57,13 +87,50 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             }
         });
 
-    /// <summary>Frees the textures of a sprite the resource store let go.</summary>
+    /// <summary>
+    /// Lets go of the texture of a sprite the resource store let go. It is freed by the next
+    /// <see cref="FreeRetired"/>: the picture on screen may still be a frame that shows it.
+    /// </summary>
     public void Release(Sprite sprite)
     {
-        if (_entries.Remove(sprite.File, out var entry))
+        if (_entries.Remove(sprite.File, out var entry) && entry.Texture is { } t)
         {
-            entry.Unload();
+            _retired.Add(t);
+            entry.Texture = null;
         }
+    }
+
+    /// <summary>
+    /// Ends a drawn frame: every so often, textures no frame has drawn for <see cref="IdleFrames"/> are let
+    /// go (freed by <see cref="FreeRetired"/>); a sprite drawn again is loaded again, from the raster cache.
+    /// </summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % IdleCheckEvery != 0)
+        {
+            return;
+        }
+        foreach (var entry in _entries.Values)
+        {
+            if (entry.Texture is { } t && _frame - entry.LastUsed > IdleFrames)
+            {
+                _retired.Add(t);
+                entry.Texture = null;
+                entry.LongSide = 0;
+                entry.RequestedLongSide = -1;
+            }
+        }
+    }
+
+    /// <summary>Frees the textures let go since the last call; call once no frame on screen draws them.</summary>
+    public void FreeRetired()
+    {
+        foreach (var t in _retired)
+        {
+            Raylib.UnloadTexture(t);
+        }
+        _retired.Clear();
     }
 
     public void Dispose()
@@ -73,6 +140,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             entry.Unload();
         }
         _entries.Clear();
+        FreeRetired();
     }
 
     /// <summary>The longer side, in pixels, of the sprite drawn at a screen size (its aspect kept by the raster).</summary>
@@ -89,6 +157,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     private void Request(Entry entry, int longSide)
     {
         entry.RequestedLongSide = longSide;
+        timeline?.Begin("sprites");
         loader.Load(() => TryLoad(entry.File, entry.IsVector, longSide), image => Finish(entry, longSide, image));
     }
 
@@ -107,8 +176,15 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             return;
         }
-        entry.Unload();
+        if (entry.Texture is { } coarser)
+        {
+            // The frame on screen may be a held one that still draws the coarser copy.
+            _retired.Add(coarser);
+        }
+        timeline?.Begin("sprite uploads");
         entry.Texture = TextureUpload.FromPixels(image);
+        timeline?.End("sprite uploads");
+        timeline?.End("sprites");
         entry.LongSide = entry.IsVector ? longSide : Math.Max(image.Width, image.Height);
     }
 
@@ -118,14 +194,14 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         {
             if (!isVector)
             {
-                return SkiaRaster.DecodePng(file);
+                return RasterMipmaps.WithLevels(SkiaRaster.DecodePng(file));
             }
             var key = diskCache is null ? null : RasterDiskCache.KeyFor(file, longSide);
             if (key is not null && diskCache!.TryLoad(key) is { } cached)
             {
-                return cached;
+                return RasterMipmaps.WithLevels(cached);
             }
-            var image = SkiaRaster.RasterizeSvg(file, longSide);
+            var image = RasterMipmaps.WithLevels(SkiaRaster.RasterizeSvg(file, longSide));
             if (key is not null)
             {
                 diskCache!.Store(key, image);
@@ -153,6 +229,9 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         public int RequestedLongSide { get; set; } = -1;
 
         public bool Failed { get; set; }
+
+        /// <summary>The frame that last asked for it.</summary>
+        public int LastUsed { get; set; }
 
         public void Unload()
         {

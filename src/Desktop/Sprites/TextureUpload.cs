@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace HollowWard.Desktop.Sprites;
 
-/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only).</summary>
+/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only); the pixels are not used afterwards.</summary>
 public static class TextureUpload
 {
     public static unsafe Texture2D FromPixels(RasterImage image)
@@ -14,13 +14,17 @@ public static class TextureUpload
                 Data = data,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
+                Mipmaps = image.MipLevels,
+                Format = image.Layout == RasterLayout.GrayAlpha ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(raw);
-            Raylib.GenTextureMipmaps(ref texture);
+            if (image.MipLevels <= 1)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            PixelGarbage.Dropped(image.Pixels.LongLength);
             return texture;
         }
     }

@@ -53,8 +53,15 @@ public sealed class HeadlessHost : IDisposable
 
     public SilentAudioBackend Audio => (SilentAudioBackend)World.Audio;
 
+    /// <summary>Raised after every frame, so a tool can draw what the frame made (a benchmark's real window).</summary>
+    public event Action? Stepped;
+
     /// <summary>Runs one frame.</summary>
-    public void Step() => World.Step(FrameSeconds);
+    public void Step()
+    {
+        World.Step(FrameSeconds);
+        Stepped?.Invoke();
+    }
 
     /// <summary>Advances the clock by whole frames until at least <paramref name="seconds"/> have passed.</summary>
     public void Advance(double seconds)

@@ -26,6 +26,9 @@ public sealed class Tween
 
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>For a scale tween: the scale it ends at (what a renderer sizes pictures for while it grows).</summary>
+    public System.Numerics.Vector3? ScaleTarget { get; internal init; }
+
     public Tween SetEase(Ease ease)
     {
         Ease = ease;

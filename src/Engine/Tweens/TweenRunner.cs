@@ -12,7 +12,22 @@ public sealed class TweenRunner(World world)
     public Tween Scale(Node node, Vector3 to, float duration)
     {
         var from = node.LocalScale;
-        return Add(node, duration, t => node.LocalScale = Vector3.Lerp(from, to, t));
+        var tw = new Tween(node, duration, t => node.LocalScale = Vector3.Lerp(from, to, t)) { ScaleTarget = to };
+        _tweens.Add(tw);
+        return tw;
+    }
+
+    /// <summary>Nodes being scaled by a running tween, with the scale each ends at (the latest tween wins).</summary>
+    public void CollectScaleTargets(Dictionary<Node, Vector3> into)
+    {
+        into.Clear();
+        foreach (var tw in _tweens)
+        {
+            if (tw is { IsActive: true, Target: Node node, ScaleTarget: { } to })
+            {
+                into[node] = to;
+            }
+        }
     }
 
     public Tween Scale(Node node, float to, float duration) => Scale(node, new Vector3(to, to, to), duration);
@@ -89,6 +104,14 @@ public sealed class TweenRunner(World world)
         }
         _tweens.RemoveAll(static t => !t.IsActive);
     }
+
+    /// <summary>Whether a running tween moves, scales, turns or tints <paramref name="node"/> or anything below it.</summary>
+    public bool IsAnimating(Node node) => _tweens.Exists(t => t.IsActive && t.Target switch
+    {
+        Node n => n == node || n.IsDescendantOf(node),
+        Component c => c.Node == node || c.Node.IsDescendantOf(node),
+        _ => false,
+    });
 
     internal void Tick(float dt)
     {
