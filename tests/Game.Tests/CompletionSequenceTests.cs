@@ -16,29 +16,29 @@ public sealed class CompletionSequenceTests : IDisposable
 
     public void Dispose() => _level.Dispose();
 
-    /// <summary>Every record the full configuration makes, with the step that makes it (level 2, scene 1).</summary>
+    /// <summary>Every record the full configuration makes, with the step that makes it (level 13, scene 1).</summary>
     private static readonly (int Step, string Key, object Value)[] Records =
     [
         (1, "L3_OverGuiZi215", 1),
-        (2, "GuiziState12", "cabA"),
-        (2, "L21cabA", 1),
-        (2, "allOPState2", "keyA"),
-        (2, "L2OPkeyA", 1),
-        (4, "allOPState2", "keyA,keyB"),
-        (4, "L2OPkeyB", 0),
-        (7, "L2_OverGuiZi14", 1),
-        (8, "L2_OverGuiZi15", 0),
-        (9, "GuiziState12", "cabA,self"),
-        (9, "L21self", 1),
-        (11, "Inventory2", "g2_lamp"),
-        (13, "AllDontCanOpenName12", "1"),
-        (14, "AllDontCanOpenName32", "4,5"),
+        (2, "GuiziState113", "cabA"),
+        (2, "L131cabA", 1),
+        (2, "allOPState13", "keyA"),
+        (2, "L13OPkeyA", 1),
+        (4, "allOPState13", "keyA,keyB"),
+        (4, "L13OPkeyB", 0),
+        (7, "L13_OverGuiZi14", 1),
+        (8, "L13_OverGuiZi15", 0),
+        (9, "GuiziState113", "cabA,self"),
+        (9, "L131self", 1),
+        (11, "Inventory13", "g2_lamp"),
+        (13, "AllDontCanOpenName113", "1"),
+        (14, "AllDontCanOpenName313", "4,5"),
         (14, "AllDontCanOpenName25", "6"),
-        (15, "AllCanOpenName42", "7"),
-        (18, "allOPState2", "keyA,keyB,selfKey"),
-        (18, "L2OPselfKey", 0),
-        (19, "AllCanOpenName12", "2"),
-        (20, "AllDontCanOpenName12", "1,3"),
+        (15, "AllCanOpenName413", "7"),
+        (18, "allOPState13", "keyA,keyB,selfKey"),
+        (18, "L13OPselfKey", 0),
+        (19, "AllCanOpenName113", "2"),
+        (20, "AllDontCanOpenName113", "1,3"),
     ];
 
     [Fact]
@@ -86,11 +86,11 @@ public sealed class CompletionSequenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "L3_OverGuiZi215 L20cabA L2OPkeyA L2OPkeyB Inventory2 AllDontCanOpenName32 AllDontCanOpenName25 AllCanOpenName42 L2OPselfKey",
-        "L2_OverGuiZi14 L2_OverGuiZi15 L20self L21self AllDontCanOpenName12 AllDontCanOpenName10 AllCanOpenName10 AllCanOpenName12", true,
+    [InlineData("", "L3_OverGuiZi215 L130cabA L13OPkeyA L13OPkeyB Inventory13 AllDontCanOpenName313 AllDontCanOpenName25 AllCanOpenName413 L13OPselfKey",
+        "L13_OverGuiZi14 L13_OverGuiZi15 L130self L131self AllDontCanOpenName113 AllDontCanOpenName10 AllCanOpenName10 AllCanOpenName113", true,
         "需要隐藏的遮挡物---CallObj 为空 或 调用的物体不是主场景！！|Overed_Open_guizi---CallObj 为空 或 调用的物体不是主场景！！|Overed_Dont_Open_guizi---CallObj 为空 或 调用的物体不是主场景！！")]
-    [InlineData("scene7", "L3_OverGuiZi215 L20cabA L2OPkeyA L2OPkeyB",
-        "L2_OverGuiZi14 L20self Inventory2 AllDontCanOpenName32 AllCanOpenName42 L2OPselfKey AllDontCanOpenName10 AllCanOpenName10", false,
+    [InlineData("scene7", "L3_OverGuiZi215 L130cabA L13OPkeyA L13OPkeyB",
+        "L13_OverGuiZi14 L130self Inventory13 AllDontCanOpenName313 AllCanOpenName413 L13OPselfKey AllDontCanOpenName10 AllCanOpenName10", false,
         "没有找到需要调用的物体|CallOb 为空---scene7")]
     public void WithoutACallTargetOnlyTheStepsThatNeedNoneRun(string callObjName, string written, string absent, bool overEventRaised, string diagnostics)
     {
@@ -132,8 +132,8 @@ public sealed class CompletionSequenceTests : IDisposable
         var lines = _level.Host.Log.Entries.Select(static e => e.Message).ToList();
         Assert.Contains("请添加柜子物体--nowhere/a", lines);
         Assert.Contains("请添加柜子物体--nowhere/b", lines);
-        Assert.Null(_level.Read("L21self"));
-        Assert.Equal(1, _level.Read("L2_OverGuiZi15"));
+        Assert.Null(_level.Read("L131self"));
+        Assert.Equal(1, _level.Read("L13_OverGuiZi15"));
     }
 
     [Fact]

@@ -23,14 +23,14 @@ public sealed class ConditionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2,15|2,15|2,15|2,15", "L2_OverGuiZi215", true)]
+    [InlineData("2,15|2,15|2,15|2,15", "L13_OverGuiZi215", true)]
     [InlineData("4,2,15|4,2,15|4,2,15|4,2,15", "L4_OverGuiZi215", true)]
-    [InlineData("4,2,15|4,2,15|4,2,15|4,2,15", "L2_OverGuiZi215", false)]
-    [InlineData("21,5|21,5|21,5|21,5", "L2_OverGuiZi215", true)]
-    [InlineData("2,15|21,5|2,21,5|2,2,15", "L2_OverGuiZi215", true)]
-    [InlineData("2,15|1,3|2,15|2,15", "L2_OverGuiZi215", false)]
-    [InlineData("2,15|2,x|2,15|2,15", "L2_OverGuiZi215", false)]
-    [InlineData("15|2,15|2,15|2,15", "L2_OverGuiZi215", false)]
+    [InlineData("4,2,15|4,2,15|4,2,15|4,2,15", "L13_OverGuiZi215", false)]
+    [InlineData("21,5|21,5|21,5|21,5", "L13_OverGuiZi215", true)]
+    [InlineData("2,15|21,5|13,21,5|13,2,15", "L13_OverGuiZi215", true)]
+    [InlineData("2,15|1,3|2,15|2,15", "L13_OverGuiZi215", false)]
+    [InlineData("2,15|2,x|2,15|2,15", "L13_OverGuiZi215", false)]
+    [InlineData("15|2,15|2,15|2,15", "L13_OverGuiZi215", false)]
     public void SavedConditionsReadTheSlotFlagsOfAnySceneAndLevel(string conditions, string setFlag, bool expected)
     {
         _level.Store.SaveDataByKey(setFlag, 1, "int");
@@ -46,7 +46,7 @@ public sealed class ConditionTests : IDisposable
     [Fact]
     public void SavedModeNeedsAllFourConditionsFilledEvenWhenTheirFlagsAreSet()
     {
-        _level.Store.SaveDataByKey("L2_OverGuiZi215", 1, "int");
+        _level.Store.SaveDataByKey("L13_OverGuiZi215", 1, "int");
         var b = Interactable(b =>
         {
             (b.isCheck, b.readSaveData) = (true, true);

@@ -4,13 +4,16 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// A fixture level entered in a headless host, by default the interaction fixture level (level 2,
-/// Fixtures/game2), with a data folder that outlives <see cref="Restart"/> the way a player's saved
+/// A fixture level entered in a headless host, by default the interaction fixture level (level 13,
+/// Fixtures/game13), with a data folder that outlives <see cref="Restart"/> the way a player's saved
 /// data outlives the program.
 /// </summary>
 public sealed class FixtureLevel : IDisposable
 {
-    public const int Level = 2;
+    public const int Level = 13;
+
+    /// <summary>The test level of Fixtures/game12 (two scene panels and a few containers), entered through the game's own "gameScene".</summary>
+    public const int Rooms = 12;
     public const string Panels = "Canvas_scene/PanelRoot";
     public const string Scene1 = Panels + "/scene1";
     public const string Cabinet = Panels + "/s1_guizi1";
@@ -27,7 +30,7 @@ public sealed class FixtureLevel : IDisposable
     /// Enters <paramref name="level"/> through the game scene <paramref name="scene"/>; panel stand-ins on
     /// request; <paramref name="web"/> instead of the real web client when given.
     /// </summary>
-    public FixtureLevel(int level = Level, string scene = "game2Scene", bool withPanelStubs = false, IWebClient? web = null)
+    public FixtureLevel(int level = Level, string scene = "game13Scene", bool withPanelStubs = false, IWebClient? web = null)
     {
         (_level, _scene, _withPanelStubs, _web) = (level, scene, withPanelStubs, web);
         Directory.CreateDirectory(_data);

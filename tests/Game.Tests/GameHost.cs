@@ -8,14 +8,32 @@ public static class GameHost
     /// <summary>The repository's content folder.</summary>
     public static string GameContent { get; } = Path.Combine(RepoRoot(), "content");
 
-    /// <summary>Test fixtures (a small test level and panels) lying over the game's content.</summary>
+    /// <summary>Test fixtures (small test levels and panels) beside the game's content; none may shadow a content file.</summary>
     public static string FixtureContent { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+
+    private static readonly Lazy<bool> s_fixturesChecked = new(static () =>
+    {
+        FixtureShadow.Check(FixtureContent, GameContent);
+        return true;
+    });
 
     /// <summary>Stand-ins for shared panels that other parts of the game own, for tests that only open them.</summary>
     public static string PanelStubContent { get; } = Path.Combine(AppContext.BaseDirectory, "PanelStubs");
 
-    /// <summary>The HUD's test level and the close-up views it opens, for the HUD's tests only.</summary>
+    /// <summary>
+    /// The HUD's test level and the close-up views it opens, for the HUD's tests only. Its stand-ins
+    /// replace the content's close-ups and coin panel on purpose; nothing else of it may shadow content
+    /// (its level 4 must move once the game has a level 4 of its own).
+    /// </summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
+
+    public static readonly string[] HudStandIns = ["Event_Look", "Event_zhi", "Prefabs/public/ADPanel"];
+
+    private static readonly Lazy<bool> s_hudChecked = new(static () =>
+    {
+        FixtureShadow.Check(HudContent, GameContent, HudStandIns);
+        return true;
+    });
 
     /// <summary>
     /// A new run; <paramref name="overlay"/>, when given, lies over everything else. Downloads go to a
@@ -30,6 +48,10 @@ public static class GameHost
         List<string> roots = [];
         if (overlay is not null)
         {
+            if (overlay == HudContent)
+            {
+                _ = s_hudChecked.Value;
+            }
             roots.Add(overlay);
         }
         if (withPanelStubs)
@@ -38,6 +60,7 @@ public static class GameHost
         }
         if (withFixtures)
         {
+            _ = s_fixturesChecked.Value;
             roots.Add(FixtureContent);
         }
         roots.Add(GameContent);

@@ -8,7 +8,7 @@ public sealed class LoadSceneTests : IDisposable
 
     public LoadSceneTests()
     {
-        GameManager.cur_level = 1;
+        GameManager.cur_level = FixtureLevel.Rooms;
         _host.World.Scenes.LoadScene("gameScene");
         _host.Step();
     }
@@ -27,6 +27,6 @@ public sealed class LoadSceneTests : IDisposable
 
         _host.Advance(0.15);
         Assert.True(scene1.GetComponent<scenePanel_common>()!.isOver5);
-        Assert.Equal(1, GameInfoDataManager.GetInstance().GetDataByKey("L1_OverGuiZi15", "int"));
+        Assert.Equal(1, GameInfoDataManager.GetInstance().GetDataByKey("L12_OverGuiZi15", "int"));
     }
 }

@@ -3,20 +3,28 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// A content overlay in which the given levels have been made: each gets the fixture level's plain
-/// first scene panel, so that the game enters it. Levels left out have no content and are never entered.
+/// A content overlay in which the given levels have been made: each gets a plain first scene panel,
+/// so that the game enters it. Levels left out have no content and are never entered.
 /// </summary>
 public sealed class MadeLevels : IDisposable
 {
+    private const string Scene = """
+        // The first scene panel of a made test level: nothing in it but its slots' holders.
+        {
+          "name": "scene1", "anchor": "stretch", "size": [0, 0],
+          "components": [ { "type": "Image", "Color": "#1c1f26" }, { "type": "scenePanel_common", "Cur_scene": 1 } ],
+          "children": [ { "name": "openGuiziRoot" }, { "name": "getItemRoot" }, { "name": "showOBJ" } ]
+        }
+        """;
+
     public MadeLevels(params int[] levels)
     {
         Root = Path.Combine(Path.GetTempPath(), "hw-levels-" + Guid.NewGuid().ToString("N"));
-        var scene = File.ReadAllText(Path.Combine(GameHost.FixtureContent, "game2/scene/scene1.jsonc"));
         foreach (var level in levels)
         {
             var folder = Path.Combine(Root, $"game{level}/scene");
             Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, "scene1.jsonc"), scene);
+            File.WriteAllText(Path.Combine(folder, "scene1.jsonc"), Scene);
         }
     }
 

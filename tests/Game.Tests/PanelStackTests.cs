@@ -5,7 +5,7 @@ namespace HollowWard.Game.Tests;
 
 public sealed class PanelStackTests : IDisposable
 {
-    private const string Folder = "game1/scene/";
+    private const string Folder = "game12/scene/";
 
     private readonly HeadlessHost _host = GameHost.Start();
 
@@ -13,7 +13,7 @@ public sealed class PanelStackTests : IDisposable
     {
         GameManager.cur_level = GameManager.HomeLevel;
         _host.World.Scenes.LoadScene("gameScene");
-        GameManager.cur_level = 1;
+        GameManager.cur_level = FixtureLevel.Rooms;
         _host.Step();
     }
 

@@ -173,6 +173,8 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void ARowIsCompleteOnlyInTheOrderOfItsSolutionAndItemsComeBackAsCarriedOnes()
     {
+        // Carried items are looked up over the real levels; the fixture level lies above them.
+        GameManager.Max_level = FixtureLevel.Level;
         _level.Give("g2_lamp", "g2_key");
         var row = Row(r => (r.useItems, r.saveCanGetPutOpIndex) = ("g2_lamp,g2_key", 3), 2, "g2_lamp", "g2_key");
         Use("g2_key", row, 1);

@@ -21,6 +21,8 @@ public sealed class RestartTests : IDisposable
     {
         using (var host = GameHost.Start(_data))
         {
+            host.World.Prefs.SetInt("curLevel", FixtureLevel.Rooms);
+            GameManager.Max_level = FixtureLevel.Rooms;
             host.StartAtHome();
             host.Tap("Canvas_scene/homePanel/root/start_btn");
             Assert.Equal("gameScene", host.RunThroughLoading());
@@ -43,8 +45,9 @@ public sealed class RestartTests : IDisposable
 
         using (var host = GameHost.Start(_data))
         {
+            GameManager.Max_level = FixtureLevel.Rooms;
             host.StartAtHome();
-            Assert.Equal(1, GameManager.GetInstance().GetCurLevel());
+            Assert.Equal(FixtureLevel.Rooms, GameManager.GetInstance().GetCurLevel());
             host.Tap("Canvas_scene/homePanel/root/start_btn");
             Assert.Equal("gameScene", host.RunThroughLoading());
             host.Tap("Canvas_scene/PanelRoot/scene1/btn_1");

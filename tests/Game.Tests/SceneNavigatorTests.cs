@@ -6,7 +6,7 @@ public sealed class SceneNavigatorTests : IDisposable
 {
     private readonly HeadlessHost _host = GameHost.Start();
 
-    public SceneNavigatorTests() => GameManager.cur_level = 1;
+    public SceneNavigatorTests() => GameManager.cur_level = FixtureLevel.Rooms;
 
     public void Dispose() => _host.Dispose();
 

@@ -9,7 +9,7 @@ public sealed class ScenePanelTests : IDisposable
 
     private readonly HeadlessHost _host = GameHost.Start(withPanelStubs: true);
 
-    public ScenePanelTests() => GameManager.cur_level = 1;
+    public ScenePanelTests() => GameManager.cur_level = FixtureLevel.Rooms;
 
     public void Dispose() => _host.Dispose();
 
@@ -61,7 +61,7 @@ public sealed class ScenePanelTests : IDisposable
         { "a slot hidden by the save state", (s, _) => s.addDontCanOpenName("4", 1, 0), Scene1 + "/btn_4", false },
         { "a slot both shown and hidden", (s, _) => { s.addCanOpenName("2,4", 1, 0); s.addDontCanOpenName("2", 1, 0); }, Scene1 + "/btn_2", false },
         { "unknown slots in the lists", (s, _) => s.addCanOpenName("2,99,x", 1, 0), Scene1 + "/btn_2", true },
-        { "an object hidden by the show-object list", (s, _) => s.SetAllShowOBJName(1, 1, "curtain"), Scene1 + "/showOBJ/curtain", false },
+        { "an object hidden by the show-object list", (s, _) => s.SetAllShowOBJName(FixtureLevel.Rooms, 1, "curtain"), Scene1 + "/showOBJ/curtain", false },
         { "the open exit door: slot 21", (s, _) => { s.addCanOpenName("21", 1, 0); s.addDontCanOpenName("20", 1, 0); }, Scene1 + "/btn_21", true },
         { "the open exit door: slot 20", (s, _) => { s.addCanOpenName("21", 1, 0); s.addDontCanOpenName("20", 1, 0); }, Scene1 + "/btn_20", false },
     };
@@ -88,12 +88,12 @@ public sealed class ScenePanelTests : IDisposable
 
     public static TheoryData<string, int, string, Func<scenePanel_common, bool>, bool> Flags => new()
     {
-        { "a done slot", 1, "L1_OverGuiZi13", static p => p.isOver3, true },
-        { "a slot flag other than 1", 2, "L1_OverGuiZi13", static p => p.isOver3, false },
-        { "slot 20", 1, "L1_OverGuiZi120", static p => p.GetOver20(), true },
-        { "a flag of another scene", 1, "L1_OverGuiZi23", static p => p.isOver3, false },
-        { "a saved scene event", 1, "L1_OverEvent12", static p => p.eventOver2, true },
-        { "scene event 5 is never read", 1, "L1_OverEvent15", static p => p.GetOverEvent5(), false },
+        { "a done slot", 1, "L12_OverGuiZi13", static p => p.isOver3, true },
+        { "a slot flag other than 1", 2, "L12_OverGuiZi13", static p => p.isOver3, false },
+        { "slot 20", 1, "L12_OverGuiZi120", static p => p.GetOver20(), true },
+        { "a flag of another scene", 1, "L12_OverGuiZi23", static p => p.isOver3, false },
+        { "a saved scene event", 1, "L12_OverEvent12", static p => p.eventOver2, true },
+        { "scene event 5 is never read", 1, "L12_OverEvent15", static p => p.GetOverEvent5(), false },
     };
 
     [Theory]
@@ -133,10 +133,12 @@ public sealed class ScenePanelTests : IDisposable
     public void Slot21LeavesForTheNextLevelWhateverItsNameAndMarksTheLevelPassed()
     {
         var panel = Enter();
+        using var made = new MadeLevels(2);
+        made.AddTo(_host);
         panel.str21 = "scene2";
         panel.changeOpenGuizi("21");
         Tap(Scene1 + "/btn_21");
-        Assert.True(GameManager.GetPassLevel(1));
+        Assert.True(GameManager.GetPassLevel(FixtureLevel.Rooms));
         Assert.Equal(2, GameManager.cur_level);
         Assert.Equal(2, GameManager.GetInstance().GetCurLevel());
         Assert.Equal("loading", _host.World.Scenes.CurrentScene);
@@ -157,9 +159,9 @@ public sealed class ScenePanelTests : IDisposable
         var panel = Enter();
         var events = new List<bool>();
         panel.valueChange4 += events.Add;
-        _host.World.Prefs.SetInt("L1_OverGuiZi18", 1);
+        _host.World.Prefs.SetInt("L12_OverGuiZi18", 1);
         panel.ChangeValueToFlase(8);
-        Assert.Equal(0, _host.World.Prefs.GetInt("L1_OverGuiZi18", -1));
+        Assert.Equal(0, _host.World.Prefs.GetInt("L12_OverGuiZi18", -1));
         Assert.Empty(events);
     }
 
@@ -168,7 +170,7 @@ public sealed class ScenePanelTests : IDisposable
     {
         var panel = Enter();
         var seen = new List<string>();
-        Action<bool> follow = v => seen.Add($"{v}:{Store.GetDataByKey("L1_OverGuiZi14", "int")}:{panel.isOver4}");
+        Action<bool> follow = v => seen.Add($"{v}:{Store.GetDataByKey("L12_OverGuiZi14", "int")}:{panel.isOver4}");
         panel.valueChange4 += follow;
         panel.Over4();
         panel.ChangeValueToFlase(4);
@@ -215,7 +217,7 @@ public sealed class ScenePanelTests : IDisposable
         Assert.False(door.IsAlive());
         Assert.Equal(["scene1", "PJPanel"], _host.ShownPanels());
         Assert.Equal(["scene1"], GamePlay.Stack());
-        Assert.Equal(1, Store.GetDataByKey("L1_OverGuiZi120", "int"));
+        Assert.Equal(1, Store.GetDataByKey("L12_OverGuiZi120", "int"));
         Assert.Single(_host.Audio.Plays, p => p.Clip == "music/openDoor");
     }
 

@@ -15,6 +15,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     private readonly FrameQueue _frames;
     private readonly HttpClient _http;
     private readonly CancellationTokenSource _shutdown = new();
+    private int _inFlight;
 
     public HttpWebClient(FrameQueue frames)
     {
@@ -24,6 +25,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         };
     }
+
+    /// <summary>Downloads started and not yet posted to the frame queue; a result is posted before it stops counting.</summary>
+    public int InFlight => Volatile.Read(ref _inFlight);
 
     public WebRequest Get(string url, TimeSpan timeout, long maxBytes)
     {
@@ -36,6 +40,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
             return request;
         }
 
+        Interlocked.Increment(ref _inFlight);
         _ = FetchAsync(request, uri, timeout, maxBytes);
         return request;
     }
@@ -48,6 +53,18 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     }
 
     private async Task FetchAsync(WebRequest request, Uri uri, TimeSpan timeout, long maxBytes)
+    {
+        try
+        {
+            await FetchAndPostAsync(request, uri, timeout, maxBytes).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _inFlight);
+        }
+    }
+
+    private async Task FetchAndPostAsync(WebRequest request, Uri uri, TimeSpan timeout, long maxBytes)
     {
         var status = new StrongBox<int>();
         byte[] bytes = [];

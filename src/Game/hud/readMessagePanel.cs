@@ -27,7 +27,7 @@ public class readMessagePanel : Component
     private const string FullWidthColon = "\uFF1A";
 
     /// <summary>The UI text that names each speaker; speakers without an entry keep the label as it was.</summary>
-    private static readonly Dictionary<int, int> SpeakerNames = new()
+    private static readonly IReadOnlyDictionary<int, int> SpeakerNames = new Dictionary<int, int>
     {
         [1] = 18, [2] = 19, [3] = 20, [4] = 21, [5] = 22, [6] = 27, [7] = 20, [9] = 26,
     };

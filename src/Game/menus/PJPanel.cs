@@ -11,7 +11,7 @@ public class PJPanel : Component
     private static readonly ReviewTexts SimplifiedChinese = new("感谢您下载我们的游戏\n\n诚恳的邀请给个评价", "已评价请忽略", "拒绝", "评价");
 
     /// <summary>By language subtag, Chinese by script (<see cref="LanguageKey"/>); any other language uses English.</summary>
-    private static readonly Dictionary<string, ReviewTexts> ByLanguage = new()
+    private static readonly IReadOnlyDictionary<string, ReviewTexts> ByLanguage = new Dictionary<string, ReviewTexts>
     {
         ["en"] = English,
         ["fr"] = new("Merci de télécharger nos jeux\n\nUne invitation sincère à évaluer", "Il a été évalué Ignorer", "refuser", "évaluer"),

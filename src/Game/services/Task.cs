@@ -116,5 +116,6 @@ public class Task
         s_begin = s_last = null;
         s_lastID = 0;
         s_tasks.Clear();
+        s_pass.Clear();
     }
 }

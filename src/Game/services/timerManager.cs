@@ -31,9 +31,5 @@ public class timerManager : Component
 
     protected override void FixedUpdate() => Task.updateAll();
 
-    internal static void ResetForNewRun()
-    {
-        instance = null;
-        Task.ResetForNewRun();
-    }
+    internal static void ResetForNewRun() => instance = null;
 }

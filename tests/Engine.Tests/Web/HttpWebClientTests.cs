@@ -107,6 +107,23 @@ public sealed class HttpWebClientTests : IDisposable
     }
 
     [Fact]
+    public void A_download_counts_as_in_flight_until_its_result_is_posted_and_a_refused_address_never_does()
+    {
+        var request = _client.Get(_server.BaseUrl + "/stall-head", TimeSpan.FromSeconds(0.3), LoopbackHttpServer.Limit);
+        Assert.Equal(1, _client.InFlight);
+        var refused = _client.Get("ftp://example.invalid/x", TimeSpan.FromSeconds(10), LoopbackHttpServer.Limit);
+        Assert.True(refused.IsDone);
+        Assert.Equal(1, _client.InFlight);
+
+        SpinWait.SpinUntil(() => _client.InFlight == 0, TimeSpan.FromSeconds(10));
+
+        Assert.Equal(0, _client.InFlight);
+        Assert.False(request.IsDone);
+        Assert.Equal(1, _frames.Drain());
+        Assert.True(request.IsDone);
+    }
+
+    [Fact]
     public void The_text_is_the_body_as_utf8_without_the_byte_order_mark()
     {
         var request = _client.Get(_server.BaseUrl + "/ok", TimeSpan.FromSeconds(10), LoopbackHttpServer.Limit);

@@ -7,14 +7,19 @@ public static class WebPump
     private const int MaxFrames = 600;
 
     /// <summary>
-    /// Runs frames until <paramref name="done"/> holds. Between frames it waits for a download result
-    /// to be posted to the frame loop (at most 50 ms), never for a fixed time.
+    /// Runs frames until <paramref name="done"/> holds. Between frames, while a download is in flight,
+    /// it waits for its result to be posted to the frame loop (at most 50 ms); with none in flight it
+    /// does not wait at all.
     /// </summary>
     public static void PumpUntil(this HeadlessHost host, Func<bool> done, string what)
     {
+        var http = host.World.Web as HttpWebClient;
         for (var i = 0; i < MaxFrames && !done(); i++)
         {
-            SpinWait.SpinUntil(() => host.World.FrameQueue.Count > 0, TimeSpan.FromMilliseconds(50));
+            if (http is { InFlight: > 0 })
+            {
+                SpinWait.SpinUntil(() => host.World.FrameQueue.Count > 0 || http.InFlight == 0, TimeSpan.FromMilliseconds(50));
+            }
             host.Step();
         }
         Assert.True(done(), what + " did not happen");

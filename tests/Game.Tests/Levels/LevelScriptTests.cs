@@ -56,6 +56,8 @@ public sealed class LevelScriptTests : ScriptLevelTest
     [Fact]
     public void GoToTwoStoresTheStepAtOnceAndStartsTheLevelAThirdOfASecondLater()
     {
+        using var made = new MadeLevels(2);
+        made.AddTo(Host);
         Place<GoTo2>(g => (g.nextStep, g.level) = (4, 2));
         Assert.Equal(4, GameManager.GetLevel1Step());
         Host.Advance(0.25);

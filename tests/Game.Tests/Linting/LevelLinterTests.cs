@@ -9,6 +9,7 @@ public sealed class LevelLinterTests : IDisposable
     private const int Level = 12;
     private const string Cabinet = "game12/scene/s1_guizi3.jsonc";
     private const string Scene1 = "game12/scene/scene1.jsonc";
+    private const string Solution = "game12/solution.jsonc";
 
     private static readonly string Source = Path.Combine(AppContext.BaseDirectory, "LintFixtures");
 
@@ -67,6 +68,16 @@ public sealed class LevelLinterTests : IDisposable
             "game12/scene/scene2.jsonc", "{ \"name\": \"btn_9\"", "{ \"name\": \"jump\", \"components\": [ { \"type\": \"loadScene\", \"sceneName\": \"scene5\" } ] }, { \"name\": \"btn_9\"",
             "error: game12/scene/scene2 node scene2/jump (loadScene.sceneName): names the panel \"scene5\", but there is no template game12/scene/scene5"
         },
+        // The solution names rooms, places, nodes, items and scenes the level has, and reads as a solution.
+        { Solution, "\"socket/click\"", "\"socket/tap\"", "error: game12/solution step \"socket\": \"socket/tap\" is not a node of s1_guizi3" },
+        { Solution, "\"use\": \"lint_key\"", "\"use\": \"lint_rope\"", "error: game12/solution step \"socket\": item \"lint_rope\" has no row in the item table" },
+        { Solution, "\"slot\": [ 1, 3 ]", "\"slot\": [ 4, 3 ]", "error: game12/solution step \"socket\": scene 4 of its condition is not a scene of the level" },
+        { Solution, "\"done\": { \"slot\": [ 1, 3 ] }, \"room\": \"scene1\"", "\"done\": { \"slot\": [ 1, 3 ] }, \"room\": \"scene5\"", "error: game12/solution step \"socket\": room \"scene5\" is not a scene panel of the level" },
+        { Solution, "\"place\": 3,\n      \"actions\": [ { \"use\"", "\"place\": 4,\n      \"actions\": [ { \"use\"", "error: game12/solution step \"socket\": scene1 has no slot button btn_4" },
+        { Solution, "\"place\": 21", "\"place\": 20", "error: game12/solution exit: scene1 has no slot button btn_20" },
+        { Solution, "{ \"scene2\": 1 }", "{ \"scene3\": 1 }", "error: game12/solution doors.scene1.scene3: \"scene3\" is not a scene panel of the level" },
+        { Solution, "\"level\": 12", "\"level\": \"12\"", "error: game12/solution: level must be a whole number" },
+        { Solution, "\"taken\": \"lint_key\"", "\"took\": \"lint_key\"", "error: game12/solution: steps[0].done must say \"taken\"" },
         // A fault that shows only in play: a sound that a panel plays once it has been open a while.
         {
             "game12/scene/scene2.jsonc", "{ \"name\": \"btn_9\"", "{ \"name\": \"creak\", \"components\": [ { \"type\": \"playani\", \"time\": 0.5, \"hasVoide\": true, \"voideName\": \"creak9\" } ] }, { \"name\": \"btn_9\"",
@@ -110,7 +121,7 @@ public sealed class LevelLinterTests : IDisposable
     [Fact]
     public void ATestLevelsHelperComponentsAreKnownWhenTheirAssemblyIsGiven()
     {
-        var report = LevelLinter.Check([GameHost.FixtureContent, GameHost.GameContent], 1, new LevelLintOptions { ComponentAssemblies = [typeof(GameHost).Assembly] });
+        var report = LevelLinter.Check([GameHost.FixtureContent, GameHost.GameContent], FixtureLevel.Rooms, new LevelLintOptions { ComponentAssemblies = [typeof(GameHost).Assembly] });
 
         Assert.DoesNotContain(report.Lines, static l => l.Contains("unknown component", StringComparison.Ordinal));
         Assert.DoesNotContain(report.Lines, static l => l.Contains("has no templates", StringComparison.Ordinal));

@@ -29,7 +29,7 @@ public sealed class HomeMenuTests : IDisposable
         _host.RunUntilScene("loading");
         Assert.Equal("gameScene", _host.RunThroughLoading());
         Assert.Equal(1, GameManager.cur_level);
-        Assert.Equal(["scene1"], _host.ShownPanels());
+        Assert.Equal(["scene1", "talkPanel"], _host.ShownPanels());
         Assert.NotNull(_host.Find("Canvas_scene/PanelRoot/scene1/btn_1"));
     }
 

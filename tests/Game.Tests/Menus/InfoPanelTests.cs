@@ -21,7 +21,8 @@ public sealed class InfoPanelTests : IDisposable
     /// <summary>The review panel is shown inside a level, over its scene panels.</summary>
     private void OpenReviewInALevel()
     {
-        GameManager.GetInstance().loadLevel(1);
+        GameManager.Max_level = FixtureLevel.Rooms;
+        GameManager.GetInstance().loadLevel(FixtureLevel.Rooms);
         _host.RunThroughLoading();
         Open("Prefabs/public/PJPanel", GamePlay.PanelRoot);
     }

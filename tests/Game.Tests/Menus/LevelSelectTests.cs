@@ -6,7 +6,7 @@ public sealed class LevelSelectTests : IDisposable
 {
     private const string Root = HomeMenu.LevelSelect + "/root";
 
-    private readonly MadeLevels _made = new(3, 4, 6, 7, 8);
+    private readonly MadeLevels _made = new(2, 3, 4, 6, 7, 8);
     private readonly HeadlessHost _host;
 
     public LevelSelectTests()

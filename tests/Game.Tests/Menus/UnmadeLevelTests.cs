@@ -6,11 +6,20 @@ namespace HollowWard.Game.Tests;
 public sealed class UnmadeLevelTests : IDisposable
 {
     private const string Panel = "toBeContinuedPanel";
-    private readonly HeadlessHost _host = GameHost.Start(withPanelStubs: true);
+    private readonly MadeLevels _made = new(2);
+    private readonly HeadlessHost _host;
 
-    public UnmadeLevelTests() => _host.StartAtHome();
+    public UnmadeLevelTests()
+    {
+        _host = GameHost.Start(withPanelStubs: true, overlay: _made.Root);
+        _host.StartAtHome();
+    }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        _made.Dispose();
+    }
 
     private PreferenceStore Prefs => _host.World.Prefs;
 

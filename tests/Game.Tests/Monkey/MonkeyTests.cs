@@ -8,8 +8,8 @@ public sealed class MonkeyTests
         new(level, scene, withPanelStubs, new ManualWebClient());
 
     [Theory]
-    [InlineData(1, "gameScene", false)]
-    [InlineData(2, "game2Scene", false)]
+    [InlineData(FixtureLevel.Rooms, "gameScene", false)]
+    [InlineData(FixtureLevel.Level, "game13Scene", false)]
     [InlineData(9, "game9Scene", true)]
     [InlineData(11, "game11Scene", true)]
     public void TwoThousandRandomTapsOnAFixtureLevelRaiseNoErrorAndEndInsideTheLevel(int level, string scene, bool withPanelStubs)
@@ -29,7 +29,7 @@ public sealed class MonkeyTests
     {
         IReadOnlyList<string> Play(int seed)
         {
-            using var fixture = Enter(1, "gameScene");
+            using var fixture = Enter(FixtureLevel.Rooms, "gameScene");
             return Monkey.Play(fixture.Host, seed, taps: 300).Actions;
         }
 
@@ -42,13 +42,13 @@ public sealed class MonkeyTests
     [Fact]
     public void AnErrorLineFailsTheRunWithTheSeedAndTheTapsBeforeIt()
     {
-        using var fixture = Enter(1, "gameScene");
+        using var fixture = Enter(FixtureLevel.Rooms, "gameScene");
         var scene1 = fixture.Node(FixtureLevel.Scene1);
         FixtureLevel.Picture(scene1, "trap", size: 1280).AddComponent<ErrorOnTap>();
 
         var failure = Assert.Throws<MonkeyFailure>(() => Monkey.Play(fixture.Host, seed: 5, taps: 200));
 
-        Assert.StartsWith("Monkey with seed 5 on level 1 (scene \"gameScene\") failed after ", failure.Message);
+        Assert.StartsWith("Monkey with seed 5 on level 12 (scene \"gameScene\") failed after ", failure.Message);
         Assert.Contains("error line: the trap went off", failure.Message);
         Assert.EndsWith("tap " + FixtureLevel.Scene1 + "/trap", failure.Message);
     }

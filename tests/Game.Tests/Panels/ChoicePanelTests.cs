@@ -67,7 +67,7 @@ public sealed class ChoicePanelTests : IDisposable
 public sealed class ChoiceTriggerTests : IDisposable
 {
     private const int Fixture = 81;
-    private const string Flag = "L2_OverGuiZi215";
+    private const string Flag = "L13_OverGuiZi215";
     private readonly FixtureLevel _level = new();
     private readonly Node _scene;
 

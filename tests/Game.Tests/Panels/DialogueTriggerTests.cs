@@ -5,7 +5,7 @@ namespace HollowWard.Game.Tests;
 public sealed class DialogueTriggerTests : IDisposable
 {
     private const int Fixture = 91;
-    private const string Flag = "L2_OverGuiZi215";
+    private const string Flag = "L13_OverGuiZi215";
     private readonly FixtureLevel _level = new();
     private readonly Node _scene;
 

@@ -171,7 +171,7 @@ public sealed class HintViewerWithoutPicturesTests : IDisposable
             .With("Data/config.xml", File.ReadAllText(Path.Combine(GameHost.GameContent, "Data", "config.xml")));
         foreach (var page in pictures)
         {
-            _tables.With($"help/1/{page}.svg", File.ReadAllText(Path.Combine(GameHost.FixtureContent, "help", "1", "1.svg")));
+            _tables.With($"help/1/{page}.svg", File.ReadAllText(Path.Combine(GameHost.FixtureContent, "fixtureParts", "helpPage.svg")));
         }
         _tables.OnlyTestContent();
         readTipData.Load();

@@ -28,14 +28,19 @@ public sealed class LevelPlayer : IDisposable
     /// <param name="level">The level played; the home menu's start button must lead into it.</param>
     /// <param name="nextDoor">The slot of a scene panel ("scene2") that leads one room closer to a scene number.</param>
     /// <param name="dataFolder">A saved game to play on, kept afterwards; by default a new one that is removed.</param>
-    public LevelPlayer(int level, Func<string, int, int> nextDoor, string? dataFolder = null)
+    /// <param name="save">A saved game written into the data folder before the program starts; none is a first start.</param>
+    public LevelPlayer(int level, Func<string, int, int> nextDoor, string? dataFolder = null, Saves.SavedGame? save = null)
     {
         (_level, _nextDoor) = (level, nextDoor);
         _ownsData = dataFolder is null;
         _data = dataFolder ?? Path.Combine(Path.GetTempPath(), "hw-level-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_data);
+        save?.LoadInto(_data);
         Host = StartAtHome(_data);
     }
+
+    /// <summary>The data folder the program saves into; it outlives restarts.</summary>
+    public string DataFolder => _data;
 
     public HeadlessHost Host { get; private set; }
 
@@ -53,7 +58,7 @@ public sealed class LevelPlayer : IDisposable
 
     public bool Has(string item) => Items.Contains(item);
 
-    /// <summary>Whether the slot's completion flag of level 1 is saved.</summary>
+    /// <summary>Whether the slot's completion flag of the level is saved.</summary>
     public bool Done(int scene, int slot) => Host.World.Prefs.GetInt(string.Create(CultureInfo.InvariantCulture, $"L{_level}_OverGuiZi{scene}{slot}"), 0) == 1;
 
     public bool Taken(string item) => Store.GetGetItemState(item, _level);

@@ -27,9 +27,11 @@ internal static class LevelTemplates
             foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             {
                 var relative = Path.GetRelativePath(root, file).Replace('\\', '/');
-                if (Extensions.Contains(Path.GetExtension(file)) && relative != Layout(level))
+                var path = relative[..^Path.GetExtension(file).Length];
+                // The layout and the solution beside the templates are data of their own, not templates.
+                if (Extensions.Contains(Path.GetExtension(file)) && relative != Layout(level) && path != LevelSolution.PathOf(level))
                 {
-                    found.Add(relative[..^Path.GetExtension(file).Length]);
+                    found.Add(path);
                 }
             }
         }

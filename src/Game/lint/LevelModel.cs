@@ -69,5 +69,8 @@ internal sealed class LevelModel : IDisposable
 
     public TemplateDocument? Document(string path) => _host.World.Resources.LoadTemplate(path);
 
+    /// <summary>The text of a content file of the level, or null when there is none.</summary>
+    public string? Text(string path) => _host.World.Resources.Exists(path) ? _host.World.Resources.LoadText(path) : null;
+
     public void Dispose() => _host.Dispose();
 }

@@ -4,9 +4,10 @@ namespace HollowWard.Game;
 /// Checks one level's content the way the game will use it: every template of the level builds and
 /// opens without a warning or error; every panel, node, slot button, operation and condition that a
 /// component names exists; every item it names has a row in the item table and an icon, and its
-/// close-up if it has one; every dialogue, choice and UI text it names is in its table. It runs the
-/// game headless in its own worlds, so the game's static state and World.Current are those of its last
-/// run afterwards: call it where no other run is going on.
+/// close-up if it has one; every dialogue, choice and UI text it names is in its table; every glint
+/// names what it marks and goes with it. It runs the game headless in its own worlds, so the game's
+/// static state and World.Current are those of its last run afterwards: call it where no other run
+/// is going on.
 /// </summary>
 public static class LevelLinter
 {
@@ -54,6 +55,8 @@ public static class LevelLinter
             }
         }
         CloseUpChecks.Run(model, report);
+        SolutionChecks.Run(model, tables, report);
+        GlintChecks.Run(model, report);
     }
 
     /// <summary>The tables as the game reads them; their own faults are the content check's business, so only counted here.</summary>
