@@ -2,7 +2,10 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests.Glints;
 
-/// <summary>The glint on Room 7's bedside cabinet shows after the opening and goes the moment the certificate is taken.</summary>
+/// <summary>
+/// Level 1's glints that are pictures of their own go with what they mark: the cabinet glint with the
+/// certificate, the corridor tile's with its torn corner, the bell board's with the solved board.
+/// </summary>
 public sealed class Level1GlintTests : IDisposable
 {
     private readonly LevelPlayer _player = Level1Walkthrough.NewPlayer();
@@ -10,9 +13,12 @@ public sealed class Level1GlintTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     /// <summary>The glint "anim" of scene 1, also while the scene is parked behind an open close-up.</summary>
-    private Node Anim => gameSceneManager.instance!.FindGlobalOBJ("scene1")!.Find("opening/anim")!;
+    private Node Anim => GlintNode(1, "opening/anim");
 
     private bool GlintShown => Anim.GetComponent<Glint>()!.Shown;
+
+    private static Node GlintNode(int scene, string path) =>
+        gameSceneManager.instance!.FindGlobalOBJ("scene" + scene.ToString(System.Globalization.CultureInfo.InvariantCulture))!.Find(path)!;
 
     [Fact]
     public void TheCabinetGlintGoesWithTheCertificate()
@@ -30,5 +36,41 @@ public sealed class Level1GlintTests : IDisposable
         _player.Host.Advance(2);
         Assert.False(GlintShown);
         Assert.Empty(_player.Host.Errors);
+    }
+
+    /// <summary>Each glint: its scene, its node, the solution step after which its place waits, the step that uses it up.</summary>
+    public static TheoryData<int, string, string, string> PlacesUsedUp => new()
+    {
+        { 2, "tileGlint", "shutters", "torn corner" },
+        { 3, "bellsGlint", "Room 7 door", "call bells" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacesUsedUp))]
+    public void AGlintShowsWhileItsPlaceWaitsAndGoesOnceItIsUsedUp(int scene, string glint, string waits, string usedUp)
+    {
+        var walk = new SolutionWalk(_player, Level1Walkthrough.Solution);
+        _player.EnterLevel();
+        _player.ReadDialogue();
+        _player.Play(walk.Through(waits));
+
+        Assert.True(ShownIn(scene, glint), $"{glint} while its place waits");
+        _player.Restart();
+        _player.EnterLevel();
+        Assert.True(ShownIn(scene, glint), $"{glint} while its place waits, after a restart");
+
+        _player.Play(walk.Through(usedUp));
+        Assert.False(ShownIn(scene, glint), $"{glint} once its place is used up");
+        _player.Restart();
+        _player.EnterLevel();
+        Assert.False(ShownIn(scene, glint), $"{glint} once its place is used up, after a restart");
+        Assert.Empty(_player.Host.Errors);
+    }
+
+    private bool ShownIn(int scene, string glint)
+    {
+        _player.GoTo(scene);
+        _player.Host.Advance(0.5);
+        return GlintNode(scene, glint).GetComponent<Glint>()!.Shown;
     }
 }

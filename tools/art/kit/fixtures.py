@@ -40,7 +40,8 @@ class SpeakingTube:
 @prop("bell_board")
 class BellBoard:
     """A board of 3 x 3 call bells on the left wall (z, y ranges) with a little hatch below it.
-    States: draw, open (the hatch hanging open, its hook empty). Areas: body, open."""
+    States: draw, open (the hatch hanging open, its hook empty). Areas: body, open. Its glint (at the
+    top near corner) is a `glint` prop of its own."""
 
     @staticmethod
     def draw(ctx, p):
@@ -58,8 +59,13 @@ class BellBoard:
         out.append(face(ctx, [(x, y0 + 0.02, z0 + 0.2), (x, y0 + 0.02, z1 - 0.2), (x, y0 - 0.22, z1 - 0.2),
                               (x, y0 - 0.22, z0 + 0.2)], fill="#2A2016", stroke="#140E08", stroke_width=1.5))
         out.append(rim(cam.line((x, y1, z0), (x, y1, z1)) + " " + cam.line((x, y1, z0), (x, y0, z0)), 0.4, 1.6))
-        out.append(star4(*P(x, y1 - 0.05, z0 + 0.12), 8))
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        """Where the glint of the board goes (its own `glint` prop): centre, radius, colour."""
+        (z0, _), (_, y1) = p["z"], p["y"]
+        return *ctx.p(ctx.xl, y1 - 0.05, z0 + 0.12), 8, C["brass_hi"]
 
     @staticmethod
     def open(ctx, p):

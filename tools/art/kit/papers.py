@@ -101,20 +101,32 @@ class LyingPaper:
 
 @prop("glint")
 class Glint:
-    """A warm star drawing the eye to a spot on top of a piece (`on`), at [dx, dy, dz] from its front corner."""
+    """A star drawing the eye to a tappable spot. Either a warm star on top of a piece (`on`), at [dx, dy, dz]
+    from its front corner, or the glint of another prop (`of`), drawn where that prop's glint() puts it."""
 
     @staticmethod
     def draw(ctx, p):
+        if "of" in p:
+            return [star4(*_spot(ctx, p))]
         x, y, _, _ = Glint.area_body(ctx, p, 0)
         ctx.use(rad("gl", 0.5, 0.5, 0.5, [(0, "amber_hi", 0.5), (1, "amber", 0)]))
         return [circle(x + 32, y + 32, 26, fill="url(#gl)"), star4(x + 32, y + 32, 18, C["amber_hi"])]
 
     @staticmethod
     def area_body(ctx, p, pad):
+        if "of" in p:
+            cx, cy, r, _ = _spot(ctx, p)
+            return (cx - r - pad, cy - r - pad, 2 * (r + pad), 2 * (r + pad))
         x0, _, y1, z0, _ = _host(ctx, p)
         dx, dy, dz = p["at"]
         x, y = ctx.p(x0 + dx, y1 + dy, z0 + dz)
         return (x - 32 - pad, y - 32 - pad, 64 + 2 * pad, 64 + 2 * pad)
+
+
+def _spot(ctx, p):
+    """The glint spot (centre x, y, radius, colour) the prop named by `of` gives."""
+    host = ctx.props[p["of"]]
+    return ctx.kind(host).glint(ctx, host)
 
 
 @prop("ribbon")

@@ -2,7 +2,7 @@
 
 import math
 
-from kit.base import motes, rim, star4, ulin, urad
+from kit.base import motes, rim, ulin, urad
 from kit.room import face
 from kit.scene import prop
 from room3d import cast
@@ -165,7 +165,7 @@ class ShutterWindow:
     """A tall window in the right wall behind 3 x 3 louvred shutters: z, y ranges; light (direction of the
     moonlight through it). States: draw (shut, slivers of light leaking through the slats), open (all
     panes but the middle open: a ring of eight moonlit panes on the floor). Areas: body, tile (the dark
-    middle pane on the floor), open."""
+    middle pane on the floor), open. Its glint (over the tile) is a `glint` prop of its own."""
 
     @staticmethod
     def draw(ctx, p, open_=False):
@@ -227,11 +227,15 @@ class ShutterWindow:
         xs, ys = [q[0] for q in pool], [q[1] for q in pool]
         body.insert(0, path(poly([a, (a[0], b[1]), b, (max(xs), max(ys)), (min(xs), max(ys)), (min(xs), min(ys))]),
                             fill="url(#beam)", filter="url(#bl14)"))
-        x, y, ww, hh = ShutterWindow.area_tile(ctx, p, 4)
-        body.append(star4(x + ww / 2, y + hh / 2, 10, C["moon"]))
         body.append(rim(cam.poly(cells[(1, 1)]), 0.45, 1.5))
         body += motes(p["dust"], 50, (min(xs), a[1], a[0] - min(xs), max(ys) - a[1]), rmax=1.8)
         return body
+
+    @staticmethod
+    def glint(ctx, p):
+        """Where the glint of the loose tile goes (its own `glint` prop): centre, radius, colour."""
+        x, y, ww, hh = ShutterWindow.area_tile(ctx, p, 4)
+        return x + ww / 2, y + hh / 2, 10, C["moon"]
 
     @staticmethod
     def area_body(ctx, p, pad):
