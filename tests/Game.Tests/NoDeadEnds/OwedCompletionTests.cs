@@ -82,6 +82,18 @@ public sealed class OwedCompletionTests
         }
         level.TapIn(onScene ? kind.Tap : "root/" + kind.Tap);
         level.Host.Advance(moment);
+        LeaveBy(level, leave);
+        level.Settle(2);
+
+        Check(level, kind, onScene, scene, slot);
+        level.Quit();
+        level.Settle(1.2);
+        Check(level, kind, onScene, scene, slot);
+        Assert.Empty(level.Host.Errors);
+    }
+
+    private static void LeaveBy(OwedCompletionLevel level, Leave leave)
+    {
         switch (leave)
         {
             case Leave.Quit:
@@ -97,13 +109,6 @@ public sealed class OwedCompletionTests
                 level.TapIn("btn_9");
                 break;
         }
-        level.Settle(2);
-
-        Check(level, kind, onScene, scene, slot);
-        level.Quit();
-        level.Settle(1.2);
-        Check(level, kind, onScene, scene, slot);
-        Assert.Empty(level.Host.Errors);
     }
 
     public static TheoryData<Leave, double> ChainCases()
@@ -139,18 +144,7 @@ public sealed class OwedCompletionTests
         }
         level.TapIn("root/thing/click");
         level.Host.Advance(moment);
-        switch (leave)
-        {
-            case Leave.Quit:
-                level.Quit();
-                break;
-            case Leave.HomeButton:
-                level.GoHomeAndBack();
-                break;
-            case Leave.ReturnButton:
-                level.TapIn("return");
-                break;
-        }
+        LeaveBy(level, leave);
         level.Settle(2);
         // Started again before the player looks at the stove a second time in this run.
         level.Quit();
