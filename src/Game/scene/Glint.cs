@@ -18,6 +18,10 @@ public class Glint : Component
     /// <summary>Whether anything the glint marks is still shown.</summary>
     public bool Lit => marks.Exists(static m => m.IsAlive() && m!.ActiveInHierarchy);
 
+    private List<Graphic> _pictures = [];
+
+    protected override void Awake() => _pictures = Node.GetComponents<Graphic>();
+
     protected override void OnEnable() => Refresh();
 
     protected override void Update() => Refresh();
@@ -25,7 +29,7 @@ public class Glint : Component
     private void Refresh()
     {
         var lit = Lit;
-        foreach (var picture in Node.GetComponents<Graphic>())
+        foreach (var picture in _pictures)
         {
             picture.Enabled = lit;
         }
