@@ -11,7 +11,7 @@ A scene file holds
                ({"lit": true, "strength": vignette}) the whole picture again as its own light shows it.
 
 Every prop has a "prop" kind (see `PROPS`) and its own parameters; give it an "id" when a place,
-a sprite or another prop refers to it. Places and sprites are recorded through l1_layout-style
+a sprite or another prop refers to it. Places and sprites are recorded through a layout table's
 `add(panel, node, rect, ...)`, so moving a prop in the file moves its tap area with it.
 """
 
