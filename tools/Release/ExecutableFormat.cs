@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+
+namespace HollowWard.Release;
+
+public enum ExecutableKind
+{
+    Unknown,
+    ElfX64,
+    PeX64,
+    MachOArm64,
+    MachOX64,
+}
+
+/// <summary>Reads what kind of executable (or native library) a file is from its header, so a cross-built folder can be checked here.</summary>
+public static class ExecutableFormat
+{
+    private const ushort ElfMachineX64 = 62;
+    private const ushort PeMachineX64 = 0x8664;
+    private const uint MachOMagic64 = 0xFEEDFACF;
+    private const uint MachOFatMagic = 0xCAFEBABE;
+    private const uint MachOCpuX64 = 0x01000007;
+    private const uint MachOCpuArm64 = 0x0100000C;
+
+    /// <summary>Whether the file is of the kind, or is a universal Mach-O with a slice of it.</summary>
+    public static bool Carries(string file, ExecutableKind kind) => Kinds(ReadHeader(file)).Contains(kind);
+
+    /// <summary>The kinds a file starting with <paramref name="header"/> is: one for a plain executable, each slice's for a universal Mach-O, none when unknown.</summary>
+    public static IReadOnlyList<ExecutableKind> Kinds(ReadOnlySpan<byte> header)
+    {
+        if (header.Length >= 20 && header[..4].SequenceEqual("\u007fELF"u8))
+        {
+            // 64-bit, little-endian, x86-64.
+            return header[4] == 2 && header[5] == 1 && BinaryPrimitives.ReadUInt16LittleEndian(header[18..]) == ElfMachineX64 ? [ExecutableKind.ElfX64] : [];
+        }
+        if (header.Length >= 64 && header[0] == 'M' && header[1] == 'Z')
+        {
+            var pe = BinaryPrimitives.ReadInt32LittleEndian(header[60..]);
+            return pe > 0 && pe + 6 <= header.Length && header[pe..(pe + 4)].SequenceEqual("PE\0\0"u8)
+                && BinaryPrimitives.ReadUInt16LittleEndian(header[(pe + 4)..]) == PeMachineX64
+                ? [ExecutableKind.PeX64]
+                : [];
+        }
+        if (header.Length >= 8 && BinaryPrimitives.ReadUInt32LittleEndian(header) == MachOMagic64)
+        {
+            return MachOCpu(BinaryPrimitives.ReadUInt32LittleEndian(header[4..])) is var thin and not ExecutableKind.Unknown ? [thin] : [];
+        }
+        var kinds = new List<ExecutableKind>();
+        if (header.Length >= 8 && BinaryPrimitives.ReadUInt32BigEndian(header) == MachOFatMagic)
+        {
+            var slices = BinaryPrimitives.ReadUInt32BigEndian(header[4..]);
+            // Each slice record is 20 bytes and starts with its CPU type.
+            for (var i = 0; i < slices && 8 + (i * 20) + 4 <= header.Length; i++)
+            {
+                if (MachOCpu(BinaryPrimitives.ReadUInt32BigEndian(header[(8 + (i * 20))..])) is var slice and not ExecutableKind.Unknown)
+                {
+                    kinds.Add(slice);
+                }
+            }
+        }
+        return kinds;
+    }
+
+    private static byte[] ReadHeader(string file)
+    {
+        using var stream = File.OpenRead(file);
+        var header = new byte[4096];
+        return header[..stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false)];
+    }
+
+    private static ExecutableKind MachOCpu(uint cpu) => cpu switch
+    {
+        MachOCpuArm64 => ExecutableKind.MachOArm64,
+        MachOCpuX64 => ExecutableKind.MachOX64,
+        _ => ExecutableKind.Unknown,
+    };
+}

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace HollowWard.Release;
+
+/// <summary>Runs `dotnet publish` of the game for one platform into a clean folder, with its own build folders so a developer's build is not disturbed.</summary>
+public static class Publisher
+{
+    public static void Publish(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun, TextWriter log)
+    {
+        if (Directory.Exists(publishFolder))
+        {
+            Directory.Delete(publishFolder, recursive: true);
+        }
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
+        {
+            UseShellExecute = false,
+        };
+        foreach (var arg in Arguments(repoRoot, target, publishFolder, artifactsFolder, readyToRun))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        log.WriteLine($"publishing {target.Rid}{(readyToRun ? " (ReadyToRun)" : "")}");
+        using var process = Process.Start(start) ?? throw new ReleaseException("dotnet could not be started");
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new ReleaseException($"dotnet publish for {target.Rid} failed with exit code {process.ExitCode}");
+        }
+    }
+
+    public static IReadOnlyList<string> Arguments(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun) =>
+    [
+        "publish", Path.Combine(repoRoot, "src", "Desktop", "HollowWard.Desktop.csproj"),
+        "-c", "Release", "-r", target.Rid, "--self-contained", "true", "-o", publishFolder, "--artifacts-path", artifactsFolder, "-nologo",
+        $"-p:PublishReadyToRun={(readyToRun ? "true" : "false")}",
+        // A player needs neither the API documentation nor debugger symbols.
+        "-p:PublishDocumentationFile=false", "-p:PublishReferencesDocumentationFiles=false", "-p:DebugType=none", "-p:DebugSymbols=false",
+    ];
+}
