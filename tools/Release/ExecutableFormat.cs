@@ -16,6 +16,8 @@ public static class ExecutableFormat
 {
     private const ushort ElfMachineX64 = 62;
     private const ushort PeMachineX64 = 0x8664;
+    private const ushort WindowsGuiSubsystem = 2;
+    private const uint ResourceIconGroup = 14;
     private const uint MachOMagic64 = 0xFEEDFACF;
     private const uint MachOFatMagic = 0xCAFEBABE;
     private const uint MachOCpuX64 = 0x01000007;
@@ -59,6 +61,51 @@ public static class ExecutableFormat
         }
         return kinds;
     }
+
+    /// <summary>
+    /// Of a Windows executable (the whole file): whether it starts without a console (the GUI subsystem)
+    /// and whether its resources hold an icon group. Null for anything else.
+    /// </summary>
+    public static (bool Windowed, bool HasIcon)? WindowsTraits(ReadOnlySpan<byte> image)
+    {
+        if (!Kinds(image).Contains(ExecutableKind.PeX64))
+        {
+            return null;
+        }
+        var pe = BinaryPrimitives.ReadInt32LittleEndian(image[60..]);
+        var sections = BinaryPrimitives.ReadUInt16LittleEndian(image[(pe + 6)..]);
+        var optionalSize = BinaryPrimitives.ReadUInt16LittleEndian(image[(pe + 20)..]);
+        var optional = pe + 24;
+        if (optional + 70 > image.Length)
+        {
+            return null;
+        }
+        var windowed = BinaryPrimitives.ReadUInt16LittleEndian(image[(optional + 68)..]) == WindowsGuiSubsystem;
+        var icon = false;
+        for (var i = 0; i < sections; i++)
+        {
+            var at = optional + optionalSize + (i * 40);
+            if (at + 40 > image.Length || !image[at..(at + 8)].SequenceEqual(".rsrc\0\0\0"u8))
+            {
+                continue;
+            }
+            // The resource root directory: 16 bytes, then named entries and id entries of 8 bytes each.
+            var root = (int)BinaryPrimitives.ReadUInt32LittleEndian(image[(at + 20)..]);
+            if (root < 0 || root + 16 > image.Length)
+            {
+                continue;
+            }
+            var named = BinaryPrimitives.ReadUInt16LittleEndian(image[(root + 12)..]);
+            var ids = BinaryPrimitives.ReadUInt16LittleEndian(image[(root + 14)..]);
+            for (var e = named; e < named + ids && root + 16 + (e * 8) + 4 <= image.Length; e++)
+            {
+                icon |= BinaryPrimitives.ReadUInt32LittleEndian(image[(root + 16 + (e * 8))..]) == ResourceIconGroup;
+            }
+        }
+        return (windowed, icon);
+    }
+
+    public static (bool Windowed, bool HasIcon)? WindowsTraits(string file) => WindowsTraits(File.ReadAllBytes(file));
 
     private static byte[] ReadHeader(string file)
     {

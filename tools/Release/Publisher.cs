@@ -5,7 +5,7 @@ namespace HollowWard.Release;
 /// <summary>Runs `dotnet publish` of the game for one platform into a clean folder, with its own build folders so a developer's build is not disturbed.</summary>
 public static class Publisher
 {
-    public static void Publish(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun, TextWriter log)
+    public static void Publish(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun, string? windowsIcon, TextWriter log)
     {
         if (Directory.Exists(publishFolder))
         {
@@ -15,7 +15,7 @@ public static class Publisher
         {
             UseShellExecute = false,
         };
-        foreach (var arg in Arguments(repoRoot, target, publishFolder, artifactsFolder, readyToRun))
+        foreach (var arg in Arguments(repoRoot, target, publishFolder, artifactsFolder, readyToRun, windowsIcon))
         {
             start.ArgumentList.Add(arg);
         }
@@ -26,14 +26,21 @@ public static class Publisher
         {
             throw new ReleaseException($"dotnet publish for {target.Rid} failed with exit code {process.ExitCode}");
         }
+        // Native packages bring their own debugger symbols (SkiaSharp's for Windows), which no player needs.
+        foreach (var symbols in Directory.EnumerateFiles(publishFolder, "*.pdb"))
+        {
+            File.Delete(symbols);
+        }
     }
 
-    public static IReadOnlyList<string> Arguments(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun) =>
+    /// <param name="windowsIcon">The .ico to build into a Windows executable (read by src/Desktop as ReleaseIcon).</param>
+    public static IReadOnlyList<string> Arguments(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun, string? windowsIcon) =>
     [
         "publish", Path.Combine(repoRoot, "src", "Desktop", "HollowWard.Desktop.csproj"),
         "-c", "Release", "-r", target.Rid, "--self-contained", "true", "-o", publishFolder, "--artifacts-path", artifactsFolder, "-nologo",
         $"-p:PublishReadyToRun={(readyToRun ? "true" : "false")}",
         // A player needs neither the API documentation nor debugger symbols.
         "-p:PublishDocumentationFile=false", "-p:PublishReferencesDocumentationFiles=false", "-p:DebugType=none", "-p:DebugSymbols=false",
+        .. windowsIcon is null ? Array.Empty<string>() : [$"-p:ReleaseIcon={windowsIcon}"],
     ];
 }

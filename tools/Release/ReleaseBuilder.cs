@@ -15,7 +15,14 @@ public sealed class ReleaseBuilder(string repoRoot, string outputRoot, ReleaseOp
     {
         var work = Path.Combine(outputRoot, ".build");
         var published = Path.Combine(work, "publish", target.Rid);
-        Publisher.Publish(repoRoot, target, published, Path.Combine(work, "artifacts"), options.ReadyToRun, log);
+        string? icon = null;
+        if (target.System == TargetSystem.Windows)
+        {
+            icon = Path.Combine(work, "icons", WindowsLayout.IconFile);
+            Directory.CreateDirectory(Path.GetDirectoryName(icon)!);
+            File.WriteAllBytes(icon, IconFiles.Ico(_icons.Png));
+        }
+        Publisher.Publish(repoRoot, target, published, Path.Combine(work, "artifacts"), options.ReadyToRun, icon, log);
         var folder = Path.Combine(outputRoot, FolderName(target));
         if (Directory.Exists(folder))
         {
@@ -27,7 +34,7 @@ public sealed class ReleaseBuilder(string repoRoot, string outputRoot, ReleaseOp
                 LinuxLayout.Lay(published, folder, _icons, _texts, ProductVersion.Number);
                 break;
             case TargetSystem.Windows:
-                WindowsLayout.Lay(published, folder, _icons);
+                WindowsLayout.Lay(published, folder, icon!);
                 break;
             default:
                 MacLayout.Lay(published, folder, _icons, _texts, ProductVersion.Number, options.BundleId);

@@ -35,6 +35,17 @@ public static class ReleaseCheck
             {
                 problems.Add($"{target.ExecutableName} is not a {target.Executable} executable");
             }
+            if (target.System == TargetSystem.Windows && ExecutableFormat.WindowsTraits(executable) is { } traits)
+            {
+                if (!traits.Windowed)
+                {
+                    problems.Add($"{target.ExecutableName} would open a console window beside the game");
+                }
+                if (!traits.HasIcon)
+                {
+                    problems.Add($"{target.ExecutableName} carries no icon");
+                }
+            }
             if (target.System != TargetSystem.Windows && !OperatingSystem.IsWindows()
                 && (File.GetUnixFileMode(executable) & UnixFileMode.UserExecute) == 0)
             {

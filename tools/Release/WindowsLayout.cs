@@ -1,13 +1,13 @@
 namespace HollowWard.Release;
 
-/// <summary>The Windows folder: the published game with HollowWard.exe at its top and the icon beside it.</summary>
+/// <summary>The Windows folder: the published game with HollowWard.exe (windowed, the icon built in) at its top and the icon beside it, for shortcuts.</summary>
 public static class WindowsLayout
 {
     public const string IconFile = "HollowWard.ico";
 
-    public static void Lay(string published, string folder, IconImages icons)
+    public static void Lay(string published, string folder, string icon)
     {
         FolderCopy.Copy(published, folder);
-        File.WriteAllBytes(Path.Combine(folder, IconFile), IconFiles.Ico(icons.Png));
+        File.Copy(icon, Path.Combine(folder, IconFile), overwrite: true);
     }
 }
