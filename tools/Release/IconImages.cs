@@ -15,12 +15,28 @@ public sealed class IconImages(string svgFile)
         {
             return png;
         }
+        if (!File.Exists(svgFile))
+        {
+            throw new ReleaseException($"the icon's drawing {svgFile} is missing");
+        }
         using var svg = new SKSvg();
-        var picture = svg.Load(svgFile) ?? throw new InvalidDataException($"{svgFile} is not a readable SVG");
+        SKPicture? picture;
+        try
+        {
+            picture = svg.Load(svgFile);
+        }
+        catch (System.Xml.XmlException ex)
+        {
+            throw new ReleaseException($"{svgFile} is not a readable SVG: {ex.Message}");
+        }
+        if (picture is null)
+        {
+            throw new ReleaseException($"{svgFile} is not a readable SVG");
+        }
         var bounds = picture.CullRect;
         if (!(bounds.Width > 0) || !(bounds.Height > 0))
         {
-            throw new InvalidDataException($"{svgFile} has no size");
+            throw new ReleaseException($"{svgFile} has no size");
         }
         var scale = size / MathF.Max(bounds.Width, bounds.Height);
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul))

@@ -64,12 +64,17 @@ public static class ReleaseCheck
                 problems.Add($"the native library {native} is not built for {target.Rid}");
             }
         }
-        foreach (var content in new[] { "settings.json", Path.Combine("Data", "OtherInfo.xml"), Path.Combine("font", "main.fnt"), Path.Combine("ui", "app_icon.svg") })
+        foreach (var content in new[] { "settings.json", Path.Combine("Data", "OtherInfo.xml"), Path.Combine("ui", "app_icon.svg") })
         {
             if (!File.Exists(Path.Combine(game, "content", content)))
             {
                 problems.Add($"content/{content.Replace('\\', '/')} is missing");
             }
+        }
+        var fonts = Path.Combine(game, "content", "font");
+        if (!Directory.Exists(fonts) || !Directory.EnumerateFiles(fonts, "*.fnt").Any())
+        {
+            problems.Add("content/font holds no font atlas");
         }
         foreach (var licence in expectedLicences)
         {
