@@ -18,6 +18,7 @@ public static class ExecutableFormat
     private const ushort PeMachineX64 = 0x8664;
     private const ushort WindowsGuiSubsystem = 2;
     private const uint ResourceIconGroup = 14;
+    private const uint MachOCodeSignature = 0x1D;
     private const uint MachOMagic64 = 0xFEEDFACF;
     private const uint MachOFatMagic = 0xCAFEBABE;
     private const uint MachOCpuX64 = 0x01000007;
@@ -106,6 +107,56 @@ public static class ExecutableFormat
     }
 
     public static (bool Windowed, bool HasIcon)? WindowsTraits(string file) => WindowsTraits(File.ReadAllBytes(file));
+
+    /// <summary>
+    /// Whether the Mach-O code of the given kind (the file itself, or its slice of a universal file)
+    /// carries a code signature: Apple silicon refuses to run arm64 code without one, ad hoc or not.
+    /// </summary>
+    public static bool MachOSigned(ReadOnlySpan<byte> image, ExecutableKind kind)
+    {
+        if (image.Length >= 8 && BinaryPrimitives.ReadUInt32BigEndian(image) == MachOFatMagic)
+        {
+            var slices = BinaryPrimitives.ReadUInt32BigEndian(image[4..]);
+            for (var i = 0; i < slices && 8 + (i * 20) + 12 <= image.Length; i++)
+            {
+                var record = image[(8 + (i * 20))..];
+                if (MachOCpu(BinaryPrimitives.ReadUInt32BigEndian(record)) == kind)
+                {
+                    var offset = BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+                    return offset < image.Length && ThinSigned(image[(int)offset..], kind);
+                }
+            }
+            return false;
+        }
+        return ThinSigned(image, kind);
+    }
+
+    public static bool MachOSigned(string file, ExecutableKind kind) => MachOSigned(File.ReadAllBytes(file), kind);
+
+    private static bool ThinSigned(ReadOnlySpan<byte> image, ExecutableKind kind)
+    {
+        if (image.Length < 32 || BinaryPrimitives.ReadUInt32LittleEndian(image) != MachOMagic64
+            || MachOCpu(BinaryPrimitives.ReadUInt32LittleEndian(image[4..])) != kind)
+        {
+            return false;
+        }
+        var commands = BinaryPrimitives.ReadUInt32LittleEndian(image[16..]);
+        var at = 32;
+        for (var i = 0; i < commands && at + 8 <= image.Length; i++)
+        {
+            if (BinaryPrimitives.ReadUInt32LittleEndian(image[at..]) == MachOCodeSignature)
+            {
+                return true;
+            }
+            var size = (int)BinaryPrimitives.ReadUInt32LittleEndian(image[(at + 4)..]);
+            if (size < 8)
+            {
+                return false;
+            }
+            at += size;
+        }
+        return false;
+    }
 
     private static byte[] ReadHeader(string file)
     {

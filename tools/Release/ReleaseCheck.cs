@@ -46,6 +46,10 @@ public static class ReleaseCheck
                     problems.Add($"{target.ExecutableName} carries no icon");
                 }
             }
+            if (target.System == TargetSystem.MacOS && !ExecutableFormat.MachOSigned(executable, target.Executable))
+            {
+                problems.Add($"{target.ExecutableName} has no code signature (Apple silicon will not run it)");
+            }
             if (target.System != TargetSystem.Windows && !OperatingSystem.IsWindows()
                 && (File.GetUnixFileMode(executable) & UnixFileMode.UserExecute) == 0)
             {
@@ -62,6 +66,10 @@ public static class ReleaseCheck
             else if (!ExecutableFormat.Carries(file, target.Executable))
             {
                 problems.Add($"the native library {native} is not built for {target.Rid}");
+            }
+            else if (target.System == TargetSystem.MacOS && !ExecutableFormat.MachOSigned(file, target.Executable))
+            {
+                problems.Add($"the native library {native} has no code signature (Apple silicon will not load it)");
             }
         }
         foreach (var content in new[] { "settings.json", Path.Combine("Data", "OtherInfo.xml"), Path.Combine("ui", "app_icon.svg") })

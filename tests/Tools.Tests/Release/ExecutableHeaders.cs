@@ -44,22 +44,34 @@ internal static class ExecutableHeaders
         return h;
     }
 
-    public static byte[] MachO(uint cpu)
+    /// <summary>A 64-bit Mach-O header with one load command: a code signature, or a segment when unsigned.</summary>
+    public static byte[] MachO(uint cpu, bool signed = true)
     {
-        var h = new byte[32];
+        var h = new byte[48];
         BinaryPrimitives.WriteUInt32LittleEndian(h, 0xFEEDFACF);
         BinaryPrimitives.WriteUInt32LittleEndian(h.AsSpan(4), cpu);
+        BinaryPrimitives.WriteUInt32LittleEndian(h.AsSpan(16), 1);
+        BinaryPrimitives.WriteUInt32LittleEndian(h.AsSpan(32), signed ? 0x1Du : 0x19u);
+        BinaryPrimitives.WriteUInt32LittleEndian(h.AsSpan(36), 16);
         return h;
     }
 
+    /// <summary>A universal file whose slices are signed thin files of the given CPUs.</summary>
     public static byte[] Universal(params uint[] cpus)
     {
-        var h = new byte[8 + (20 * cpus.Length)];
+        var header = 8 + (20 * cpus.Length);
+        var slices = cpus.Select(static cpu => MachO(cpu)).ToList();
+        var h = new byte[header + slices.Sum(static s => s.Length)];
         BinaryPrimitives.WriteUInt32BigEndian(h, 0xCAFEBABE);
         BinaryPrimitives.WriteUInt32BigEndian(h.AsSpan(4), (uint)cpus.Length);
+        var offset = header;
         for (var i = 0; i < cpus.Length; i++)
         {
             BinaryPrimitives.WriteUInt32BigEndian(h.AsSpan(8 + (20 * i)), cpus[i]);
+            BinaryPrimitives.WriteUInt32BigEndian(h.AsSpan(8 + (20 * i) + 8), (uint)offset);
+            BinaryPrimitives.WriteUInt32BigEndian(h.AsSpan(8 + (20 * i) + 12), (uint)slices[i].Length);
+            slices[i].CopyTo(h.AsSpan(offset));
+            offset += slices[i].Length;
         }
         return h;
     }

@@ -83,6 +83,8 @@ public sealed class ReleaseCheckTests : IDisposable
         { "win-x64", "iconless HollowWard.exe", "HollowWard.exe carries no icon" },
         { "win-x64", "rm HollowWard.exe", "the executable HollowWard.exe is missing" },
         { "osx-arm64", "x64 libraylib.dylib", "the native library libraylib.dylib is not built for osx-arm64" },
+        { "osx-arm64", "unsigned HollowWard", "HollowWard has no code signature (Apple silicon will not run it)" },
+        { "osx-arm64", "unsigned libe_sqlite3.dylib", "the native library libe_sqlite3.dylib has no code signature (Apple silicon will not load it)" },
         { "osx-x64", "rm Hollow Ward.app/Contents/Info.plist", "Hollow Ward.app/Contents/Info.plist is missing" },
     };
 
@@ -105,6 +107,9 @@ public sealed class ReleaseCheckTests : IDisposable
                 break;
             case "x64":
                 File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOX64));
+                break;
+            case "unsigned":
+                File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOArm64, signed: false));
                 break;
             case "plain" when !OperatingSystem.IsWindows():
                 File.SetUnixFileMode(inGame, UnixFileMode.UserRead | UnixFileMode.UserWrite);
