@@ -46,7 +46,7 @@ public static class ReleaseCheck
                     problems.Add($"{target.ExecutableName} carries no icon");
                 }
             }
-            if (target.System == TargetSystem.MacOS && !ExecutableFormat.MachOSigned(executable, target.Executable))
+            if (target.Executable == ExecutableKind.MachOArm64 && !ExecutableFormat.MachOSigned(executable, target.Executable))
             {
                 problems.Add($"{target.ExecutableName} has no code signature (Apple silicon will not run it)");
             }
@@ -67,7 +67,7 @@ public static class ReleaseCheck
             {
                 problems.Add($"the native library {native} is not built for {target.Rid}");
             }
-            else if (target.System == TargetSystem.MacOS && !ExecutableFormat.MachOSigned(file, target.Executable))
+            else if (target.Executable == ExecutableKind.MachOArm64 && !ExecutableFormat.MachOSigned(file, target.Executable))
             {
                 problems.Add($"the native library {native} has no code signature (Apple silicon will not load it)");
             }

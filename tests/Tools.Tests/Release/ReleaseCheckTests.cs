@@ -86,6 +86,7 @@ public sealed class ReleaseCheckTests : IDisposable
         { "osx-arm64", "unsigned HollowWard", "HollowWard has no code signature (Apple silicon will not run it)" },
         { "osx-arm64", "unsigned libe_sqlite3.dylib", "the native library libe_sqlite3.dylib has no code signature (Apple silicon will not load it)" },
         { "osx-x64", "rm Hollow Ward.app/Contents/Info.plist", "Hollow Ward.app/Contents/Info.plist is missing" },
+        { "osx-x64", "unsigned-x64 libraylib.dylib", "none: Intel Macs run unsigned code" },
     };
 
     [Theory]
@@ -111,6 +112,9 @@ public sealed class ReleaseCheckTests : IDisposable
             case "unsigned":
                 File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOArm64, signed: false));
                 break;
+            case "unsigned-x64":
+                File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOX64, signed: false));
+                break;
             case "plain" when !OperatingSystem.IsWindows():
                 File.SetUnixFileMode(inGame, UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 break;
@@ -125,6 +129,6 @@ public sealed class ReleaseCheckTests : IDisposable
                 break;
         }
 
-        Assert.Equal([problem], ReleaseCheck.Problems(release, target, Licences));
+        Assert.Equal(problem.StartsWith("none:", StringComparison.Ordinal) ? [] : [problem], ReleaseCheck.Problems(release, target, Licences));
     }
 }
