@@ -5,6 +5,9 @@ namespace HollowWard.Release;
 /// <summary>Runs `dotnet publish` of the game for one platform into a clean folder, with its own build folders so a developer's build is not disturbed.</summary>
 public static class Publisher
 {
+    /// <summary>How much of the publish output a failure repeats.</summary>
+    private const int FailureLines = 30;
+
     public static void Publish(string repoRoot, ReleaseTarget target, string publishFolder, string artifactsFolder, bool readyToRun, string? windowsIcon, TextWriter log)
     {
         if (Directory.Exists(publishFolder))
@@ -14,17 +17,44 @@ public static class Publisher
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
         {
             UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         foreach (var arg in Arguments(repoRoot, target, publishFolder, artifactsFolder, readyToRun, windowsIcon))
         {
             start.ArgumentList.Add(arg);
         }
         log.WriteLine($"publishing {target.Rid}{(readyToRun ? " (ReadyToRun)" : "")}");
-        using var process = Process.Start(start) ?? throw new ReleaseException("dotnet could not be started");
+        var recent = new Queue<string>();
+        void Line(string? line)
+        {
+            if (line is null)
+            {
+                return;
+            }
+            lock (recent)
+            {
+                log.WriteLine(line);
+                recent.Enqueue(line);
+                if (recent.Count > FailureLines)
+                {
+                    recent.Dequeue();
+                }
+            }
+        }
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => Line(e.Data);
+        process.ErrorDataReceived += (_, e) => Line(e.Data);
+        if (!process.Start())
+        {
+            throw new ReleaseException("dotnet could not be started");
+        }
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
         process.WaitForExit();
         if (process.ExitCode != 0)
         {
-            throw new ReleaseException($"dotnet publish for {target.Rid} failed with exit code {process.ExitCode}");
+            throw new ReleaseException($"dotnet publish for {target.Rid} failed with exit code {process.ExitCode}:\n{string.Join('\n', recent)}");
         }
         // Native packages bring their own debugger symbols (SkiaSharp's for Windows), which no player needs.
         foreach (var symbols in Directory.EnumerateFiles(publishFolder, "*.pdb"))
