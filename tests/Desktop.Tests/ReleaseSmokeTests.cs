@@ -10,17 +10,20 @@ namespace HollowWard.Desktop.Tests;
 /// The Linux release as a player gets it: built into a clean folder, unpacked from its archive into a
 /// folder with an awkward name, started from elsewhere with nothing but DISPLAY and HOME in its
 /// environment (no SDK, no dotnet on the PATH), and its home menu drawn exactly as the developer
-/// build draws it.
+/// build draws it, and so is a panel of level 1.
 /// </summary>
 [Collection("window")]
 public sealed class ReleaseSmokeTests : IDisposable
 {
+    /// <summary>The home menu as a player first sees it, and a panel of level 1, whose pictures are the level's content.</summary>
+    private static readonly (string Name, string[] Arguments)[] Starts = [("home", []), ("level1", ["--level", "1", "--panel", "s2_guizi10"])];
+
     private readonly TestContent _temp = new();
 
     public void Dispose() => _temp.Dispose();
 
     [SkippableFact]
-    public void TheLinuxReleaseRunsWhereverItIsUnpackedWithoutTheSdkAndDrawsTheWholeHomeMenu()
+    public void TheLinuxReleaseRunsWhereverItIsUnpackedWithoutTheSdkAndDrawsTheWholeHomeMenuAndALevel()
     {
         Skip.IfNot(OperatingSystem.IsLinux() && GameProcess.HasDisplay, "needs Linux and a display (./run-tests.sh starts Xvfb)");
         Skip.IfNot(File.Exists("/usr/bin/env") && (File.Exists("/usr/bin/tar") || File.Exists("/bin/tar")), "needs env and tar");
@@ -38,24 +41,26 @@ public sealed class ReleaseSmokeTests : IDisposable
         {
             File.Copy(cookie, Path.Combine(home, ".Xauthority"));
         }
-        var shot = Path.Combine(_temp.Root, "release.png");
+        var env = new[] { "-i", $"DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}", $"HOME={home}", Path.Combine(game, "HollowWard") };
 
-        var (code, output, errors) = Run("/usr/bin/env", _temp.Root, "-i", $"DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}", $"HOME={home}",
-            Path.Combine(game, "HollowWard"), "--screenshot", shot, "--frames", "30");
+        foreach (var (name, start) in Starts)
+        {
+            var shot = Path.Combine(_temp.Root, $"release-{name}.png");
+            var (code, output, errors) = Run("/usr/bin/env", _temp.Root, [.. env, .. start, "--screenshot", shot, "--frames", "30"]);
 
-        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
-        Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
-        Assert.DoesNotContain("screenshot: the frame is not complete", errors, StringComparison.Ordinal);
+            Assert.True(code == 0, $"{name}: exit code {code}\n{output}\n{errors}");
+            Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);
+            Assert.DoesNotContain("screenshot: the frame is not complete", errors, StringComparison.Ordinal);
+            var developerShot = Path.Combine(_temp.Root, $"developer-{name}.png");
+            var developer = GameProcess.Run([.. start, "--screenshot", developerShot, "--frames", "30", "--data-dir", Path.Combine(_temp.Root, "developer")]);
+            Assert.True(developer.ExitCode == 0, developer.Errors);
+            var (differing, colours) = Compare(SkiaRaster.DecodePng(shot), SkiaRaster.DecodePng(developerShot));
+            Assert.True(colours > 200, $"{name}: only {colours} distinct colours: the picture is (nearly) blank");
+            Assert.True(differing < 0.005, $"{name}: {differing:P2} of the pixels differ from the developer build's");
+        }
         var log = File.ReadAllLines(Path.Combine(home, ".local", "share", "HollowWard", "hollowward.log"));
         Assert.Contains($"[Info] Hollow Ward {ProductVersion.Number} (linux-x64", log[0], StringComparison.Ordinal);
         Assert.Equal(before, Listing(game));
-
-        var developerShot = Path.Combine(_temp.Root, "developer.png");
-        var developer = GameProcess.Run("--screenshot", developerShot, "--frames", "30", "--data-dir", Path.Combine(_temp.Root, "developer"));
-        Assert.True(developer.ExitCode == 0, developer.Errors);
-        var (differing, colours) = Compare(SkiaRaster.DecodePng(shot), SkiaRaster.DecodePng(developerShot));
-        Assert.True(colours > 200, $"only {colours} distinct colours: the picture is (nearly) blank");
-        Assert.True(differing < 0.005, $"{differing:P2} of the pixels differ from the developer build's home menu");
     }
 
     /// <summary>The share of pixels that differ visibly, and how many colours the first picture has.</summary>
