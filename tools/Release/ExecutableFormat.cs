@@ -158,6 +158,14 @@ public static class ExecutableFormat
         return false;
     }
 
+    /// <summary>
+    /// Whether a single-file executable carries the .NET runtime: its core library is named in the bundle
+    /// (and by the runtime linked into the host), which a framework-dependent build never has.
+    /// </summary>
+    public static bool CarriesRuntime(ReadOnlySpan<byte> image) => image.IndexOf("System.Private.CoreLib.dll"u8) >= 0;
+
+    public static bool CarriesRuntime(string file) => CarriesRuntime(File.ReadAllBytes(file));
+
     private static byte[] ReadHeader(string file)
     {
         using var stream = File.OpenRead(file);

@@ -69,6 +69,9 @@ public static class Publisher
         "publish", Path.Combine(repoRoot, "src", "Desktop", "HollowWard.Desktop.csproj"),
         "-c", "Release", "-r", target.Rid, "--self-contained", "true", "-o", publishFolder, "--artifacts-path", artifactsFolder, "-nologo",
         $"-p:PublishReadyToRun={(readyToRun ? "true" : "false")}",
+        // One executable that carries the runtime and every assembly: the folder holds it, the four
+        // native libraries and the content, and start-up skips probing some 200 files.
+        "-p:PublishSingleFile=true",
         // A player needs neither the API documentation nor debugger symbols.
         "-p:PublishDocumentationFile=false", "-p:PublishReferencesDocumentationFiles=false", "-p:DebugType=none", "-p:DebugSymbols=false",
         .. windowsIcon is null ? Array.Empty<string>() : [$"-p:ReleaseIcon={windowsIcon}"],

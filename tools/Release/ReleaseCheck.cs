@@ -46,6 +46,10 @@ public static class ReleaseCheck
                     problems.Add($"{target.ExecutableName} carries no icon");
                 }
             }
+            if (!ExecutableFormat.CarriesRuntime(executable))
+            {
+                problems.Add($"{target.ExecutableName} does not carry the .NET runtime (a player would need it installed)");
+            }
             if (target.Executable == ExecutableKind.MachOArm64 && !ExecutableFormat.MachOSigned(executable, target.Executable))
             {
                 problems.Add($"{target.ExecutableName} has no code signature (Apple silicon will not run it)");
@@ -108,6 +112,10 @@ public static class ReleaseCheck
             else if (name.EndsWith(".pdb", StringComparison.OrdinalIgnoreCase) || name.EndsWith(".xml", StringComparison.OrdinalIgnoreCase))
             {
                 problems.Add($"{name} is a developer's file (symbols or API documentation)");
+            }
+            else if (name.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) && !target.Natives.Contains(name))
+            {
+                problems.Add($"{name} lies loose beside the executable instead of inside it");
             }
         }
         return problems;

@@ -9,17 +9,16 @@ public enum TargetSystem
 
 /// <summary>
 /// One platform a release is built for: its runtime identifier, its executable's format and the native
-/// libraries its folder must hold (raylib, Skia, HarfBuzz, SQLite, and the .NET runtime itself, which
-/// makes the folder self-contained).
+/// libraries its folder must hold beside the executable (raylib, Skia, HarfBuzz, SQLite).
 /// </summary>
 public sealed record ReleaseTarget(string Rid, TargetSystem System, ExecutableKind Executable, IReadOnlyList<string> Natives)
 {
     public static readonly IReadOnlyList<ReleaseTarget> All =
     [
-        new("linux-x64", TargetSystem.Linux, ExecutableKind.ElfX64, ["libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so", "libcoreclr.so"]),
-        new("win-x64", TargetSystem.Windows, ExecutableKind.PeX64, ["raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll", "coreclr.dll"]),
-        new("osx-arm64", TargetSystem.MacOS, ExecutableKind.MachOArm64, ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib", "libcoreclr.dylib"]),
-        new("osx-x64", TargetSystem.MacOS, ExecutableKind.MachOX64, ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib", "libcoreclr.dylib"]),
+        new("linux-x64", TargetSystem.Linux, ExecutableKind.ElfX64, ["libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "libe_sqlite3.so"]),
+        new("win-x64", TargetSystem.Windows, ExecutableKind.PeX64, ["raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "e_sqlite3.dll"]),
+        new("osx-arm64", TargetSystem.MacOS, ExecutableKind.MachOArm64, ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
+        new("osx-x64", TargetSystem.MacOS, ExecutableKind.MachOX64, ["libraylib.dylib", "libSkiaSharp.dylib", "libHarfBuzzSharp.dylib", "libe_sqlite3.dylib"]),
     ];
 
     /// <summary>The game's executable as the publish step writes it.</summary>

@@ -19,6 +19,9 @@ public sealed class ReleaseCheckTests : IDisposable
         _ => ExecutableHeaders.MachO(ExecutableHeaders.MachOX64),
     };
 
+    /// <summary>An executable header followed by what a bundle with the runtime names.</summary>
+    private static byte[] WithRuntime(byte[] header) => [.. header, .. "System.Private.CoreLib.dll"u8];
+
     /// <summary>A folder the check passes: the executable, natives (a universal one on macOS), content, licences, icons.</summary>
     private string Complete(ReleaseTarget target)
     {
@@ -28,7 +31,7 @@ public sealed class ReleaseCheckTests : IDisposable
         Directory.CreateDirectory(Path.Combine(game, "content", "ui"));
         Directory.CreateDirectory(Path.Combine(game, "content", "font"));
         var executable = Path.Combine(game, target.ExecutableName);
-        File.WriteAllBytes(executable, Header(target.Executable));
+        File.WriteAllBytes(executable, WithRuntime(Header(target.Executable)));
         if (!OperatingSystem.IsWindows())
         {
             File.SetUnixFileMode(executable, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
@@ -74,6 +77,8 @@ public sealed class ReleaseCheckTests : IDisposable
         { "linux-x64", "plain HollowWard", "HollowWard is not marked executable" },
         { "linux-x64", "add HollowWard.Tools.Tests.dll", "HollowWard.Tools.Tests.dll belongs to the tests or tools, not to a release" },
         { "linux-x64", "add xunit.core.dll", "xunit.core.dll belongs to the tests or tools, not to a release" },
+        { "linux-x64", "bare HollowWard", "HollowWard does not carry the .NET runtime (a player would need it installed)" },
+        { "win-x64", "add System.Runtime.dll", "System.Runtime.dll lies loose beside the executable instead of inside it" },
         { "linux-x64", "add HollowWard.pdb", "HollowWard.pdb is a developer's file (symbols or API documentation)" },
         { "linux-x64", "rm content/font/main_u.fnt", "content/font holds no font atlas" },
         { "linux-x64", "rm content/settings.json", "content/settings.json is missing" },
@@ -104,13 +109,16 @@ public sealed class ReleaseCheckTests : IDisposable
                 File.Delete(File.Exists(inGame) ? inGame : Path.Combine(release, name));
                 break;
             case "win":
-                File.WriteAllBytes(inGame, Header(ExecutableKind.PeX64));
+                File.WriteAllBytes(inGame, WithRuntime(Header(ExecutableKind.PeX64)));
+                break;
+            case "bare":
+                File.WriteAllBytes(inGame, Header(target.Executable));
                 break;
             case "x64":
                 File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOX64));
                 break;
             case "unsigned":
-                File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOArm64, signed: false));
+                File.WriteAllBytes(inGame, WithRuntime(ExecutableHeaders.MachO(ExecutableHeaders.MachOArm64, signed: false)));
                 break;
             case "unsigned-x64":
                 File.WriteAllBytes(inGame, ExecutableHeaders.MachO(ExecutableHeaders.MachOX64, signed: false));
@@ -119,10 +127,10 @@ public sealed class ReleaseCheckTests : IDisposable
                 File.SetUnixFileMode(inGame, UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 break;
             case "console":
-                File.WriteAllBytes(inGame, ExecutableHeaders.Pe(0x8664, 3, ".rsrc", 14));
+                File.WriteAllBytes(inGame, WithRuntime(ExecutableHeaders.Pe(0x8664, 3, ".rsrc", 14)));
                 break;
             case "iconless":
-                File.WriteAllBytes(inGame, ExecutableHeaders.Pe(0x8664, 2, ".rsrc", 16, 24));
+                File.WriteAllBytes(inGame, WithRuntime(ExecutableHeaders.Pe(0x8664, 2, ".rsrc", 16, 24)));
                 break;
             default:
                 File.WriteAllText(inGame, "x");
