@@ -27,13 +27,13 @@ public static class LinuxLayout
         }
     }
 
-    /// <summary>A desktop entry (freedesktop.org, version 1.5) with the name and comment in each of the game's languages.</summary>
+    /// <summary>A desktop entry (freedesktop.org, version 1.4) with the name and comment in each of the game's languages.</summary>
     public static string DesktopEntry(ReleaseTexts texts, string version, string exec, string icon)
     {
         var text = new StringBuilder();
         text.Append("[Desktop Entry]\n");
         text.Append("Type=Application\n");
-        text.Append("Version=1.5\n");
+        text.Append("Version=1.4\n");
         Localised(text, "Name", texts, ReleaseTexts.NameRow);
         Localised(text, "Comment", texts, ReleaseTexts.CommentRow);
         text.Append($"Exec={exec}\n");
