@@ -29,7 +29,7 @@ public static class MacLayout
         {
             Directory.CreateDirectory(Path.Combine(resources, language));
             var name = Escape(texts.Text(ReleaseTexts.NameRow, country));
-            File.WriteAllText(Path.Combine(resources, language, "InfoPlist.strings"), $"CFBundleDisplayName = \"{name}\";\nCFBundleName = \"{name}\";\n", Encoding.UTF8);
+            File.WriteAllText(Path.Combine(resources, language, "InfoPlist.strings"), $"CFBundleDisplayName = \"{name}\";\nCFBundleName = \"{name}\";\n", new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         }
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist(texts.Text(ReleaseTexts.NameRow, "USA"), version, bundleId));
         File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
