@@ -45,9 +45,13 @@ public static class Publisher
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, e) => Line(e.Data);
         process.ErrorDataReceived += (_, e) => Line(e.Data);
-        if (!process.Start())
+        try
         {
-            throw new ReleaseException("dotnet could not be started");
+            process.Start();
+        }
+        catch (System.ComponentModel.Win32Exception ex)
+        {
+            throw new ReleaseException($"{start.FileName} could not be started: {ex.Message}");
         }
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
