@@ -34,6 +34,7 @@ internal static class SoundCatalog
         Effect("fire", AirSounds.Match),
         Effect("tileMove", HeavySounds.StoneTile),
         Effect("heartbeat", HeavySounds.Heartbeat),
+        Effect("gate", HeavySounds.IronGate),
     ];
 
     public static Recipe Find(string name) =>
