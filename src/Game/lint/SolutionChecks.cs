@@ -79,6 +79,15 @@ internal static class SolutionChecks
         {
             return;
         }
+        if (step.CloseUpItem.Length > 0 && CloseUpTables.Common.Any(r => r.Item == step.CloseUpItem && r.Panel == panelName))
+        {
+            // A carried item's close-up is shared by every level, not one of this level's panels.
+            if (!model.HasTemplate(CloseUpChecks.CommonFolder + panelName))
+            {
+                report.Error(where, $"opens \"{panelName}\", but there is no template {CloseUpChecks.CommonFolder}{panelName}");
+            }
+            return;
+        }
         if (model.Panel(panelName) is not { } panel)
         {
             report.Error(where, $"opens \"{panelName}\", but there is no template {model.SceneFolder}{panelName}");
