@@ -121,8 +121,26 @@ public sealed class LevelPlayer : IDisposable
             Tap(Hud + "/beibao");
             Host.Advance(0.6);
         }
+        ScrollBarTo(item);
         Tap(Bar + "/" + item);
         Host.Advance(0.1);
+    }
+
+    /// <summary>Drags the inventory bar, as a player does when it holds more than it shows, until the item is in view.</summary>
+    private void ScrollBarTo(string item)
+    {
+        var path = Bar + "/" + item;
+        for (var drags = 0; !Host.IsTappable(path); drags++)
+        {
+            Assert.True(drags < 12, $"{item} cannot be scrolled into view in the inventory bar");
+            var viewport = Host.Find(Hud + "/itemRoot/root/Viewport")!.WorldBounds;
+            var target = Host.Find(path)!.WorldBounds;
+            var centre = new System.Numerics.Vector2(viewport.XMin + viewport.Width / 2, viewport.YMin + viewport.Height / 2);
+            var shift = Math.Clamp((viewport.YMin + viewport.Height / 2) - (target.YMin + target.Height / 2), -viewport.Height / 3, viewport.Height / 3);
+            Note("drag the bar by " + shift.ToString("0", CultureInfo.InvariantCulture));
+            Host.Drag(centre, centre + new System.Numerics.Vector2(0, shift));
+            Host.Advance(0.1);
+        }
     }
 
     /// <summary>
@@ -158,7 +176,13 @@ public sealed class LevelPlayer : IDisposable
         var target = "scene" + scene.ToString(CultureInfo.InvariantCulture);
         for (var moves = 0; Top != target; moves++)
         {
-            Assert.True(moves < 6, $"cannot walk from {Top} to {target}");
+            Assert.True(moves < 12, $"cannot walk from {Top} to {target}");
+            if (!Top.StartsWith("scene", StringComparison.Ordinal))
+            {
+                // A way back can lead into the view it was opened from (the shelving crank opens the cage).
+                ClearOverlays();
+                continue;
+            }
             Tap(Panels + "/" + Top + "/btn_" + _nextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
             Host.Advance(0.3);
         }

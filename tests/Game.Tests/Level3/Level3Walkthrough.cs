@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// The solution of level 3 (content/game3/solution, as docs/STORY.md "Walkthrough" tells it) as steps a
+/// player takes, and the two ways into the level: through level 2's exit with its carried items, and
+/// from the level select.
+/// </summary>
+public sealed class Level3Walkthrough(LevelPlayer p)
+{
+    public const int Level = 3;
+    public const string Compass = "g2_zhiNanZhi";
+    public const string Moonglass = "g2_yueliangtishi";
+    public const string FileNumber = "724";
+
+    /// <summary>The maze route from the gate, keys 1 (left), 2 (a step), 3 (right).</summary>
+    public static readonly string[] Route = ["2", "1", "2", "2", "3", "2", "3", "2", "1", "2", "1", "2", "3", "2"];
+
+    /// <summary>What level 2 hands on in its bar (docs/STORY.md, level 3, "Carried in").</summary>
+    public static readonly string[] CarriedFromLevel2 =
+        ["g2_mugun", "g2_juanZhou", Moonglass, "g2_norYaoshui", Compass, "g2_zhi2", "g2_zhi3", "g2_zhi4"];
+
+    /// <summary>Level 3's solution as its content holds it.</summary>
+    public static LevelSolution Solution { get; } = SolutionWalk.Read(Level);
+
+    private readonly SolutionWalk _walk = new(p, Solution);
+
+    /// <summary>A player of level 3 on a new saved game, at the home menu.</summary>
+    public static LevelPlayer NewPlayer() => new(Level, NextDoor);
+
+    /// <summary>A player of level 3 whose data folder holds <paramref name="save"/>.</summary>
+    public static LevelPlayer NewPlayer(Saves.SavedGame save) => new(Level, NextDoor, save: save);
+
+    public static int NextDoor(string from, int scene) => Solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Leaves level 2 through its exit as it leaves the saved game (docs/STORY.md, level 2 "The exit"):
+    /// its carried items taken there and kept in its carried bar, then the stair to level 3. Level 2's
+    /// own walkthrough takes this place once it plays through.
+    /// </summary>
+    public static void LeaveLevel2ThroughItsExit(LevelPlayer p)
+    {
+        var store = p.Store;
+        foreach (var item in CarriedFromLevel2)
+        {
+            store.ChangeGetItemState(item, true, 2);
+            store.saveDontDestoryInventory(item, 2);
+        }
+        GameManager.SetPassLevel(2);
+        GameManager.passLevel(Level);
+        Assert.Equal("gameScene", p.Host.RunThroughLoading());
+        p.EnterLevel();
+    }
+
+    /// <summary>From the home menu's level select, button 3, on whatever the saved game holds.</summary>
+    public static void EnterFromTheLevelSelect(LevelPlayer p)
+    {
+        p.Host.OpenLevelSelect();
+        p.Tap(HomeMenu.LevelSelect + "/root/3");
+        p.Host.RunUntilScene("loading");
+        Assert.Equal("gameScene", p.Host.RunThroughLoading());
+        p.EnterLevel();
+    }
+
+    public IReadOnlyList<WalkStep> Steps => _walk.Steps;
+
+    /// <summary>The archive: up to Ada on the microfilm; the rest follows in <see cref="SecondHalf"/>.</summary>
+    public IReadOnlyList<WalkStep> FirstHalf => _walk.Through("microfilm");
+
+    public IReadOnlyList<WalkStep> SecondHalf => _walk.Through("microfilm", after: true);
+
+    /// <summary>Up to the raised maze gate, before the maze.</summary>
+    public IReadOnlyList<WalkStep> ToTheMaze => _walk.Through("maze gate");
+
+    public IReadOnlyList<WalkStep> FromTheMaze => _walk.Through("maze gate", after: true);
+
+    /// <summary>Through the dispensary door: slot 21 of scene 13 leads to level 4.</summary>
+    public void LeaveThroughTheDispensary() => _walk.Leave();
+}
