@@ -1,0 +1,407 @@
+"""The corridors under the ward: pipes, caged bulbs, junction boxes, street grates with moonlight falling
+through, a laundry cart, a sheet hung to dry, chalk drawings, the steam valves and the boiler gauge, the
+black mouth of the passage on."""
+
+import random
+
+from kit.base import motes, rim, star4, urad
+from kit.plane import Plane
+from kit.room import face
+from kit.scene import prop
+from svgkit import C, circle, el, g, lin, path
+
+
+def _wp(ctx, p):
+    return Plane(ctx, p["wall"], p["span"], p["y"], p.get("off", 0.02))
+
+
+@prop("pipe_run")
+class PipeRun:
+    """Pipes along a side wall (wall), each [height, thickness in metres, colour], with brackets every
+    `step` metres and a lit top edge."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x = ctx.xl if p["wall"] == "left" else ctx.xr
+        sgn = 1 if p["wall"] == "left" else -1
+        out = []
+        for y, t, colour in p["pipes"]:
+            xx = x + sgn * (t / 2 + 0.04)
+            pts = ctx.cam.pts([(xx, y + t / 2, ctx.zn), (xx, y + t / 2, ctx.zb), (xx, y - t / 2, ctx.zb), (xx, y - t / 2, ctx.zn)])
+            out.append(path("M" + " L".join(f"{q[0]:.1f} {q[1]:.1f}" for q in pts) + " Z", fill=C.get(colour, colour)))
+            out.append(rim(ctx.cam.line((xx, y + t / 2, ctx.zn), (xx, y + t / 2, ctx.zb)), 0.3, 1.5))
+            out.append(path(ctx.cam.line((xx, y - t / 2, ctx.zn), (xx, y - t / 2, ctx.zb)), stroke="#000000",
+                            stroke_width=2, stroke_opacity=0.5))
+            z = ctx.zn + 0.4
+            br = []
+            while z < ctx.zb:
+                br.append(ctx.cam.line((x, y, z), (xx, y, z)))
+                br.append(ctx.cam.line((xx, y + t / 2 + 0.01, z), (xx, y - t / 2 - 0.01, z)))
+                z += p.get("step", 1.1)
+            out.append(path(" ".join(br), stroke="#2A2F30", stroke_width=3))
+        return out
+
+
+@prop("caged_bulb")
+class CagedBulb:
+    """A bulb in a wire cage under the ceiling at [x, z]. States: draw (dead), lit (burning, a pool of warm
+    light round it and on the floor below). Areas: body, lit."""
+
+    @staticmethod
+    def draw(ctx, p, lit=False):
+        x, z = p["at"]
+        y = ctx.yc - 0.25
+        bx, by = ctx.p(x, y, z)
+        r = ctx.cam.f * 0.09 / z
+        top = ctx.p(x, ctx.yc, z)
+        out = []
+        if lit:
+            fx, fy = ctx.p(x, ctx.yf, z)
+            ctx.use(urad(f"cbL{p['id']}", bx, by, r * 14, [(0, "amber_hi", 0.4), (0.35, "amber", 0.14), (1, "amber", 0)]),
+                    urad(f"cbF{p['id']}", fx, fy, r * 10, [(0, "amber", 0.25), (1, "amber", 0)]))
+            a = CagedBulb.area_lit(ctx, p, 0)
+            out += [el("rect", x=round(a[0], 1), y=round(a[1], 1), width=round(a[2], 1), height=round(a[3], 1),
+                       fill=f"url(#cbL{p['id']})"),
+                    el("ellipse", cx=round(fx, 1), cy=round(fy, 1), rx=round(r * 9, 1), ry=round(r * 2, 1),
+                       fill=f"url(#cbF{p['id']})"),
+                    circle(bx, by, r * 1.8, fill=C["amber"], fill_opacity=0.5, filter="url(#bl8)"),
+                    circle(bx, by, r * 0.8, fill=C["amber_hi"])]
+        else:
+            out += [circle(bx, by, r * 0.8, fill="#2A302E"),
+                    path(f"M{bx - r * 0.5:.1f} {by - r * 0.3:.1f} q{r * 0.2:.1f} {-r * 0.4:.1f} {r * 0.5:.1f} {-r * 0.4:.1f}",
+                         fill="none", stroke=C["moon"], stroke_width=1, stroke_opacity=0.4)]
+        cage = (f"M{bx - r:.1f} {by:.1f} Q{bx - r:.1f} {by + r * 1.3:.1f} {bx:.1f} {by + r * 1.3:.1f} "
+                f"Q{bx + r:.1f} {by + r * 1.3:.1f} {bx + r:.1f} {by:.1f} M{bx:.1f} {by - r:.1f} L{bx:.1f} {by + r * 1.3:.1f} "
+                f"M{bx - r:.1f} {by:.1f} L{bx + r:.1f} {by:.1f}")
+        out += [path(f"M{top[0]:.1f} {top[1]:.1f} L{bx:.1f} {by - r:.1f}", stroke="#060909", stroke_width=2),
+                el("rect", x=round(bx - r * 0.6, 1), y=round(by - r * 1.2, 1), width=round(r * 1.2, 1), height=round(r * 0.5, 1),
+                   fill="#2E3335"),
+                path(cage, fill="none", stroke="#5B6163", stroke_width=1.4)]
+        return out
+
+    @staticmethod
+    def lit(ctx, p):
+        return CagedBulb.draw(ctx, p, True)
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        x, z = p["at"]
+        return ctx.cam.bbox([(x - 0.12, ctx.yc - 0.1, z), (x + 0.12, ctx.yc - 0.4, z)], pad)
+
+    @staticmethod
+    def area_lit(ctx, p, pad):
+        x, z = p["at"]
+        bx, by = ctx.p(x, ctx.yc - 0.25, z)
+        _, fy = ctx.p(x, ctx.yf, z)
+        r = ctx.cam.f * 0.09 / z
+        return (bx - r * 10 - pad, by - r * 6 - pad, r * 20 + 2 * pad, fy - by + r * 8 + 2 * pad)
+
+
+@prop("junction_box")
+class JunctionBox:
+    """An iron junction box on a wall (wall, span, y): riveted lid, a conduit going up, a switch lever
+    (`lever` "down"), or only its bare spindle (`lever` "spindle", the hand-wheel missing).
+    Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = _wp(ctx, p)
+        s = w.scale()
+        ctx.use(lin("jbF", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#363C3D"), (1, "#14191A")]))
+        out = [path(w.line((0.5, 0), (0.5, -3)), stroke="#1E2324", stroke_width=max(3, 0.05 * s)),
+               path(w.rect(0, 0, 1, 1), fill="#000000", fill_opacity=0.5, filter="url(#bl8)", transform="translate(4 8)"),
+               path(w.rect(0, 0, 1, 1, 0.06), fill="url(#jbF)", stroke="#0A0C0C", stroke_width=1.5),
+               path(w.rect(0.1, 0.1, 0.9, 0.9, 0.07), fill="none", stroke="#0A0C0C", stroke_width=1, stroke_opacity=0.7)]
+        for u, v in ((0.06, 0.06), (0.94, 0.06), (0.06, 0.94), (0.94, 0.94)):
+            out.append(circle(*w.pt(u, v, 0.07), max(1.5, 0.012 * s), fill=C["iron_lt"]))
+        out.append(path(w.poly([(0.35, 0.18), (0.65, 0.18), (0.5, 0.3)], 0.07), fill=C["amber_dk"], fill_opacity=0.7))
+        cx, cy = w.pt(0.5, 0.6, 0.07)
+        if p.get("lever") == "spindle":
+            out += [circle(cx, cy, 0.06 * s, fill="#0A0C0C"), circle(cx, cy, 0.025 * s, fill=C["iron_lt"]),
+                    star4(cx - 0.03 * s, cy - 0.03 * s, 7)]
+        else:
+            ex, ey = w.pt(0.5, 0.85, 0.12)
+            out += [circle(cx, cy, 0.05 * s, fill="url(#kb)"),
+                    path(f"M{cx:.1f} {cy:.1f} L{ex:.1f} {ey:.1f}", stroke="#0A0A0A", stroke_width=max(3, 0.035 * s),
+                         stroke_linecap="round"),
+                    star4(ex + 3, ey - 3, 7)]
+        out.append(rim(w.line((0, 0), (1, 0), 0.06) + " " + w.line((0, 0), (0, 1), 0.06), 0.45, 1.5))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return _wp(ctx, p).bbox(pad, out=0.06)
+
+
+@prop("street_grate")
+class StreetGrate:
+    """A grate in the ceiling (x range, z range) opening to the street: snow on its bars and moonlight
+    falling through in a shaft to the floor, with the shadow of the bars there. Areas: body, pool."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (z0, z1) = p["x"], p["z"]
+        yc, yf = ctx.yc, ctx.yf
+        lx, lz = p.get("lean", (0.3, 0.5))
+        ctx.use(lin(f"sgBeam{p['id']}", 0, 0, 0, 1, [(0, "moon", 0.32), (1, "moon", 0.04)]))
+        beam = [(x0, yc, z0), (x1, yc, z0), (x1 + lx, yf, z0 + lz), (x1 + lx, yf, z1 + lz), (x0 + lx, yf, z1 + lz),
+                (x0, yc, z1)]
+        pool = [(x0 + lx, yf, z0 + lz), (x1 + lx, yf, z0 + lz), (x1 + lx, yf, z1 + lz), (x0 + lx, yf, z1 + lz)]
+        bars = []
+        for k in range(1, 6):
+            xx = x0 + (x1 - x0) * k / 6
+            bars.append(ctx.cam.line((xx + lx, yf + 0.001, z0 + lz), (xx + lx, yf + 0.001, z1 + lz)))
+        out = [face(ctx, [(x0 - 0.05, yc, z0 - 0.05), (x1 + 0.05, yc, z0 - 0.05), (x1 + 0.05, yc, z1 + 0.05),
+                          (x0 - 0.05, yc, z1 + 0.05)], fill="#0A0D0E"),
+               face(ctx, [(x0, yc, z0), (x1, yc, z0), (x1, yc, z1), (x0, yc, z1)], fill=C["moon_mid"], fill_opacity=0.55),
+               path(ctx.cam.poly(beam), fill=f"url(#sgBeam{p['id']})", filter="url(#bl8)"),
+               face(ctx, pool, fill=C["moon"], fill_opacity=0.22, filter="url(#bl3)"),
+               path(" ".join(bars), stroke="#000000", stroke_width=4, stroke_opacity=0.35)]
+        gb = [ctx.cam.line((x0 + (x1 - x0) * k / 6, yc, z0), (x0 + (x1 - x0) * k / 6, yc, z1)) for k in range(1, 6)]
+        out.append(path(" ".join(gb), stroke="#1A2022", stroke_width=5))
+        out.append(path(" ".join(gb), stroke=C["bone"], stroke_width=1.5, stroke_opacity=0.6,
+                        transform="translate(-1 1)"))
+        px0, py0, pw, ph = StreetGrate.area_pool(ctx, p, 0)
+        out += motes(p.get("seed", 5), 24, (px0, ctx.p(0, yc, z0)[1], pw, py0 - ctx.p(0, yc, z0)[1] + ph), C["bone"], 1.8,
+                     (0.2, 0.6))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (z0, z1) = p["x"], p["z"]
+        return ctx.cam.bbox([(x0, ctx.yc, z0), (x1, ctx.yc, z1)], pad)
+
+    @staticmethod
+    def area_pool(ctx, p, pad):
+        (x0, x1), (z0, z1) = p["x"], p["z"]
+        lx, lz = p.get("lean", (0.3, 0.5))
+        return ctx.cam.bbox([(x0 + lx, ctx.yf, z0 + lz), (x1 + lx, ctx.yf, z1 + lz)], pad)
+
+
+@prop("laundry_cart")
+class LaundryCart:
+    """A canvas laundry cart on castors at x, z ranges, top: grey sheets heaped in it, a small white
+    nightgown hanging over its rim. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (z0, z1), top, yf = p["x"], p["z"], p["top"], ctx.yf
+        ctx.use(lin("lcC", 0, 0, 1, 1, [(0, "#6E6A5C"), (0.5, "#4A473E"), (1, "#1E1D19")]))
+        y0 = yf + 0.15
+        out = [face(ctx, [(x0, yf, z0), (x1 + 0.2, yf, z0), (x1 + 0.2, yf, z1), (x0, yf, z1)], fill="#000000",
+                    fill_opacity=0.5, filter="url(#bl8)")]
+        for name, d in ctx.cam.box(x0, x1, y0, top, z0, z1):
+            if name != "top":
+                out.append(path(d, fill="url(#lcC)" if name == "front" else "#2E2C26", stroke="#12110E", stroke_width=1.2))
+        heap = ctx.cam.pts([(x0 + 0.02, top, z0), (x0 + 0.2, top + 0.18, z0 + 0.2), (x0 + 0.5, top + 0.1, z0 + 0.3),
+                            (x1 - 0.2, top + 0.22, z0 + 0.2), (x1 - 0.02, top, z0)])
+        out.append(path("M" + " L".join(f"{q[0]:.1f} {q[1]:.1f}" for q in heap) + " Z", fill="#8A9090", stroke="#2A2E2E",
+                        stroke_width=1, stroke_linejoin="round"))
+        gx, gy = ctx.p(x0 + (x1 - x0) * 0.6, top, z0)
+        s = ctx.cam.f / z0
+        out += [path(f"M{gx - 0.12 * s:.1f} {gy:.1f} L{gx + 0.12 * s:.1f} {gy:.1f} L{gx + 0.1 * s:.1f} {gy + 0.4 * s:.1f} "
+                     f"L{gx - 0.1 * s:.1f} {gy + 0.42 * s:.1f} Z", fill=C["bone"], fill_opacity=0.9, stroke=C["sepia"],
+                     stroke_width=1),
+                path(f"M{gx - 0.05 * s:.1f} {gy:.1f} q{0.05 * s:.1f} {0.06 * s:.1f} {0.1 * s:.1f} 0", fill="none",
+                     stroke=C["sepia"], stroke_width=1.2)]
+        for xx in (x0 + 0.05, x1 - 0.05):
+            out.append(circle(*ctx.p(xx, yf + 0.06, z0), max(3, 0.05 * s), fill="#1A1E1F", stroke=C["iron"], stroke_width=1.2))
+        out.append(rim(ctx.cam.line((x0, top, z0), (x1, top, z0)), 0.4, 1.6))
+        out.append(star4(gx + 0.1 * s, gy + 0.05 * s, 7))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (z0, _), top = p["x"], p["z"], p["top"]
+        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, top + 0.25, z0)], pad)
+
+
+@prop("hanging_sheet")
+class HangingSheet:
+    """A sheet hung to dry on a line across a wall (wall, span, y), sagging, its hem lifted by a draught;
+    the corner of what it hides peeps out. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = _wp(ctx, p)
+        ctx.use(lin("hsS", 0, 0, 1, 1, [(0, "#C8CCC4"), (0.5, "#8E958E"), (1, "#3A403C")]))
+        sheet = w.poly([(0, 0.02), (0.5, 0.08), (1, 0.02), (0.98, 0.85), (0.8, 0.95), (0.55, 0.88), (0.3, 1.0), (0.05, 0.9)],
+                       0.2)
+        folds = w.lines([((0.2, 0.05), (0.15, 0.92)), ((0.45, 0.08), (0.42, 0.9)), ((0.7, 0.06), (0.74, 0.9))], 0.2)
+        return [path(w.line((-0.1, 0.0), (1.1, 0.0), 0.2), stroke="#8D9496", stroke_width=1.2),
+                path(sheet, fill="#000000", fill_opacity=0.45, filter="url(#bl8)", transform="translate(6 10)"),
+                path(sheet, fill="url(#hsS)", stroke="#2E3431", stroke_width=1),
+                path(folds, stroke="#4A504C", stroke_width=4, stroke_opacity=0.35, filter="url(#bl3)"),
+                rim(w.line((0, 0.02), (0.05, 0.9), 0.2), 0.5, 1.6),
+                *[el("rect", x=round(w.pt(u, 0.0, 0.2)[0] - 2, 1), y=round(w.pt(u, 0.0, 0.2)[1] - 4, 1), width=4, height=9,
+                     fill="#6E583C") for u in (0.05, 0.5, 0.95)],
+                star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return _wp(ctx, p).bbox(pad, out=0.2)
+
+
+@prop("chalk_marks")
+class ChalkMarks:
+    """Chalk on a wall (wall, span, y): "drawings" (a bird, a house by a lake, a girl with a ribbon, low
+    where a child would draw) or "route" (the night porter's round: a compass rose with a red north tip,
+    a lamp, a cross, and the eight strokes between them). Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = _wp(ctx, p)
+        s = w.scale()
+        sw = max(1.5, 0.014 * s)
+        chalk = dict(fill="none", stroke=C["bone"], stroke_opacity=0.62, stroke_width=sw, stroke_linecap="round",
+                     stroke_linejoin="round")
+        if p["kind"] == "drawings":
+            d = " ".join([w.line((0.05, 0.35), (0.12, 0.28)), w.line((0.12, 0.28), (0.19, 0.35)),
+                          w.poly([(0.35, 0.55), (0.5, 0.55), (0.5, 0.8), (0.35, 0.8)]), w.poly([(0.33, 0.56), (0.425, 0.38), (0.52, 0.56)]),
+                          w.line((0.3, 0.9), (0.62, 0.9)), w.line((0.33, 0.95), (0.58, 0.95)),
+                          w.line((0.8, 0.45), (0.8, 0.75)), w.line((0.8, 0.75), (0.74, 0.95)), w.line((0.8, 0.75), (0.86, 0.95)),
+                          w.line((0.72, 0.55), (0.88, 0.55)), w.poly([(0.76, 0.62), (0.84, 0.62), (0.88, 0.8), (0.72, 0.8)])])
+            hx, hy = w.pt(0.8, 0.38)
+            out = [path(d, **chalk), circle(hx, hy, 0.035 * s, **chalk),
+                   path(f"M{hx + 0.03 * s:.1f} {hy - 0.02 * s:.1f} l{0.03 * s:.1f} {-0.02 * s:.1f} l0 {0.04 * s:.1f} Z",
+                        fill=C["rose_lt"], fill_opacity=0.7)]
+            return out + [path(d, **dict(chalk, stroke_opacity=0.15, stroke_width=sw * 3), filter="url(#bl3)"),
+                          star4(*w.pt(0.95, 0.3), 6, C["bone"])]
+        cx, cy = w.pt(0.16, 0.3)
+        r = 0.08 * s
+        out = [path(f"M{cx:.1f} {cy - r:.1f} L{cx + r * 0.25:.1f} {cy:.1f} L{cx:.1f} {cy + r:.1f} L{cx - r * 0.25:.1f} {cy:.1f} Z "
+                    f"M{cx - r:.1f} {cy:.1f} L{cx:.1f} {cy - r * 0.25:.1f} L{cx + r:.1f} {cy:.1f} L{cx:.1f} {cy + r * 0.25:.1f} Z",
+                    **chalk),
+               path(f"M{cx:.1f} {cy - r:.1f} L{cx + r * 0.25:.1f} {cy:.1f} L{cx - r * 0.25:.1f} {cy:.1f} Z", fill=C["rose"],
+                    fill_opacity=0.85)]
+        steps = [(1, 0), (0, -1), (0, -1), (1, 0), (0, 1), (1, 0), (0, -1), (1, 0)]
+        u, v, du, dv = 0.32, 0.7, 0.075, 0.16
+        lx, ly = w.pt(u - 0.04, v)
+        out += [circle(lx, ly, 0.03 * s, **chalk), path(f"M{lx:.1f} {ly - 0.03 * s:.1f} l0 {-0.03 * s:.1f}", **chalk)]
+        d = []
+        for k, (a, b) in enumerate(steps):
+            nu, nv = u + a * du, v + b * dv
+            d.append(w.line((u + a * du * 0.12, v + b * dv * 0.12), (nu - a * du * 0.12, nv - b * dv * 0.12)))
+            u, v = nu, nv
+        out.append(path(" ".join(d), **dict(chalk, stroke_width=sw * 1.4)))
+        ex, ey = w.pt(u + 0.05, v)
+        out.append(path(f"M{ex - 0.03 * s:.1f} {ey:.1f} h{0.06 * s:.1f} M{ex:.1f} {ey - 0.03 * s:.1f} v{0.06 * s:.1f}",
+                        **chalk))
+        out.append(star4(*w.pt(0.03, 0.1), 6, C["bone"]))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return _wp(ctx, p).bbox(pad)
+
+
+@prop("valve_manifold")
+class ValveManifold:
+    """Three steam pipes coming down a wall (wall, span, y) into a manifold, each with a brass gate
+    handle in a slot, frost on the cold pipes. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = _wp(ctx, p)
+        s = w.scale()
+        ctx.use(lin("vmP", 0, 0, 1, 0, [(0, "#8D9496"), (0.4, "#5B6163"), (1, "#1E2324")]))
+        out = [path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1.2)]
+        for k in range(3):
+            u = 0.2 + k * 0.3
+            out.append(path(w.rect(u - 0.05, -0.5, u + 0.05, 0.55, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1))
+            out.append(path(w.rect(u - 0.12, 0.25, u + 0.12, 0.32, 0.1), fill="#0A0C0C"))
+            hx, hy = w.pt(u - 0.06 + 0.04 * k, 0.285, 0.12)
+            out.append(el("rect", x=round(hx - 0.03 * s, 1), y=round(hy - 0.05 * s, 1), width=round(0.06 * s, 1),
+                          height=round(0.1 * s, 1), rx=3, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1))
+            out.append(path(w.line((u - 0.06, 0.0), (u + 0.05, 0.2), 0.085), stroke=C["bone"], stroke_width=2,
+                            stroke_opacity=0.35, stroke_dasharray="3 4"))
+        out.append(rim(w.line((0, 0.55), (1, 0.55), 0.08), 0.4, 1.5))
+        out.append(star4(*w.pt(0.5, 0.26, 0.13), 8))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return _wp(ctx, p).bbox(pad, out=0.1)
+
+
+@prop("boiler_gauge")
+class BoilerGauge:
+    """A round pressure gauge on a wall (wall, span, y: a square the dial fills), its needle at zero and
+    rime on the glass. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = _wp(ctx, p)
+        cx, cy = w.pt(0.5, 0.5, 0.1)
+        r = w.bbox()[2] / 2
+        ticks = " ".join(f"M{cx + r * 0.8 * c:.1f} {cy + r * 0.8 * s_:.1f} L{cx + r * 0.68 * c:.1f} {cy + r * 0.68 * s_:.1f}"
+                         for c, s_ in ((-0.7, 0.7), (-1, 0), (-0.7, -0.7), (0, -1), (0.7, -0.7), (1, 0), (0.7, 0.7)))
+        return [path(w.line((0.5, 0.5), (0.5, 1.6), 0.05), stroke="#3A4042", stroke_width=max(4, r * 0.25)),
+                circle(cx + 3, cy + 6, r, fill="#000000", fill_opacity=0.5, filter="url(#bl3)"),
+                circle(cx, cy, r, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
+                circle(cx, cy, r * 0.86, fill=C["bone"], fill_opacity=0.85),
+                path(ticks, stroke=C["ink"], stroke_width=1.5),
+                path(f"M{cx:.1f} {cy:.1f} L{cx - r * 0.55:.1f} {cy + r * 0.55:.1f}", stroke=C["rose"], stroke_width=2.2,
+                     stroke_linecap="round"),
+                circle(cx, cy, r * 0.86, fill=C["moon"], fill_opacity=0.25),
+                path(f"M{cx - r * 0.7:.1f} {cy + r * 0.2:.1f} Q{cx - r * 0.2:.1f} {cy + r * 0.85:.1f} {cx + r * 0.6:.1f} "
+                     f"{cy + r * 0.45:.1f}", fill="none", stroke="#FFFFFF", stroke_width=r * 0.18, stroke_opacity=0.35,
+                     filter="url(#bl1)"),
+                star4(cx - r * 0.6, cy - r * 0.6, 7)]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return _wp(ctx, p).bbox(pad, out=0.1)
+
+
+@prop("passage_end")
+class PassageEnd:
+    """The mouth of the passage on, in the back wall (x range, top): a brick arch and black beyond, a
+    faint cold line on its floor. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), top, zb, yf = p["x"], p["top"], ctx.zb, ctx.yf
+        (ax, ay), (bx, by) = ctx.p(x0, top, zb), ctx.p(x1, yf, zb)
+        rx = (bx - ax) / 2
+        d = f"M{ax:.1f} {by:.1f} L{ax:.1f} {ay + rx * 0.5:.1f} Q{ax:.1f} {ay:.1f} {ax + rx:.1f} {ay:.1f} Q{bx:.1f} {ay:.1f} {bx:.1f} {ay + rx * 0.5:.1f} L{bx:.1f} {by:.1f} Z"
+        ctx.use(lin("peD", 0, 0, 0, 1, [(0, "#000000"), (0.8, "#030505"), (1, "#0A1010")]))
+        return [path(d, fill="none", stroke="#2A221A", stroke_width=10),
+                path(d, fill="url(#peD)"),
+                path(f"M{ax + rx * 0.6:.1f} {by - 2:.1f} L{bx - rx * 0.6:.1f} {by - 2:.1f}", stroke=C["moon_dk"],
+                     stroke_width=2, stroke_opacity=0.5),
+                rim(f"M{ax:.1f} {by:.1f} L{ax:.1f} {ay + rx * 0.5:.1f} Q{ax:.1f} {ay:.1f} {ax + rx:.1f} {ay:.1f}", 0.35, 1.6)]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), top = p["x"], p["top"]
+        return ctx.cam.bbox([(x0, ctx.yf, ctx.zb), (x1, top, ctx.zb)], pad)
+
+
+@prop("wet_floor")
+class WetFloor:
+    """Puddles on the corridor floor catching what light there is: seed, count."""
+
+    @staticmethod
+    def draw(ctx, p):
+        rng = random.Random(p["seed"])
+        out = []
+        for _ in range(p["count"]):
+            x, z = rng.uniform(ctx.xl + 0.3, ctx.xr - 0.3), rng.uniform(ctx.zn + 0.3, ctx.zb - 0.5)
+            cx, cy = ctx.p(x, ctx.yf, z)
+            s = ctx.cam.f / z
+            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(rng.uniform(0.2, 0.5) * s, 1),
+                          ry=round(rng.uniform(0.03, 0.07) * s, 1), fill=C["moon_dk"], fill_opacity=round(rng.uniform(0.12, 0.3), 2)))
+        return [g(out, filter="url(#bl1)")]
+
+
+@prop("darkness_wash")
+class DarknessWash:
+    """The dark of an unlit corridor laid over everything drawn before it: black falling off towards a
+    faint cold centre (strength: how dark at the edges)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        k = p["strength"]
+        ctx.use(urad("dkW", 640, 360, 700, [(0, "#000000", k * 0.55), (0.5, "#000000", k * 0.8), (1, "#000000", min(1, k * 1.2))]))
+        return [el("rect", width=1280, height=720, fill="url(#dkW)")]
