@@ -1,0 +1,49 @@
+"""Writes the level 2 art into content/ and its layout into content/game2/layout.json.
+
+Run from anywhere: python3 tools/art/make_level2.py [--out root]
+"""
+
+import os
+import sys
+
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+
+import l2_layout  # noqa: E402
+import kit.props  # noqa: E402,F401
+from kit.scene import Scene  # noqa: E402
+from outroot import parse  # noqa: E402
+from svgkit import write  # noqa: E402
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+
+
+def scene(n):
+    return Scene(os.path.join(HERE, "level2", f"scene{n}.json"), l2_layout.add)
+
+
+# each scene (its slot hit areas, then its sprites) with the close-ups of its containers recorded right
+# after it, so the layout keeps one order
+SCENES = [(scene(n), []) for n in range(1, 10)]
+MODULES = [s for s, _ in SCENES] + [m for _, ms in SCENES for m in ms]
+
+
+def main():
+    out, _ = parse()
+    root = os.path.join(out, "content")
+    for n, (mod, closeups) in enumerate(SCENES, 1):
+        mod.register()
+        if n > 1:
+            l2_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
+                          note="the back slot (empty str9), bottom left")
+        mod.register_sprites()
+        for cu in closeups:
+            cu.register_sprites()
+    for mod in MODULES:
+        for rel, make in mod.SPRITES.items():
+            write(root, rel, make())
+            print(rel)
+    l2_layout.write(os.path.join(root, "game2", "layout.json"))
+
+
+if __name__ == "__main__":
+    main()
