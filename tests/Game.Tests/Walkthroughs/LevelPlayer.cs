@@ -39,6 +39,34 @@ public sealed class LevelPlayer : IDisposable
         Host = StartAtHome(_data);
     }
 
+    private LevelPlayer(int level, Func<string, int, int> nextDoor, string data, bool ownsData, HeadlessHost host) =>
+        (_level, _nextDoor, _data, _ownsData, Host) = (level, nextDoor, data, ownsData, host);
+
+    private bool _handedOn;
+
+    /// <summary>
+    /// A player of the level that this level's exit has just loaded, in the same program on the same
+    /// saved game; from now on that player owns both.
+    /// </summary>
+    public LevelPlayer OnInto(int level, Func<string, int, int> nextDoor)
+    {
+        Assert.Equal(level, GameManager.cur_level);
+        _handedOn = true;
+        return new LevelPlayer(level, nextDoor, _data, _ownsData, Host);
+    }
+
+    /// <summary>From the home menu into the level through its window in the level select.</summary>
+    public void EnterFromLevelSelect()
+    {
+        var window = LevelPanel.ButtonLevels.ToList().IndexOf(_level) + 1;
+        Assert.True(window > 0, $"the level select offers no window for level {_level}");
+        Host.OpenLevelSelect();
+        Tap(HomeMenu.LevelSelect + "/root/" + window.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal("gameScene", Host.RunThroughLoading());
+        Assert.Equal(_level, GameManager.cur_level);
+        Host.Advance(1.2);
+    }
+
     /// <summary>The data folder the program saves into; it outlives restarts.</summary>
     public string DataFolder => _data;
 
@@ -323,6 +351,10 @@ public sealed class LevelPlayer : IDisposable
 
     public void Dispose()
     {
+        if (_handedOn)
+        {
+            return;
+        }
         Host.Dispose();
         if (!_ownsData)
         {

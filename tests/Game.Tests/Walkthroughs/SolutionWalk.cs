@@ -202,6 +202,28 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                     p.Host.Key(EditKey.Submit);
                 }
                 break;
+            case "Plates":
+                var wanted = action.Answer.Split(',');
+                var laid = node.FindChild("itemRoot")!;
+                for (var k = 1; k <= wanted.Length; k++)
+                {
+                    var position = laid.FindChild(Number(k))!;
+                    if (position.ActiveSelf && position.Children.FirstOrDefault(static c => c.ActiveSelf)?.Name != wanted[k - 1])
+                    {
+                        p.TapIn(at + "/btn/" + Number(k));
+                        p.Host.Advance(0.6);
+                    }
+                }
+                for (var k = 1; k <= wanted.Length; k++)
+                {
+                    if (!laid.FindChild(Number(k))!.ActiveSelf)
+                    {
+                        p.Select(wanted[k - 1]);
+                        p.TapIn(at + "/btn/" + Number(k));
+                        p.Host.Advance(0.6);
+                    }
+                }
+                break;
             case "InOrder":
                 foreach (var key in action.Answer.Split(','))
                 {
