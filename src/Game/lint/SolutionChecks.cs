@@ -84,9 +84,10 @@ internal static class SolutionChecks
         {
             return;
         }
-        if (model.Panel(panelName) is not { } panel)
+        var common = CloseUpTables.Common.Any(r => r.Item == step.CloseUpItem && r.Panel == panelName);
+        if ((common ? model.CommonCloseUp(panelName) : model.Panel(panelName)) is not { } panel)
         {
-            report.Error(where, $"opens \"{panelName}\", but there is no template {model.SceneFolder}{panelName}");
+            report.Error(where, $"opens \"{panelName}\", but there is no template {(common ? CloseUpChecks.CommonFolder : model.SceneFolder)}{panelName}");
             return;
         }
         var root = panel.FindChild("root") ?? panel;

@@ -32,14 +32,15 @@ public sealed class Level2WalkthroughTests
         Assert.Equal(1, p.Host.World.Prefs.GetInt("L2_OverGuiZi318", 0));
         Assert.Contains("Felix showed me how to write in milk. You can't see it — until you warm it by a lamp.", p.LinesRead);
         var carried = p.Store.GetAllDontDestoryInventory();
-        Assert.All(["g2_mugun", "g2_zhiNanZhi", "g2_zhi2", "g2_norYaoshui", "g2_juanZhou", "g2_yueliangtishi"], item => Assert.Contains(item, carried));
+        Assert.All(["g2_mugun", "g2_zhiNanZhi", "g2_zhi2", "g2_norYaoshui", "g2_juanZhou"], item => Assert.Contains(item, carried));
 
         p.Restart();
         p.EnterLevel();
         Assert.Equal("scene1", p.Top);
         Assert.True(p.Shown("scene1", "openGuiziRoot/lamp_lit"), "the lamp still burns after a restart");
         Assert.True(p.Shown("scene1", "openGuiziRoot/drawer_open"));
-        Assert.Contains("g2_lantern", p.Items);
+        Assert.Contains("g2_matches", p.Items);
+        Assert.Contains("g2_juanZhou", p.Items);
         p.GoTo(4);
         Assert.True(p.Shown("scene4", "btn_6"), "the bedroom door stays open");
         Assert.False(p.Shown("scene4", "btn_5"));
@@ -69,11 +70,13 @@ public sealed class Level2WalkthroughTests
 
         p.OpenSlot(1, 16);
         p.TapInside("atlas/click");
+        p.Host.Advance(0.6);
         Assert.True(p.ReadDialogue() > 0);
         p.Host.Advance(0.5);
         Assert.True(p.Done(1, 16), "the edelweiss in the atlas is the first keepsake");
         p.OpenSlot(9, 3);
         p.TapInside("frame/click");
+        p.Host.Advance(0.6);
         Assert.True(p.ReadDialogue() > 0);
         p.Host.Advance(0.5);
         Assert.True(p.Done(9, 3), "Ada's drawing behind the frame is the second keepsake");

@@ -149,8 +149,22 @@ public sealed class LevelPlayer : IDisposable
             Tap(Hud + "/beibao");
             Host.Advance(0.6);
         }
+        ScrollIntoView(Bar + "/" + item);
         Tap(Bar + "/" + item);
         Host.Advance(0.1);
+    }
+
+    /// <summary>Drags the inventory bar, as a player does, until the slot at <paramref name="slot"/> can be tapped.</summary>
+    private void ScrollIntoView(string slot)
+    {
+        for (var drags = 0; Host.Find(slot) is { } node && !Host.IsTappable(slot); drags++)
+        {
+            Assert.True(drags < 12, $"cannot scroll {node.Name} into the inventory bar's view");
+            var centre = Host.Find(Hud + "/itemRoot/root/Viewport")!.WorldCenter;
+            var towards = new System.Numerics.Vector2(0, node.WorldCenter.Y < centre.Y ? 180 : -180);
+            Host.Drag(centre, centre + towards);
+            Host.Advance(0.4);
+        }
     }
 
     /// <summary>

@@ -103,6 +103,13 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                 break;
             case SolutionActionKind.Use:
                 p.Select(action.Item);
+                if (p.Top != panel)
+                {
+                    // A carried item shows its own close-up when selected; back from it, it is still held.
+                    p.Host.Advance(0.8);
+                    p.Return();
+                    p.Host.Advance(0.4);
+                }
                 p.TapIn(Inside(panel, action.Paths[0]));
                 break;
             case SolutionActionKind.Listen:
