@@ -6,7 +6,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, knob, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate, well
+from l2_cu_kit import backdrop, crescent, doc, item_sprite, plate, well
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
@@ -185,8 +185,7 @@ NOTE3 = (520, 250, 140, 140)
 def sign(kind, cx, cy, s):
     """An engraved sign: a crescent moon, a bell or a bird."""
     if kind == "moon":
-        return path(f"M{cx + s * 0.2} {cy - s} A{s} {s} 0 1 0 {cx + s * 0.2} {cy + s} A{s * 0.75} {s * 0.75} 0 1 1 "
-                    f"{cx + s * 0.2} {cy - s} Z", fill=C["ink"])
+        return path(crescent(cx, cy, s), fill=C["ink"])
     if kind == "bell":
         return path(f"M{cx - s} {cy + s * 0.6} Q{cx - s * 0.7} {cy - s} {cx} {cy - s} Q{cx + s * 0.7} {cy - s} {cx + s} "
                     f"{cy + s * 0.6} Z M{cx - s * 0.2} {cy + s * 0.7} a{s * 0.2} {s * 0.2} 0 1 0 {s * 0.4} 0", fill=C["ink"])

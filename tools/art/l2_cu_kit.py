@@ -71,3 +71,9 @@ def glint(x, y, r=12, color=None):
 def item_sprite(make, rect):
     """The drawing of an item at the size of its square place."""
     return lambda: at_size(make, round(rect[2]))
+
+
+def crescent(cx, cy, r):
+    """A crescent moon opening to the right, its outer edge a circle of radius r about (cx, cy)."""
+    x, dy, ri = cx + r * 0.5, r * 0.866, r * 0.9
+    return f"M{x:.1f} {cy - dy:.1f} A{r} {r} 0 1 0 {x:.1f} {cy + dy:.1f} A{ri:.1f} {ri:.1f} 0 0 1 {x:.1f} {cy - dy:.1f} Z"
