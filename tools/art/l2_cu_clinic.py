@@ -316,8 +316,11 @@ def register_sprites_s2():
     lay.add("s2_guizi1", "shelf/mask/item (fuse)", FUSE, "closeup", "game2/obj/cu_s2_fuse")
     lay.add("s2_guizi1", "shelf/mask1/item (matches)", MATCHES, "closeup", "game2/obj/cu_s2_matches")
     lay.add("s2_guizi1", "shelf/mask2/item (tonic)", TONIC, "closeup", "game2/obj/cu_s2_tonic")
-    lay.add("s2_guizi2", "pillow/move/1 (the pillow)", PILLOW, "closeup", "game2/obj/cu_s2_pillow")
-    lay.add("s2_guizi2", "pillow/mask/item (memo slip)", SLIP, "closeup", "game2/obj/cu_s2_slip")
+    lay.add("s2_guizi2", "pillow (the couch pillow at rest; its click stretches over it)", PILLOW, "closeup",
+            "game2/obj/cu_s2_pillow")
+    lay.add("s2_guizi2", "pillowPick/move/1 (the pillow, sliding aside)", PILLOW, "closeup", "game2/obj/cu_s2_pillow",
+            "endPositing 300 px to the right on the canvas: the slip lies bare and the pillow stays inside the frame")
+    lay.add("s2_guizi2", "pillowPick/mask/item (memo slip under the pillow)", SLIP, "closeup", "game2/obj/cu_s2_slip")
     lay.add("s2_guizi3", "winch/click (counterweight housing)", HOUSING, "closeup")
     lay.add("s2_guizi3", "lever/item (the iron lever)", LEVER, "closeup", "game2/obj/cu_s2_lever")
     lay.add("s2_guizi3", "lever/keys/1 (push: lever right)", KEY_RIGHT, "closeup", "game2/obj/cu_s2_key_right")
@@ -330,7 +333,7 @@ def register_sprites_s2():
 def register_sprites_s3():
     for k, rect in FIELDS.items():
         lay.add("s3_guizi1", f"fields/{k} (field beside the {SIGNS[k]})", (rect[0] + 20, rect[1], rect[2] - 20, rect[3]),
-                "closeup", "ui/text_field")
+                "closeup", "game2/obj/pz_field")
     lay.add("s3_guizi1", "drawer (the top drawer open)", CAB_DRAWER, "closeup", "game2/obj/cu_s3_drawer")
     lay.add("s3_guizi1", "drawer/mask/item (wax cylinder)", CYLINDER, "closeup", "game2/obj/cu_s3_cylinder")
     lay.add("s3_guizi1", "drawer/mask1/item (case note)", NOTE3, "closeup", "game2/obj/cu_s3_note")
@@ -343,7 +346,19 @@ def register_sprites_s3():
     lay.add("s3_guizi3", "pocket/mask/item (torn half of a memo)", POCKET, "closeup", "game2/obj/cu_s3_tiphalf")
 
 
+def field():
+    """The paper slip under each sign of the filing cabinet, where the typed figure shows."""
+    x, y, w, h = FIELDS[1]
+    w -= 20
+    defs = base_defs() + [lin("slipF", 0, 0, 0, 1, [(0, "#F2EAD6"), (1, "parch")])]
+    body = [el("rect", x=2, y=4, width=w - 4, height=h - 8, rx=6, fill="url(#slipF)", stroke=C["sepia"], stroke_width=2),
+            el("rect", x=8, y=10, width=w - 16, height=h - 20, rx=4, fill="none", stroke=C["parch_dk"], stroke_width=1.4),
+            el("rect", x=2, y=4, width=w - 4, height=10, rx=6, fill="#000000", fill_opacity=0.12)]
+    return crop_doc((0, 0, w, h), defs, body)
+
+
 SPRITES = {
+    "game2/obj/pz_field": field,
     "game2/look/s2_cabinet": med_cabinet,
     "game2/obj/cu_s2_med_open": med_open,
     "game2/obj/cu_s2_fuse": item_sprite(items.fuse, FUSE),

@@ -285,6 +285,8 @@ def register_sprites_s6():
     lay.add("s6_guizi1", "inside (the drawer open: prayer book and photograph)", BED_INSIDE, "closeup",
             "game2/obj/cu_s6_inside")
     lay.add("s6_guizi1", "inside/mask/item (pressed alpine rose)", ALPROSE, "closeup", "game2/obj/cu_s6_alprose")
+    lay.add("s6_guizi2", "look (the close-up picture; the wardrobe's interactables are its own children)", (0, 0, 960, 600),
+            "closeup", "game2/look/s6_wardrobe")
     lay.add("s6_guizi2", "doors/click (wardrobe doors)", WARD_DOORS, "closeup")
     lay.add("s6_guizi2", "mittens (the wardrobe open: Ada's mittens)", MITTENS, "closeup", "game2/obj/cu_s6_mittens")
 
@@ -305,6 +307,7 @@ def register_sprites_s8():
 def register_sprites_s9():
     lay.add("s9_guizi1", "lid/click (the piano lid)", LID, "closeup")
     lay.add("s9_guizi1", "keys (the keys bared)", KEYS, "closeup", "game2/obj/cu_s9_keys")
+    lay.add("s9_guizi1", "keys/click (the keys)", KEYS, "closeup")
     lay.add("s9_guizi1", "plate/mask/item (pressed arnica on the music rest)", ARNICA, "closeup", "game2/obj/cu_s9_arnica")
     lay.add("s9_guizi2", "scroll/mask/item (Ada's scroll)", SCROLL, "closeup", "game2/obj/cu_s9_scroll")
     lay.add("s9_guizi3", "frame/click (the crooked frame)", FRAME, "closeup")

@@ -6,7 +6,8 @@ import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
 from kit.closeup import base_defs
 from l2_cu_kit import backdrop, doc, item_sprite, plate, warm, well
-from svgkit import C, circle, el, g, lin, path
+from strokefont import text_el
+from svgkit import C, circle, el, g, lin, path, svg
 
 # ---- the desk (guiziContl: drawer, inside, lamp, glow) -----------------------------------------
 
@@ -223,56 +224,53 @@ def catch_open():
     return crop_doc(PADLOCK, defs, body)
 
 
-# ---- the torn memo slip (Event_tip) ------------------------------------------------------------
+# ---- the torn memo slip (Event_tip), drawn like the certificate of level 1 at 900 x 600 ------------
 
-SLIP_LEFT = (170, 110, 330, 380)
-SLIP_RIGHT = (470, 110, 330, 380)
+TIP_W, TIP_H = 900, 600
+EDGE = (400, 40, 100, 520)
 
 
 def _lever(x, y, side):
-    """A small drawing of the lever thrown to one side."""
+    """A small drawing of the lever thrown to one side, an arrow showing which way."""
     dx = -1 if side == "left" else 1
-    return [path(f"M{x} {y + 40} L{x + dx * 30} {y - 10}", stroke=C["ink"], stroke_width=5, stroke_linecap="round"),
-            circle(x + dx * 30, y - 10, 7, fill="none", stroke=C["ink"], stroke_width=3),
-            path(f"M{x - 26} {y + 40} L{x + 26} {y + 40}", stroke=C["ink"], stroke_width=4),
-            path(f"M{x + dx * 36} {y + 20} l{dx * 16} 0 m{-dx * 6} -6 l{dx * 6} 6 l{-dx * 6} 6", fill="none",
-                 stroke=C["rose"], stroke_width=3)]
+    return [path(f"M{x} {y + 50} L{x + dx * 36} {y - 10}", stroke=C["ink"], stroke_width=6, stroke_linecap="round"),
+            circle(x + dx * 36, y - 10, 9, fill="none", stroke=C["ink"], stroke_width=3.5),
+            path(f"M{x - 32} {y + 50} L{x + 32} {y + 50}", stroke=C["ink"], stroke_width=5),
+            path(f"M{x + dx * 44} {y + 26} l{dx * 20} 0 m{-dx * 8} -8 l{dx * 8} 8 l{-dx * 8} 8", fill="none",
+                 stroke=C["rose"], stroke_width=3.5)]
 
 
-def _slip(x, y, w, h, edge, sides):
-    ox = 60 if edge == "right" else 0
-    d = (f"M{x} {y} L{x + w} {y} L{x + w - 20} {y + 80} L{x + w + 10} {y + 170} L{x + w - 24} {y + 260} "
-         f"L{x + w} {y + h} L{x} {y + h} Z") if edge == "right" else \
-        (f"M{x + 30} {y} L{x + w} {y} L{x + w} {y + h} L{x + 30} {y + h} L{x + 6} {y + 260} L{x + 40} {y + 170} "
-         f"L{x + 10} {y + 80} Z")
-    body = [path(d, fill="url(#slip)", stroke=C["sepia"], stroke_width=2, filter="url(#sh)")]
+def _torn(left):
+    """The outline of one half, torn along a ragged line near x 450."""
+    rag = [(450, 40), (432, 120), (462, 200), (438, 290), (466, 370), (440, 460), (458, 560)]
+    edge = " ".join(f"L{x} {y}" for x, y in rag)
+    if left:
+        return f"M60 40 {edge} L60 560 Z"
+    back = " ".join(f"L{x} {y}" for x, y in reversed(rag))
+    return f"M840 40 L840 560 {back} Z"
+
+
+def _half(left):
+    defs = base_defs() + [lin("slip", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.6, "parch"), (1, "parch_dk")])]
+    body = [path(_torn(left), fill="url(#slip)", stroke=C["sepia"], stroke_width=2.5, filter="url(#sh)")]
+    sides = ["left", "left", "right"] if left else ["left", "right", "right"]
+    x0 = 130 if left else 560
     for k, side in enumerate(sides):
-        body += _lever(x + 90 + ox + (k % 2) * 130 - (30 if edge == "right" else 0), y + 90 + (k // 2) * 150, side)
-    return body
-
-
-def tip_backdrop():
-    defs, body = backdrop("wood", 16)
-    return doc(defs, body + [el("rect", x=150, y=90, width=670, height=420, rx=8, fill="#000000", fill_opacity=0.15)])
-
-
-def tip_left():
-    defs = base_defs() + [lin("slip", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.6, "parch"), (1, "parch_dk")])]
-    x, y, w, h = SLIP_LEFT
-    body = _slip(x, y, w, h, "right", ["left", "left", "right"])
-    body += [el("rect", x=x + 60, y=y + 300, width=80, height=50, fill="none", stroke=C["ink"], stroke_width=3),
-             path(f"M{x + 100} {y + 300} L{x + 100} {y + 270}", stroke=C["ink"], stroke_width=2, stroke_dasharray="4 3")]
-    return crop_doc((x - 10, y - 10, w + 40, h + 30), defs, body)
-
-
-def tip_right():
-    defs = base_defs() + [lin("slip", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.6, "parch"), (1, "parch_dk")])]
-    x, y, w, h = SLIP_RIGHT
-    body = _slip(x, y, w, h, "left", ["left", "right", "right"])
-    return crop_doc((x - 10, y - 10, w + 20, h + 30), defs, body)
+        body += _lever(x0 + (k % 2) * 150, 130 + (k // 2) * 190, side)
+        body.append(text_el(str(k + (1 if left else 4)), x0 - 40 + (k % 2) * 150, 110 + (k // 2) * 190, 26, C["sepia"],
+                            width=2.4))
+    if left:
+        body += [el("rect", x=130, y=430, width=110, height=80, fill="none", stroke=C["ink"], stroke_width=3.5),
+                 path("M185 430 L185 390 M170 470 h30", stroke=C["ink"], stroke_width=3, stroke_dasharray="5 4"),
+                 rim("M62 42 L446 42", 0.6, 2.4, "#FFFFFF")]
+    else:
+        body.append(star4(470, 60, 14))
+    return svg(TIP_W, TIP_H, defs, body)
 
 
 def register_sprites():
+    lay.add("s1_guizi1", "look (the close-up picture; the desk's interactables are its own children)", (0, 0, 960, 600),
+            "closeup", "game2/look/s1_desk")
     lay.add("s1_guizi1", "drawer/click (drawer handle)", DRAWER_FRONT, "closeup")
     lay.add("s1_guizi1", "inside (the drawer pulled open)", DRAWER_OPEN, "closeup", "game2/obj/cu_s1_drawer_open")
     lay.add("s1_guizi1", "inside/mask/item (compass)", COMPASS, "closeup", "game2/obj/cu_s1_compass")
@@ -287,12 +285,10 @@ def register_sprites():
     lay.add("s1_guizi16", "page/click (the pressed edelweiss)", EDELWEISS, "closeup")
     lay.add("s1_guizi20", "catch/click and catch/itemRoot/g2_catchkey", PADLOCK, "closeup", "game2/obj/cu_s1_catch_key")
     lay.add("s1_guizi20", "catchOpen (the padlock hanging open)", PADLOCK, "closeup", "game2/obj/cu_s1_catch_open")
-    x, y, w, h = SLIP_LEFT
-    lay.add("Event_tip", "paper (left half of the memo)", (x - 10, y - 10, w + 40, h + 30), "closeup",
-            "game2/obj/cu_tip_left")
-    x, y, w, h = SLIP_RIGHT
-    lay.add("Event_tip", "mend/click and mend/itemRoot/g2_tiphalf", (x - 10, y - 10, w + 20, h + 30), "closeup",
-            "game2/obj/cu_tip_right")
+    lay.add("Event_tip", "paper (the left half of Wren's memo slip)", (0, 0, TIP_W, TIP_H), "cert", "game2/look/tip_left")
+    lay.add("Event_tip", "mend/click (the torn edge)", EDGE, "cert")
+    lay.add("Event_tip", "mend/itemRoot/g2_tiphalf (the right half, same size and place as the paper)", (0, 0, TIP_W, TIP_H),
+            "cert", "game2/look/tip_right")
 
 
 SPRITES = {
@@ -310,7 +306,6 @@ SPRITES = {
     "game2/look/s1_catch": catch,
     "game2/obj/cu_s1_catch_key": key_in_lock,
     "game2/obj/cu_s1_catch_open": catch_open,
-    "game2/look/tip": tip_backdrop,
-    "game2/obj/cu_tip_left": tip_left,
-    "game2/obj/cu_tip_right": tip_right,
+    "game2/look/tip_left": lambda: _half(True),
+    "game2/look/tip_right": lambda: _half(False),
 }

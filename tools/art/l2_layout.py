@@ -7,7 +7,6 @@ RENAMES = {
     ("s1_guizi2", "socket/click and socket/itemRoot/g2_fuse"): ("s1_guizi2/socket", ["socket/click", "socket/itemRoot/g2_fuse"]),
     ("s1_guizi20", "catch/click and catch/itemRoot/g2_catchkey"): (
         "s1_guizi20/catch", ["catch/click", "catch/itemRoot/g2_catchkey"]),
-    ("Event_tip", "mend/click and mend/itemRoot/g2_tiphalf"): ("Event_tip/mend", ["mend/click", "mend/itemRoot/g2_tiphalf"]),
     ("s3_guizi2", "slot/click and slot/itemRoot/g2_cylinder"): ("s3_guizi2/slot", ["slot/click", "slot/itemRoot/g2_cylinder"]),
     ("s4_guizi1", "stand/click and stand/itemRoot/L2_lianaiglzhi"): (
         "s4_guizi1/stand", ["stand/click", "stand/itemRoot/L2_lianaiglzhi"]),
