@@ -112,10 +112,12 @@ def twig():
 
 
 def key(brass, small=False):
-    fill = "url(#brass)" if brass else "url(#ir)"
+    # solid strokes: a gradient on a straight horizontal stroke has no box to spread over
+    fill = C["brass_lt"] if brass else C["iron_lt"]
     dark = C["brass_dk"] if brass else C["iron_dk"]
     k = 0.8 if small else 1.0
-    body = [path(f"M{48 - 30 * k} {50} L{48 + 30 * k} {50}", stroke=fill, stroke_width=7 * k, stroke_linecap="round"),
+    body = [path(f"M{48 - 30 * k} {50} L{48 + 30 * k} {50}", stroke=dark, stroke_width=9 * k, stroke_linecap="round"),
+            path(f"M{48 - 30 * k} {50} L{48 + 30 * k} {50}", stroke=fill, stroke_width=6 * k, stroke_linecap="round"),
             path(f"M{48 + 22 * k} 50 L{48 + 22 * k} {50 + 12 * k} M{48 + 30 * k} 50 L{48 + 30 * k} {50 + 9 * k}",
                  stroke=fill, stroke_width=6 * k, stroke_linecap="round"),
             circle(48 - 30 * k, 50, 13 * k, fill="none", stroke=fill, stroke_width=7 * k),
@@ -143,8 +145,6 @@ def pressed(kind):
                   for dx, dy in ((0, -1), (0.95, -0.3), (0.6, 0.8), (-0.6, 0.8), (-0.95, -0.3))] + \
             [circle(48, 38, 3.5, fill=C["amber"])]
     return [], [ground(),
-                g([el("rect", x=20, y=12, width=56, height=70, rx=3, fill="url(#pp)", stroke=OUT, stroke_width=1.5)],
-                  filter="url(#gs)"),
                 el("rect", x=20, y=12, width=56, height=70, rx=3, fill="url(#pp)", stroke=OUT, stroke_width=1.5),
                 path("M48 52 L48 74 M48 64 Q40 60 36 64 M48 68 Q56 64 60 68", fill="none", stroke=C["verdigris"],
                      stroke_width=2)] + petals + [hi("M22 14 L74 14", 0.6)]
