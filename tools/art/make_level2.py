@@ -8,7 +8,14 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import l2_carried  # noqa: E402
+import l2_cu_clinic  # noqa: E402
+import l2_cu_library  # noqa: E402
+import l2_cu_quarters  # noqa: E402
+import l2_cu_study  # noqa: E402
+import l2_items  # noqa: E402
 import l2_layout  # noqa: E402
+import l2_notes  # noqa: E402
 import kit.props  # noqa: E402,F401
 from kit.scene import Scene  # noqa: E402
 from outroot import parse  # noqa: E402
@@ -23,8 +30,12 @@ def scene(n):
 
 # each scene (its slot hit areas, then its sprites) with the close-ups of its containers recorded right
 # after it, so the layout keeps one order
-SCENES = [(scene(n), []) for n in range(1, 10)]
-MODULES = [s for s, _ in SCENES] + [m for _, ms in SCENES for m in ms]
+SCENES = [(scene(1), [l2_cu_study.register_sprites]), (scene(2), [l2_cu_clinic.register_sprites_s2]),
+          (scene(3), [l2_cu_clinic.register_sprites_s3]), (scene(4), [l2_cu_library.register_sprites_s4]),
+          (scene(5), [l2_cu_library.register_sprites_s5]), (scene(6), [l2_cu_quarters.register_sprites_s6]),
+          (scene(7), [l2_cu_quarters.register_sprites_s7]), (scene(8), [l2_cu_quarters.register_sprites_s8]),
+          (scene(9), [l2_cu_quarters.register_sprites_s9])]
+MODULES = [s for s, _ in SCENES] + [l2_cu_study, l2_cu_clinic, l2_cu_library, l2_cu_quarters, l2_items, l2_notes, l2_carried]
 
 
 def main():
@@ -36,8 +47,8 @@ def main():
             l2_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
                           note="the back slot (empty str9), bottom left")
         mod.register_sprites()
-        for cu in closeups:
-            cu.register_sprites()
+        for register in closeups:
+            register()
     for mod in MODULES:
         for rel, make in mod.SPRITES.items():
             write(root, rel, make())

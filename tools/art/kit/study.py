@@ -106,8 +106,9 @@ class WritingDesk:
 
     @staticmethod
     def area_body(ctx, p, pad):
+        """The desk top, its drawer and its lamp (not the legs, which stand low in the picture)."""
         x0, x1, y1, z0, z1 = WritingDesk._dims(p)
-        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.1, z0), (x1, y1, z1)], pad)
+        return ctx.cam.bbox([(x0, y1 - 0.35, z0), (x1, y1 + 0.45, z0 + 0.3), (x1, y1, z1)], pad)
 
     @staticmethod
     def area_drawer(ctx, p, pad):
