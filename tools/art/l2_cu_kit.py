@@ -1,0 +1,79 @@
+"""What the level 2 close-ups share: their backdrops (panelled wood, plaster, enamel, stone, night glass),
+brass plates and wells, and the level's items laid into a close-up at the size of their place."""
+
+import random
+
+from kit.base import motes, rim, star4, ulin, urad
+from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
+from l2_items import at_size
+from svgkit import C, el, path
+
+BACKDROPS = {
+    "wood": [(0, "#3E3022"), (0.5, "#2A2016"), (1, "#120C06")],
+    "wall": [(0, "#22393A"), (0.6, "#172A2C"), (1, "#0B1415")],
+    "enamel": [(0, "#B9B6A6"), (0.55, "#7E8078"), (1, "#3A3F3D")],
+    "stone": [(0, "#2A2F2E"), (0.6, "#1A1E1D"), (1, "#0A0C0C")],
+    "night": [(0, "#1B2F37"), (0.6, "#2E4652"), (1, "#4E6A76")],
+    "dark": [(0, "#101414"), (1, "#030404")],
+    "red": [(0, "#3A1616"), (0.6, "#220C0C"), (1, "#0C0404")],
+}
+
+
+def backdrop(kind, seed=1, grain=True):
+    """The full close-up behind the object: a lit-from-the-top-left fill, wood grain or mottling."""
+    defs = [ulin("bd", 0, 0, CW * 0.4, CH, BACKDROPS[kind])]
+    body = [el("rect", width=CW, height=CH, fill="url(#bd)")]
+    rng = random.Random(seed)
+    if kind == "wood" and grain:
+        d = " ".join(f"M0 {y:.0f} Q{rng.uniform(200, 700):.0f} {y + rng.uniform(-12, 12):.0f} 960 {y + rng.uniform(-6, 6):.0f}"
+                     for y in range(20, 600, 26))
+        body.append(path(d, fill="none", stroke="#000000", stroke_opacity=0.25, stroke_width=1.4))
+    elif kind in ("wall", "stone"):
+        for _ in range(14):
+            body.append(el("ellipse", cx=round(rng.uniform(0, CW)), cy=round(rng.uniform(0, CH)), rx=round(rng.uniform(30, 90)),
+                           ry=round(rng.uniform(20, 60)), fill="#000000", fill_opacity=round(rng.uniform(0.06, 0.16), 2),
+                           filter="url(#bl14)"))
+    return defs, body
+
+
+def doc(defs, body, wash=0.2, dust=0):
+    """The close-up document: its frame, moonlight from the top left, a few motes."""
+    w, wg = moon_wash(160, -40, 820, wash)
+    extra = motes(dust, 30, (0, 0, CW, 320)) if dust else []
+    return closeup_doc(CW, CH, base_defs() + [wg] + defs, body + w + extra)
+
+
+def warm(cx, cy, r, op=0.45):
+    """A warm pool of lamplight (needs nothing else)."""
+    return [urad("warmL", cx, cy, r, [(0, "amber_hi", op), (0.4, "amber", op * 0.45), (1, "amber_dk", 0)])], \
+        [el("rect", width=CW, height=CH, fill="url(#warmL)")]
+
+
+def plate(x, y, w, h, r=10, fill="url(#brass)"):
+    """A brass plate with its engraved inner rule, screws and a glint on its lit corner."""
+    return [el("rect", x=x, y=y, width=w, height=h, rx=r, fill=fill, stroke=C["brass_dk"], stroke_width=2.5,
+               filter="url(#sh)"),
+            el("rect", x=x + 8, y=y + 8, width=w - 16, height=h - 16, rx=max(2, r - 4), fill="none", stroke=C["brass_dk"],
+               stroke_opacity=0.5, stroke_width=1.2),
+            rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 5} L{x + w - 6} {y + 3}", 0.5, 2, C["brass_hi"])]
+
+
+def well(x, y, w, h, r=8):
+    """A recessed well, darker at its top."""
+    return [el("rect", x=x, y=y, width=w, height=h, rx=r, fill="#0A0806", stroke="#000000", stroke_width=2),
+            el("rect", x=x + 2, y=y + 2, width=w - 4, height=h * 0.3, rx=r, fill="#000000", fill_opacity=0.4)]
+
+
+def glint(x, y, r=12, color=None):
+    return star4(x, y, r, color)
+
+
+def item_sprite(make, rect):
+    """The drawing of an item at the size of its square place."""
+    return lambda: at_size(make, round(rect[2]))
+
+
+def crescent(cx, cy, r):
+    """A crescent moon opening to the right, its outer edge a circle of radius r about (cx, cy)."""
+    x, dy, ri = cx + r * 0.5, r * 0.866, r * 0.9
+    return f"M{x:.1f} {cy - dy:.1f} A{r} {r} 0 1 0 {x:.1f} {cy + dy:.1f} A{ri:.1f} {ri:.1f} 0 0 1 {x:.1f} {cy - dy:.1f} Z"
