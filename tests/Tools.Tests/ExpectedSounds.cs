@@ -14,6 +14,8 @@ internal static class ExpectedSounds
         {
             { "mainMusic", 22050, MusicRmsDb, 40, 70 },
             { "ending", 44100, EffectRmsDb, 3, 5 },
+            // The maze gate winds up for as long as its opening plays (2.5 s).
+            { "gate", 44100, EffectRmsDb, 2, 3 },
         };
         string[] effects =
         [
