@@ -4,7 +4,7 @@ pictures are written on them; what they mean is said in the dialogues."""
 
 import l3_layout as lay
 import l3_shapes as sh
-from kit.base import blur_f, crop_doc, drop_f, star4
+from kit.base import blur_f, crop_doc, drop_f
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad, svg
 

@@ -3,12 +3,13 @@ the patients' memorial board, the grille over the stair down, the main switch, s
 
 import random
 
-from kit.base import knob, rim, star4, ulin, urad
+from kit.base import rim, star4, urad
+from kit.materials import grads
 from kit.plane import Plane
 from kit.room import face
 from kit.scene import prop
 from kit.solid import front_pt, solid
-from svgkit import C, circle, el, g, lin, path
+from svgkit import C, circle, el, lin, path
 
 
 def _wp(ctx, p):
@@ -56,7 +57,9 @@ class ArchiveDesk:
         lx, lz = x0 + (x1 - x0) * p["lamp"][0], z0 + (z1 - z0) * p["lamp"][1]
         P = ctx.p
         ctx.use(lin("adShade", 0, 0, 0, 1, [(0, "#5FA07A"), (0.5, "#2E6A4A"), (1, "#123222")]),
-                urad("adPool", *P(lx, yt, lz), 260, [(0, "#B8E0A0", 0.32), (0.4, "amber", 0.12), (1, "amber", 0)]))
+                urad("adPool", *P(lx, yt, lz), 330, [(0, "#C8E8B0", 0.42), (0.3, "amber", 0.2), (0.7, "amber", 0.06),
+                                                    (1, "amber", 0)]),
+                urad("adHot", *P(lx, yt + 0.25, lz), 70, [(0, "amber_hi", 0.7), (1, "amber_hi", 0)]))
         base, top = P(lx, yt, lz), P(lx, yt + 0.32, lz)
         s = ctx.cam.f / lz
         w = 0.2 * s
@@ -65,8 +68,11 @@ class ArchiveDesk:
         return [el("rect", x=0, y=0, width=1280, height=720, fill="url(#adPool)"),
                 el("ellipse", cx=round(base[0], 1), cy=round(base[1], 1), rx=round(0.09 * s, 1), ry=round(0.025 * s, 1),
                    fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1),
-                path(f"M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1] + 0.05 * s:.1f}", stroke="url(#brass)",
-                     stroke_width=max(2, 0.02 * s)),
+                path(f"M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1] + 0.05 * s:.1f}", stroke=C["brass"],
+                     stroke_width=max(3, 0.025 * s)),
+                path(f"M{base[0] - 1:.1f} {base[1]:.1f} L{top[0] - 1:.1f} {top[1] + 0.05 * s:.1f}", stroke=C["brass_hi"],
+                     stroke_width=1, stroke_opacity=0.6),
+                circle(top[0], top[1] + 0.12 * s, 0.09 * s, fill="url(#adHot)"),
                 el("ellipse", cx=round(top[0], 1), cy=round(top[1] + 0.07 * s, 1), rx=round(w * 0.9, 1),
                    ry=round(0.025 * s, 1), fill=C["amber_hi"], fill_opacity=0.9, filter="url(#bl3)"),
                 path(shade, fill="url(#adShade)", stroke="#0B1F14", stroke_width=1),
@@ -88,7 +94,6 @@ class ArchiveDesk:
         out.append(el("rect", x=round(kx - 16, 1), y=round(ky - 3, 1), width=32, height=7, rx=3, fill="url(#brass)",
                       stroke=C["brass_dk"], stroke_width=1))
         out.append(rim(ctx.cam.line((d0, yt - 0.04, z0 - depth), (d1, yt - 0.04, z0 - depth)), 0.45, 1.5))
-        from kit.materials import grads
         grads(ctx, p.get("material", "oak"), "ad_")
         return out
 

@@ -390,8 +390,11 @@ class WetFloor:
             x, z = rng.uniform(ctx.xl + 0.3, ctx.xr - 0.3), rng.uniform(ctx.zn + 0.3, ctx.zb - 0.5)
             cx, cy = ctx.p(x, ctx.yf, z)
             s = ctx.cam.f / z
-            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(rng.uniform(0.2, 0.5) * s, 1),
-                          ry=round(rng.uniform(0.03, 0.07) * s, 1), fill=C["moon_dk"], fill_opacity=round(rng.uniform(0.12, 0.3), 2)))
+            rx, ry = round(rng.uniform(0.2, 0.5) * s, 1), round(rng.uniform(0.03, 0.07) * s, 1)
+            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=rx, ry=ry, fill="#050707",
+                          fill_opacity=round(rng.uniform(0.3, 0.5), 2)))
+            out.append(path(f"M{cx - rx * 0.7:.1f} {cy - ry * 0.3:.1f} Q{cx:.1f} {cy - ry * 0.9:.1f} {cx + rx * 0.6:.1f} "
+                            f"{cy - ry * 0.4:.1f}", fill="none", stroke=C["moon_mid"], stroke_width=1.2, stroke_opacity=0.35))
         return [g(out, filter="url(#bl1)")]
 
 
