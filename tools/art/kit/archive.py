@@ -225,17 +225,21 @@ class Grille:
     @staticmethod
     def draw(ctx, p, opened=False):
         (x0, x1), top, zb, yf = p["x"], p["top"], ctx.zb, ctx.yf
-        ctx.use(urad("grBelow", *ctx.p((x0 + x1) / 2, yf, zb), 160, [(0, "moon_dk", 0.5), (1, "#000000", 0)]))
+        ctx.use(urad("grBelow", *ctx.p((x0 + x1) / 2, yf, zb), 160, [(0, "moon_dk", 0.6 if opened else 0.35), (1, "#000000", 0)]))
         out = [face(ctx, [(x0 - 0.08, yf, zb), (x0 - 0.08, top + 0.08, zb), (x1 + 0.08, top + 0.08, zb), (x1 + 0.08, yf, zb)],
                     fill="#15100A"),
                face(ctx, [(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)], fill="#020303")]
-        steps = []
-        for k in range(5):
-            y = yf - 0.02 - k * 0.16
-            z = zb + 0.1 + k * 0.25
-            steps.append(face(ctx, [(x0, y, z), (x1, y, z), (x1, y, z + 0.25), (x0, y, z + 0.25)],
-                              fill="#1A2424", fill_opacity=round(0.9 - k * 0.17, 2)))
-        out += steps
+        # the stairwell: the first steps dropping away from the threshold, a handrail going down into the dark
+        (ax, ay), (bx, by) = ctx.p(x0, top, zb), ctx.p(x1, yf, zb)
+        w, h = bx - ax, by - ay
+        for k in range(4):
+            yy = by - h * (0.02 + k * 0.05)
+            out.append(path(f"M{ax + w * 0.05:.1f} {yy:.1f} H{bx - w * 0.05:.1f}", stroke=C["moon_dk"], stroke_width=2,
+                            stroke_opacity=round((0.55 if opened else 0.25) - k * 0.12, 2)))
+        out.append(path(f"M{ax + w * 0.12:.1f} {ay + h * 0.45:.1f} L{ax + w * 0.8:.1f} {ay + h * 0.85:.1f}", stroke="#2E3335",
+                        stroke_width=3))
+        out.append(path(f"M{ax + w * 0.12:.1f} {ay + h * 0.44:.1f} L{ax + w * 0.8:.1f} {ay + h * 0.84:.1f}", stroke=C["moon"],
+                        stroke_width=1, stroke_opacity=0.35 if opened else 0.12))
         out.append(face(ctx, [(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)], fill="url(#grBelow)"))
         bars = []
         if opened:

@@ -94,7 +94,8 @@ class CagedBulb:
         bx, by = ctx.p(x, ctx.yc - 0.25, z)
         _, fy = ctx.p(x, ctx.yf, z)
         r = ctx.cam.f * 0.09 / z
-        return (bx - r * 10 - pad, by - r * 6 - pad, r * 20 + 2 * pad, fy - by + r * 8 + 2 * pad)
+        top = max(0.0, by - r * 14 - pad)
+        return (bx - r * 14 - pad, top, r * 28 + 2 * pad, max(fy + r * 3, by + r * 14) + pad - top)
 
 
 @prop("junction_box")
