@@ -39,9 +39,17 @@ class ArchiveDesk:
         kx, ky = front_pt(ctx, box, 0.5, 0.12)
         out.append(el("rect", x=round(kx - 14, 1), y=round(ky - 3, 1), width=28, height=6, rx=3, fill="url(#brass)",
                       stroke=C["brass_dk"], stroke_width=1))
-        out.append(path(ctx.cam.line((x0 + 0.08, yt - 0.3, z0), (x0 + 0.08, yf + 0.05, z0)) + " " +
-                        ctx.cam.line((x1 - 0.08, yt - 0.3, z0), (x1 - 0.08, yf + 0.05, z0)), stroke="#0E0A06",
-                        stroke_width=1.5, stroke_opacity=0.6))
+        # the kneehole between two pedestals, each with its drawers and pulls
+        kx0, kx1 = x0 + (x1 - x0) * 0.34, x0 + (x1 - x0) * 0.66
+        out.append(face(ctx, [(kx0, yt - 0.24, z0), (kx1, yt - 0.24, z0), (kx1, yf, z0), (kx0, yf, z0)], fill="#0A0705"))
+        for a, b in ((x0 + 0.04, kx0 - 0.03), (kx1 + 0.03, x1 - 0.04)):
+            for k in range(2):
+                ya = yt - 0.26 - k * (yt - yf - 0.3) / 2
+                yb = ya - (yt - yf - 0.34) / 2
+                out.append(face(ctx, [(a, ya, z0), (b, ya, z0), (b, yb, z0), (a, yb, z0)], fill="#000000",
+                                fill_opacity=0.18, stroke="#0E0A06", stroke_width=1.2))
+                px, py = ctx.p((a + b) / 2, ya - 0.06, z0)
+                out.append(el("rect", x=round(px - 7, 1), y=round(py - 2, 1), width=14, height=4, rx=2, fill=C["brass"]))
         if p.get("blotter"):
             bx0, bx1 = x0 + (x1 - x0) * 0.25, x0 + (x1 - x0) * 0.75
             out.append(face(ctx, [(bx0, yt + 0.002, z0 + 0.1), (bx1, yt + 0.002, z0 + 0.1), (bx1, yt + 0.002, z1 - 0.15),

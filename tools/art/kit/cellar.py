@@ -2,6 +2,7 @@
 through, a laundry cart, a sheet hung to dry, chalk drawings, the steam valves and the boiler gauge, the
 black mouth of the passage on."""
 
+import math
 import random
 
 from kit.base import motes, rim, star4, urad
@@ -13,6 +14,13 @@ from svgkit import C, circle, el, g, lin, path
 
 def _wp(ctx, p):
     return Plane(ctx, p["wall"], p["span"], p["y"], p.get("off", 0.02))
+
+
+def rays(cx, cy, r0, r1, n=8):
+    """Short rays round a burning lamp, so that lit reads apart from dead by its shape as well as its light."""
+    d = " ".join(f"M{cx + r0 * math.cos(a):.1f} {cy + r0 * math.sin(a):.1f} L{cx + r1 * math.cos(a):.1f} {cy + r1 * math.sin(a):.1f}"
+                 for a in (k * 2 * math.pi / n + math.pi / n for k in range(n)))
+    return path(d, stroke=C["amber_hi"], stroke_width=2, stroke_opacity=0.75, stroke_linecap="round")
 
 
 @prop("pipe_run")
@@ -65,7 +73,8 @@ class CagedBulb:
                     el("ellipse", cx=round(fx, 1), cy=round(fy, 1), rx=round(r * 9, 1), ry=round(r * 2, 1),
                        fill=f"url(#cbF{p['id']})"),
                     circle(bx, by, r * 1.8, fill=C["amber"], fill_opacity=0.5, filter="url(#bl8)"),
-                    circle(bx, by, r * 0.8, fill=C["amber_hi"])]
+                    circle(bx, by, r * 0.8, fill=C["amber_hi"]),
+                    rays(bx, by, r * 1.6, r * 3.2)]
         else:
             out += [circle(bx, by, r * 0.8, fill="#2A302E"),
                     path(f"M{bx - r * 0.5:.1f} {by - r * 0.3:.1f} q{r * 0.2:.1f} {-r * 0.4:.1f} {r * 0.5:.1f} {-r * 0.4:.1f}",
