@@ -6,7 +6,7 @@ import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, keyhole, knob, motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
-from l3_cu_kit import darken, plaster
+from l3_cu_kit import plaster
 from svgkit import C, circle, el, g, lin, path
 
 IRON = [lin("jb", 0, 0, 1, 1, [(0, "#646B6C"), (0.5, "#3A4041"), (1, "#14191A")]),
@@ -252,8 +252,7 @@ def winch():
 
 def raised():
     """The gate wound up: the winch turned, the chain taut, the way into the maze open behind."""
-    defs = [urad("maw", 480, 300, 400, [(0, "#000000", 0.0), (1, "#000000", 0.0)])]
-    return crop_doc(RAISED, defs, [path("M420 0 V140", stroke=C["iron_lt"], stroke_width=6, stroke_opacity=0.7),
+    return crop_doc(RAISED, [], [path("M420 0 V140", stroke=C["iron_lt"], stroke_width=6, stroke_opacity=0.7),
                                    path("M300 600 L360 80", stroke=C["moon"], stroke_width=3, stroke_opacity=0.3)])
 
 
@@ -411,3 +410,15 @@ SPRITES = {
     "game3/look/s13_door": door_lock,
     "game3/obj/cu_s13_key_in_lock": dispkey_in_lock,
 }
+
+
+def manifold_solved():
+    """The manifold's face with its three gates set as the moonglass shows them (third, first, fourth notch),
+    for the hint page."""
+    face = manifold_face()
+    handle = gate_handle()
+    x, y, _, _ = MANIFOLD
+    inner = [f'<svg x="{NOTCH_X[n] - 40 - x}" y="{SLOT_Y[k] - 40 - y}" width="80" height="80" viewBox="0 0 80 80">'
+             + handle.split(">", 1)[1].rsplit("</svg>", 1)[0].replace('id="', f'id="h{k}').replace("url(#", f"url(#h{k}")
+             + "</svg>" for k, n in enumerate((2, 0, 3))]
+    return face.replace("\n</svg>\n", "\n" + "\n".join(inner) + "\n</svg>\n")

@@ -45,25 +45,40 @@ def _scr():
 
 
 def ada():
-    """Ada's face swims up on the screen: pale as a negative, her eyes open, her hair loose."""
+    """Ada's face swims up on the screen: a frame of film, pale as a negative, her eyes open and dark, her
+    hair loose about her face, the sprocket holes of the strip down both sides."""
     x, y, w, h = SCREEN
-    cx, cy = x + w / 2, y + h / 2 + 10
-    defs = [_scr(), urad("scrG", cx, cy, 240, [(0, "moon", 0.75), (0.6, "moon_mid", 0.4), (1, "moon_dk", 0.2)]),
-            urad("face", cx, cy - 20, 120, [(0, "#F4F7F5"), (0.6, "moon"), (1, "moon_mid", 0)]),
-            '<filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="1.6"/></filter>']
+    cx, cy = x + w / 2, y + h / 2 + 14
+    defs = [_scr(), urad("scrG", cx, cy - 20, 260, [(0, "moon", 0.85), (0.55, "moon_mid", 0.55), (1, "moon_dk", 0.35)]),
+            urad("face", cx - 12, cy - 34, 120, [(0, "#F4F7F5"), (0.55, "moon"), (1, "moon_mid")]),
+            lin("hair", 0, 0, 0, 1, [(0, "#1E2E34"), (1, "#0B1416", 0.2)]),
+            '<filter id="soft" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="2.2"/></filter>',
+            '<filter id="grain" x="0" y="0" width="100%" height="100%"><feTurbulence type="fractalNoise" baseFrequency="0.9" '
+            'numOctaves="1" seed="3" result="n"/><feFlood flood-color="#0B1416"/><feComposite in2="n" operator="in"/></filter>']
+    hair = (f"M{cx - 96} {y + h} Q{cx - 124} {cy - 40} {cx - 80} {cy - 110} Q{cx} {cy - 168} {cx + 80} {cy - 110} "
+            f"Q{cx + 126} {cy - 40} {cx + 98} {y + h} Z")
     body = [el("rect", x=x, y=y, width=w, height=h, fill="url(#scrG)"),
-            path(f"M{cx - 110} {y + h} Q{cx - 130} {cy - 120} {cx} {cy - 130} Q{cx + 130} {cy - 120} {cx + 110} {y + h} Z",
-                 fill=C["moon_dk"], fill_opacity=0.8),
-            el("ellipse", cx=cx, cy=cy - 10, rx=78, ry=96, fill="url(#face)"),
-            g([path(f"M{cx - 40} {cy - 22} q14 -10 28 0 M{cx + 12} {cy - 22} q14 -10 28 0", fill="none", stroke=C["ward"],
-                    stroke_width=5, stroke_linecap="round"),
-               circle(cx - 26, cy - 18, 5, fill=C["abyss"]), circle(cx + 26, cy - 18, 5, fill=C["abyss"]),
-               path(f"M{cx - 4} {cy + 8} q4 14 8 0", fill="none", stroke=C["moon_dk"], stroke_width=3),
-               path(f"M{cx - 20} {cy + 40} q20 8 40 0", fill="none", stroke=C["rose_dk"], stroke_width=4,
-                    stroke_linecap="round")], filter="url(#soft)"),
-            path(f"M{cx + 60} {cy - 70} q16 6 10 24", fill="none", stroke=C["rose"], stroke_width=6, stroke_linecap="round"),
-            path(" ".join(f"M{x} {y + k * 6} H{x + w}" for k in range(0, h // 6)), stroke="#000000", stroke_width=1,
-                 stroke_opacity=0.18)]
+            g([path(hair, fill="url(#hair)"),
+               el("ellipse", cx=cx, cy=cy - 24, rx=70, ry=92, fill="url(#face)"),
+               path(f"M{cx - 70} {cy - 60} Q{cx - 20} {cy - 120} {cx + 74} {cy - 70} Q{cx + 30} {cy - 100} {cx - 70} {cy - 60} Z",
+                    fill="#1E2E34", fill_opacity=0.9),
+               el("ellipse", cx=cx - 26, cy=cy - 30, rx=13, ry=8, fill=C["abyss"], fill_opacity=0.85),
+               el("ellipse", cx=cx + 26, cy=cy - 30, rx=13, ry=8, fill=C["abyss"], fill_opacity=0.85),
+               circle(cx - 22, cy - 32, 2.5, fill=C["moon"]), circle(cx + 30, cy - 32, 2.5, fill=C["moon"]),
+               path(f"M{cx - 42} {cy - 46} q16 -7 30 0 M{cx + 12} {cy - 46} q16 -7 30 0", fill="none", stroke=C["ward"],
+                    stroke_width=3, stroke_opacity=0.6),
+               path(f"M{cx - 3} {cy - 14} q-6 20 2 24 q6 2 8 -2", fill="none", stroke=C["moon_dk"], stroke_width=2.5),
+               path(f"M{cx - 16} {cy + 30} q16 4 32 0", fill="none", stroke=C["rose_dk"], stroke_width=3.5, stroke_linecap="round"),
+               path(f"M{cx - 60} {cy + 50} Q{cx} {cy + 96} {cx + 60} {cy + 50}", fill="none", stroke=C["moon_dk"],
+                    stroke_width=4, stroke_opacity=0.4)], filter="url(#soft)"),
+            path(f"M{cx + 58} {cy - 88} q22 4 18 26 q-4 -14 -18 -10 Z", fill=C["rose"], fill_opacity=0.85),
+            el("rect", x=x, y=y, width=w, height=h, fill="#000000", opacity=0.35, filter="url(#grain)"),
+            el("rect", x=x, y=y, width=34, height=h, fill="#050A0B", fill_opacity=0.85),
+            el("rect", x=x + w - 34, y=y, width=34, height=h, fill="#050A0B", fill_opacity=0.85)]
+    for k in range(6):
+        yy = y + 14 + k * 52
+        body += [el("rect", x=x + 9, y=yy, width=16, height=24, rx=3, fill=C["moon_mid"], fill_opacity=0.6),
+                 el("rect", x=x + w - 25, y=yy, width=16, height=24, rx=3, fill=C["moon_mid"], fill_opacity=0.6)]
     return _frame(defs, body)
 
 

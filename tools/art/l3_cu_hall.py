@@ -5,9 +5,9 @@ import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
-from l3_cu_kit import darken, lamp_pool, oak_top, plaster
+from l3_cu_kit import lamp_pool, oak_top, plaster
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, rad
+from svgkit import C, circle, el, g, lin, path
 
 # ---- the archivist's desk --------------------------------------------------------------------
 
@@ -270,8 +270,7 @@ def switch():
 def handle_fitted():
     """The handle fitted into the pivot and thrown up: the blades in their jaws, the tell-tale lit."""
     x, y, w, h = PIVOT
-    defs = sh.defs() + [drop_f("sh", 3, 7, 5, 0.6), lin("cu", 0, 0, 1, 0, [(0, "#6A3A18"), (0.45, "#D08A4A"), (1, "#6A3A18")]),
-                        urad("tell", 720 - x + x, 510, 40, [(0, "amber_hi", 0.9), (1, "amber", 0)])]
+    defs = sh.defs() + [drop_f("sh", 3, 7, 5, 0.6), lin("cu", 0, 0, 1, 0, [(0, "#6A3A18"), (0.45, "#D08A4A"), (1, "#6A3A18")])]
     body = [path("M466 420 L466 250 M494 420 L494 250", stroke="url(#cu)", stroke_width=9, stroke_linecap="round"),
             g([sh.switch_handle(480, 300, 2.4, 90)], filter="url(#sh)")]
     return crop_doc(PIVOT, defs, body)

@@ -4,7 +4,7 @@ pictures are written on them; what they mean is said in the dialogues."""
 
 import l3_layout as lay
 import l3_shapes as sh
-from kit.base import blur_f, crop_doc, drop_f, star4
+from kit.base import blur_f, crop_doc, drop_f
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad, svg
 
@@ -78,20 +78,22 @@ def _ledger_page(lit):
     body.append(ruled(70, 110, 360, 19, 23, 0.35))
     body.append(ruled(470, 110, 360, 19, 23, 0.35))
     if lit:
-        body += [text_el("24 12 99", 470, 78, 22, C["ink"], width=2.4, spacing=1.1),
-                 circle(510, 330, 26, fill="none", stroke=C["ink"], stroke_width=2.5),
-                 path("M510 330 V310 M510 330 L524 338", stroke=C["ink"], stroke_width=2.5),
-                 text_el("23 40", 490, 380, 18, C["ink"], width=2.2),
-                 el("rect", x=575, y=312, width=60, height=26, rx=3, fill="none", stroke=C["ink"], stroke_width=2.5),
-                 path("M575 338 v10 M635 338 v10", stroke=C["ink"], stroke_width=2.5),
-                 text_el("7", 597, 334, 16, C["ink"], width=2),
-                 path("M646 300 h16 v14 h16 v14 h16 v14 h16", fill="none", stroke=C["ink"], stroke_width=2.5),
-                 path("M650 380 Q680 350 710 380 V400 H650 Z", fill="none", stroke=C["ink"], stroke_width=2.5),
-                 path("M590 368 l14 -8 l14 8 l-4 8 h-20 Z", fill="none", stroke=C["ink"], stroke_width=2.2),
-                 path("M596 364 h16 M604 356 v10", stroke=C["rose"], stroke_width=2),
+        ink = dict(fill="none", stroke=C["ink"], stroke_width=3, stroke_linejoin="round", stroke_linecap="round")
+        body += [text_el("24 12 99", 470, 78, 24, C["ink"], width=2.6, spacing=1.1),
+                 el("rect", x=466, y=262, width=310, height=126, rx=6, fill=C["bone"], fill_opacity=0.9),
+                 el("rect", x=466, y=262, width=310, height=126, rx=6, fill=C["amber"], fill_opacity=0.14),
+                 circle(510, 300, 30, **ink), path("M510 300 V280 M510 300 L526 290", **ink),
+                 text_el("23 40", 482, 362, 20, C["ink"], width=2.4),
+                 el("rect", x=560, y=286, width=72, height=30, rx=4, **ink), path("M560 316 v14 M632 316 v14 M560 300 h-8", **ink),
+                 text_el("7", 588, 310, 18, C["ink"], width=2.4),
+                 path("M648 280 h18 v18 h18 v18 h18 v18 h18", **ink),
+                 path("M690 372 Q716 340 742 372 V380 H690 Z", **ink),
+                 path("M604 356 l18 -10 l18 10 l-5 10 h-26 Z", **ink),
+                 path("M612 354 h20 M622 346 v14", stroke=C["rose"], stroke_width=2.4),
                  text_el("20 00", 790, 118, 14, C["ink"], width=1.8),
                  text_el("07 00", 790, 532, 14, C["ink"], width=1.8),
                  path("M800 130 V510", stroke=C["sepia"], stroke_width=1.5, stroke_dasharray="2 10", stroke_opacity=0.6),
+                 path("M784 130 h10 M784 510 h10 M789 130 V510", fill="none", stroke=C["rose"], stroke_width=2, stroke_opacity=0.5),
                  el("rect", width=W, height=H, fill="url(#lampL)")]
         defs.append(rad("lampL", 0.55, 0.5, 0.7, [(0, "#C8E8B0", 0.18), (0.6, "amber", 0.08), (1, "amber", 0)]))
     else:

@@ -3,12 +3,13 @@ the patients' memorial board, the grille over the stair down, the main switch, s
 
 import random
 
-from kit.base import knob, rim, star4, ulin, urad
+from kit.base import rim, star4, urad
+from kit.materials import grads
 from kit.plane import Plane
 from kit.room import face
 from kit.scene import prop
 from kit.solid import front_pt, solid
-from svgkit import C, circle, el, g, lin, path
+from svgkit import C, circle, el, lin, path
 
 
 def _wp(ctx, p):
@@ -38,9 +39,17 @@ class ArchiveDesk:
         kx, ky = front_pt(ctx, box, 0.5, 0.12)
         out.append(el("rect", x=round(kx - 14, 1), y=round(ky - 3, 1), width=28, height=6, rx=3, fill="url(#brass)",
                       stroke=C["brass_dk"], stroke_width=1))
-        out.append(path(ctx.cam.line((x0 + 0.08, yt - 0.3, z0), (x0 + 0.08, yf + 0.05, z0)) + " " +
-                        ctx.cam.line((x1 - 0.08, yt - 0.3, z0), (x1 - 0.08, yf + 0.05, z0)), stroke="#0E0A06",
-                        stroke_width=1.5, stroke_opacity=0.6))
+        # the kneehole between two pedestals, each with its drawers and pulls
+        kx0, kx1 = x0 + (x1 - x0) * 0.34, x0 + (x1 - x0) * 0.66
+        out.append(face(ctx, [(kx0, yt - 0.24, z0), (kx1, yt - 0.24, z0), (kx1, yf, z0), (kx0, yf, z0)], fill="#0A0705"))
+        for a, b in ((x0 + 0.04, kx0 - 0.03), (kx1 + 0.03, x1 - 0.04)):
+            for k in range(2):
+                ya = yt - 0.26 - k * (yt - yf - 0.3) / 2
+                yb = ya - (yt - yf - 0.34) / 2
+                out.append(face(ctx, [(a, ya, z0), (b, ya, z0), (b, yb, z0), (a, yb, z0)], fill="#000000",
+                                fill_opacity=0.18, stroke="#0E0A06", stroke_width=1.2))
+                px, py = ctx.p((a + b) / 2, ya - 0.06, z0)
+                out.append(el("rect", x=round(px - 7, 1), y=round(py - 2, 1), width=14, height=4, rx=2, fill=C["brass"]))
         if p.get("blotter"):
             bx0, bx1 = x0 + (x1 - x0) * 0.25, x0 + (x1 - x0) * 0.75
             out.append(face(ctx, [(bx0, yt + 0.002, z0 + 0.1), (bx1, yt + 0.002, z0 + 0.1), (bx1, yt + 0.002, z1 - 0.15),
@@ -56,7 +65,9 @@ class ArchiveDesk:
         lx, lz = x0 + (x1 - x0) * p["lamp"][0], z0 + (z1 - z0) * p["lamp"][1]
         P = ctx.p
         ctx.use(lin("adShade", 0, 0, 0, 1, [(0, "#5FA07A"), (0.5, "#2E6A4A"), (1, "#123222")]),
-                urad("adPool", *P(lx, yt, lz), 260, [(0, "#B8E0A0", 0.32), (0.4, "amber", 0.12), (1, "amber", 0)]))
+                urad("adPool", *P(lx, yt, lz), 330, [(0, "#C8E8B0", 0.42), (0.3, "amber", 0.2), (0.7, "amber", 0.06),
+                                                    (1, "amber", 0)]),
+                urad("adHot", *P(lx, yt + 0.25, lz), 70, [(0, "amber_hi", 0.7), (1, "amber_hi", 0)]))
         base, top = P(lx, yt, lz), P(lx, yt + 0.32, lz)
         s = ctx.cam.f / lz
         w = 0.2 * s
@@ -65,8 +76,11 @@ class ArchiveDesk:
         return [el("rect", x=0, y=0, width=1280, height=720, fill="url(#adPool)"),
                 el("ellipse", cx=round(base[0], 1), cy=round(base[1], 1), rx=round(0.09 * s, 1), ry=round(0.025 * s, 1),
                    fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1),
-                path(f"M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1] + 0.05 * s:.1f}", stroke="url(#brass)",
-                     stroke_width=max(2, 0.02 * s)),
+                path(f"M{base[0]:.1f} {base[1]:.1f} L{top[0]:.1f} {top[1] + 0.05 * s:.1f}", stroke=C["brass"],
+                     stroke_width=max(3, 0.025 * s)),
+                path(f"M{base[0] - 1:.1f} {base[1]:.1f} L{top[0] - 1:.1f} {top[1] + 0.05 * s:.1f}", stroke=C["brass_hi"],
+                     stroke_width=1, stroke_opacity=0.6),
+                circle(top[0], top[1] + 0.12 * s, 0.09 * s, fill="url(#adHot)"),
                 el("ellipse", cx=round(top[0], 1), cy=round(top[1] + 0.07 * s, 1), rx=round(w * 0.9, 1),
                    ry=round(0.025 * s, 1), fill=C["amber_hi"], fill_opacity=0.9, filter="url(#bl3)"),
                 path(shade, fill="url(#adShade)", stroke="#0B1F14", stroke_width=1),
@@ -88,7 +102,6 @@ class ArchiveDesk:
         out.append(el("rect", x=round(kx - 16, 1), y=round(ky - 3, 1), width=32, height=7, rx=3, fill="url(#brass)",
                       stroke=C["brass_dk"], stroke_width=1))
         out.append(rim(ctx.cam.line((d0, yt - 0.04, z0 - depth), (d1, yt - 0.04, z0 - depth)), 0.45, 1.5))
-        from kit.materials import grads
         grads(ctx, p.get("material", "oak"), "ad_")
         return out
 
@@ -220,17 +233,21 @@ class Grille:
     @staticmethod
     def draw(ctx, p, opened=False):
         (x0, x1), top, zb, yf = p["x"], p["top"], ctx.zb, ctx.yf
-        ctx.use(urad("grBelow", *ctx.p((x0 + x1) / 2, yf, zb), 160, [(0, "moon_dk", 0.5), (1, "#000000", 0)]))
+        ctx.use(urad("grBelow", *ctx.p((x0 + x1) / 2, yf, zb), 160, [(0, "moon_dk", 0.6 if opened else 0.35), (1, "#000000", 0)]))
         out = [face(ctx, [(x0 - 0.08, yf, zb), (x0 - 0.08, top + 0.08, zb), (x1 + 0.08, top + 0.08, zb), (x1 + 0.08, yf, zb)],
                     fill="#15100A"),
                face(ctx, [(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)], fill="#020303")]
-        steps = []
-        for k in range(5):
-            y = yf - 0.02 - k * 0.16
-            z = zb + 0.1 + k * 0.25
-            steps.append(face(ctx, [(x0, y, z), (x1, y, z), (x1, y, z + 0.25), (x0, y, z + 0.25)],
-                              fill="#1A2424", fill_opacity=round(0.9 - k * 0.17, 2)))
-        out += steps
+        # the stairwell: the first steps dropping away from the threshold, a handrail going down into the dark
+        (ax, ay), (bx, by) = ctx.p(x0, top, zb), ctx.p(x1, yf, zb)
+        w, h = bx - ax, by - ay
+        for k in range(4):
+            yy = by - h * (0.02 + k * 0.05)
+            out.append(path(f"M{ax + w * 0.05:.1f} {yy:.1f} H{bx - w * 0.05:.1f}", stroke=C["moon_dk"], stroke_width=2,
+                            stroke_opacity=round((0.55 if opened else 0.25) - k * 0.12, 2)))
+        out.append(path(f"M{ax + w * 0.12:.1f} {ay + h * 0.45:.1f} L{ax + w * 0.8:.1f} {ay + h * 0.85:.1f}", stroke="#2E3335",
+                        stroke_width=3))
+        out.append(path(f"M{ax + w * 0.12:.1f} {ay + h * 0.44:.1f} L{ax + w * 0.8:.1f} {ay + h * 0.84:.1f}", stroke=C["moon"],
+                        stroke_width=1, stroke_opacity=0.35 if opened else 0.12))
         out.append(face(ctx, [(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)], fill="url(#grBelow)"))
         bars = []
         if opened:

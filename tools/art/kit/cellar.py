@@ -2,6 +2,7 @@
 through, a laundry cart, a sheet hung to dry, chalk drawings, the steam valves and the boiler gauge, the
 black mouth of the passage on."""
 
+import math
 import random
 
 from kit.base import motes, rim, star4, urad
@@ -13,6 +14,13 @@ from svgkit import C, circle, el, g, lin, path
 
 def _wp(ctx, p):
     return Plane(ctx, p["wall"], p["span"], p["y"], p.get("off", 0.02))
+
+
+def rays(cx, cy, r0, r1, n=8):
+    """Short rays round a burning lamp, so that lit reads apart from dead by its shape as well as its light."""
+    d = " ".join(f"M{cx + r0 * math.cos(a):.1f} {cy + r0 * math.sin(a):.1f} L{cx + r1 * math.cos(a):.1f} {cy + r1 * math.sin(a):.1f}"
+                 for a in (k * 2 * math.pi / n + math.pi / n for k in range(n)))
+    return path(d, stroke=C["amber_hi"], stroke_width=2, stroke_opacity=0.75, stroke_linecap="round")
 
 
 @prop("pipe_run")
@@ -65,7 +73,8 @@ class CagedBulb:
                     el("ellipse", cx=round(fx, 1), cy=round(fy, 1), rx=round(r * 9, 1), ry=round(r * 2, 1),
                        fill=f"url(#cbF{p['id']})"),
                     circle(bx, by, r * 1.8, fill=C["amber"], fill_opacity=0.5, filter="url(#bl8)"),
-                    circle(bx, by, r * 0.8, fill=C["amber_hi"])]
+                    circle(bx, by, r * 0.8, fill=C["amber_hi"]),
+                    rays(bx, by, r * 1.6, r * 3.2)]
         else:
             out += [circle(bx, by, r * 0.8, fill="#2A302E"),
                     path(f"M{bx - r * 0.5:.1f} {by - r * 0.3:.1f} q{r * 0.2:.1f} {-r * 0.4:.1f} {r * 0.5:.1f} {-r * 0.4:.1f}",
@@ -94,7 +103,8 @@ class CagedBulb:
         bx, by = ctx.p(x, ctx.yc - 0.25, z)
         _, fy = ctx.p(x, ctx.yf, z)
         r = ctx.cam.f * 0.09 / z
-        return (bx - r * 10 - pad, by - r * 6 - pad, r * 20 + 2 * pad, fy - by + r * 8 + 2 * pad)
+        top = max(0.0, by - r * 14 - pad)
+        return (bx - r * 14 - pad, top, r * 28 + 2 * pad, max(fy + r * 3, by + r * 14) + pad - top)
 
 
 @prop("junction_box")
@@ -390,8 +400,11 @@ class WetFloor:
             x, z = rng.uniform(ctx.xl + 0.3, ctx.xr - 0.3), rng.uniform(ctx.zn + 0.3, ctx.zb - 0.5)
             cx, cy = ctx.p(x, ctx.yf, z)
             s = ctx.cam.f / z
-            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(rng.uniform(0.2, 0.5) * s, 1),
-                          ry=round(rng.uniform(0.03, 0.07) * s, 1), fill=C["moon_dk"], fill_opacity=round(rng.uniform(0.12, 0.3), 2)))
+            rx, ry = round(rng.uniform(0.2, 0.5) * s, 1), round(rng.uniform(0.03, 0.07) * s, 1)
+            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=rx, ry=ry, fill="#050707",
+                          fill_opacity=round(rng.uniform(0.3, 0.5), 2)))
+            out.append(path(f"M{cx - rx * 0.7:.1f} {cy - ry * 0.3:.1f} Q{cx:.1f} {cy - ry * 0.9:.1f} {cx + rx * 0.6:.1f} "
+                            f"{cy - ry * 0.4:.1f}", fill="none", stroke=C["moon_mid"], stroke_width=1.2, stroke_opacity=0.35))
         return [g(out, filter="url(#bl1)")]
 
 

@@ -72,21 +72,30 @@ class CardiganChair:
         back = " ".join(ctx.cam.line((xx, seat, z1 - 0.03), (xx, seat + 0.55, z1 - 0.03)) for xx in (x0 + 0.03, x1 - 0.03))
         out.insert(1, path(legs, stroke="#2A2016", stroke_width=5))
         out.insert(1, path(back, stroke="#3A2C1E", stroke_width=6))
-        ctx.use(lin("ccK", 0, 0, 1, 1, [(0, "#8A8C86"), (0.5, "#5E605B"), (1, "#2A2C29")]))
-        q = ctx.cam.pts([(x0 - 0.04, seat + 0.6, z1), (x1 + 0.04, seat + 0.6, z1), (x1 + 0.06, seat - 0.3, z1 - 0.15),
-                         (x0 + 0.5 * (x1 - x0), seat - 0.36, z1 - 0.25), (x0 - 0.06, seat - 0.28, z1 - 0.15)])
-        out.append(path("M" + " L".join(f"{a:.1f} {b:.1f}" for a, b in q) + " Z", fill="url(#ccK)", stroke="#1A1C1A",
-                        stroke_width=1.2, stroke_linejoin="round"))
-        rib = " ".join(ctx.cam.line((x0 + (x1 - x0) * k / 8, seat + 0.58, z1), (x0 + (x1 - x0) * k / 8, seat - 0.3, z1 - 0.18))
-                       for k in range(1, 8))
-        out.append(path(rib, stroke="#2A2C29", stroke_width=1, stroke_opacity=0.5))
+        ctx.use(lin("ccK", 0, 0, 1, 1, [(0, "#9A9C96"), (0.45, "#6A6C66"), (1, "#2A2C29")]),
+                lin("ccS", 0, 0, 1, 0, [(0, "#7A7C76"), (1, "#3A3C38")]))
+        (lx, ty), (rx, _) = ctx.p(x0 - 0.02, seat + 0.58, z1 - 0.03), ctx.p(x1 + 0.02, seat + 0.58, z1 - 0.03)
+        _, sy = ctx.p(x0, seat + 0.02, z1 - 0.03)
+        w, h = rx - lx, sy - ty
+        body = (f"M{lx + w * 0.08:.1f} {ty + h * 0.05:.1f} Q{lx + w * 0.5:.1f} {ty - h * 0.12:.1f} {rx - w * 0.08:.1f} {ty + h * 0.05:.1f} "
+                f"Q{rx + w * 0.04:.1f} {ty + h * 0.5:.1f} {rx - w * 0.02:.1f} {sy + h * 0.08:.1f} L{lx + w * 0.02:.1f} {sy + h * 0.08:.1f} "
+                f"Q{lx - w * 0.04:.1f} {ty + h * 0.5:.1f} {lx + w * 0.08:.1f} {ty + h * 0.05:.1f} Z")
+        neck = (f"M{lx + w * 0.3:.1f} {ty + h * 0.0:.1f} L{lx + w * 0.5:.1f} {ty + h * 0.55:.1f} L{lx + w * 0.7:.1f} {ty + h * 0.0:.1f}")
+        sleeves = [f"M{x_:.1f} {ty + h * 0.1:.1f} q{d * w * 0.18:.1f} {h * 0.5:.1f} {d * w * 0.08:.1f} {h * 1.5:.1f} "
+                   f"l{-d * w * 0.14:.1f} {h * 0.05:.1f} q{-d * w * 0.02:.1f} {-h * 0.8:.1f} {-d * w * 0.06:.1f} {-h * 1.3:.1f} Z"
+                   for x_, d in ((lx + w * 0.04, -1), (rx - w * 0.04, 1))]
+        out += [path(sl, fill="url(#ccS)", stroke="#1A1C1A", stroke_width=1.2) for sl in sleeves]
+        out += [path(body, fill="url(#ccK)", stroke="#1A1C1A", stroke_width=1.4),
+                path(neck, fill="none", stroke="#2A2C29", stroke_width=3),
+                path(" ".join(f"M{lx + w * k / 9:.1f} {ty + h * 0.1:.1f} L{lx + w * k / 9:.1f} {sy + h * 0.05:.1f}"
+                              for k in range(1, 9)), stroke="#2A2C29", stroke_width=1, stroke_opacity=0.35),
+                rim(f"M{lx + w * 0.08:.1f} {ty + h * 0.05:.1f} Q{lx + w * 0.5:.1f} {ty - h * 0.12:.1f} {rx - w * 0.08:.1f} "
+                    f"{ty + h * 0.05:.1f}", 0.45, 1.6)]
+        for k in range(3):
+            out.append(circle(lx + w * 0.5, ty + h * (0.65 + k * 0.14), max(1.8, w * 0.025), fill=C["bone"], fill_opacity=0.8))
         px, py, pw, ph = CardiganChair.area_pocket(ctx, p, 0)
-        out.append(el("rect", x=round(px, 1), y=round(py, 1), width=round(pw, 1), height=round(ph, 1), rx=3, fill="#4A4C48",
+        out.append(el("rect", x=round(px, 1), y=round(py, 1), width=round(pw, 1), height=round(ph, 1), rx=3, fill="#5A5C57",
                       stroke="#1A1C1A", stroke_width=1))
-        out.append(rim(f"M{q[0][0]:.1f} {q[0][1]:.1f} L{q[1][0]:.1f} {q[1][1]:.1f}", 0.4, 1.6))
-        for k in range(4):
-            bx, by = ctx.p(x0 + 0.5 * (x1 - x0), seat + 0.45 - k * 0.2, z1 - 0.02 - k * 0.05)
-            out.append(circle(bx, by, 2.2, fill=C["bone"], fill_opacity=0.7))
         return out
 
     @staticmethod
@@ -97,7 +106,7 @@ class CardiganChair:
     @staticmethod
     def area_pocket(ctx, p, pad):
         (x0, x1), (_, z1) = p["x"], p["z"]
-        return ctx.cam.bbox([(x1 - 0.22 * (x1 - x0) - 0.12, -1.05, z1 - 0.12), (x1 - 0.05, -1.18, z1 - 0.12)], pad)
+        return ctx.cam.bbox([(x0 + 0.58 * (x1 - x0), -0.72, z1 - 0.05), (x1 - 0.04, -0.84, z1 - 0.05)], pad)
 
 
 @prop("pocket_key")
@@ -128,7 +137,7 @@ class PipeRibbon:
     def draw(ctx, p):
         cx, cy = ctx.p(*p["at"])
         s = ctx.cam.f / p["at"][2]
-        r = 0.05 * s
+        r = 0.08 * s
         return [path(f"M{cx:.1f} {cy - r:.1f} l0 {2 * r:.1f}", stroke=C["rose"], stroke_width=max(4, r * 0.6)),
                 path(f"M{cx:.1f} {cy:.1f} q{-r:.1f} {-r:.1f} {-r * 1.6:.1f} {-r * 0.2:.1f} q{r * 0.6:.1f} {r * 0.8:.1f} {r * 1.6:.1f} "
                      f"{r * 0.2:.1f} Z M{cx:.1f} {cy:.1f} q{r:.1f} {-r:.1f} {r * 1.6:.1f} {-r * 0.2:.1f} q{-r * 0.6:.1f} {r * 0.8:.1f} "
@@ -141,7 +150,7 @@ class PipeRibbon:
     @staticmethod
     def area_body(ctx, p, pad):
         cx, cy = ctx.p(*p["at"])
-        r = 0.05 * ctx.cam.f / p["at"][2]
+        r = 0.08 * ctx.cam.f / p["at"][2]
         return (cx - r * 2.2 - pad, cy - r * 1.6 - pad, r * 4.4 + 2 * pad, r * 5.2 + 2 * pad)
 
 

@@ -1,6 +1,7 @@
 """The gate at the head of the maze: an iron portcullis wound up by a handle, four caged lamps over it."""
 
 from kit.base import rim, star4, urad
+from kit.cellar import rays
 from kit.plane import Plane
 from kit.room import face
 from kit.scene import prop
@@ -64,7 +65,8 @@ class GateLamp:
         out = []
         if lit:
             ctx.use(urad(f"glL{p['id']}", cx, cy, r * 5, [(0, "amber_hi", 0.55), (0.4, "amber", 0.2), (1, "amber", 0)]))
-            out += [circle(cx, cy, r * 5, fill=f"url(#glL{p['id']})"), circle(cx, cy, r * 0.7, fill=C["amber_hi"])]
+            out += [circle(cx, cy, r * 5, fill=f"url(#glL{p['id']})"), circle(cx, cy, r * 0.7, fill=C["amber_hi"]),
+                    rays(cx, cy, r * 1.5, r * 2.1)]
         else:
             out += [circle(cx, cy, r * 0.7, fill="#1E2422"),
                     path(f"M{cx - r * 0.4:.1f} {cy - r * 0.3:.1f} q{r * 0.2:.1f} {-r * 0.3:.1f} {r * 0.45:.1f} {-r * 0.35:.1f}",
@@ -85,7 +87,7 @@ class GateLamp:
         x, y = p["at"]
         cx, cy = ctx.p(x, y, ctx.zb - 0.1)
         r = ctx.cam.f * 0.07 / ctx.zb
-        return (cx - r * 2.2 - pad, cy - r * 2.2 - pad, r * 4.4 + 2 * pad, r * 4.4 + 2 * pad)
+        return (cx - r * 5 - pad, cy - r * 5 - pad, r * 10 + 2 * pad, r * 10 + 2 * pad)
 
 
 @prop("winding_handle")

@@ -4,7 +4,6 @@ catalogue, the porter's key board and pigeonholes."""
 
 import random
 
-from kit.archive import _spines
 from kit.base import knob, rim, star4, urad
 from kit.materials import grads
 from kit.plane import Plane
