@@ -55,6 +55,9 @@ public sealed class Level3WalkthroughTests
 
             p.Restart();
             p.EnterLevel();
+            p.OpenSlot(1, 5);
+            Assert.True(p.Shown("s1_guizi5", "root/lit"), "the board's four flames still burn after a restart");
+            p.Return();
             p.GoTo(13);
             Assert.True(p.Shown("scene13", "btn_21"), "the open door stays open after a restart");
             Assert.False(p.Shown("scene13", "btn_20"));
