@@ -53,15 +53,8 @@ public sealed class Level3Walkthrough(LevelPlayer p)
         p.EnterLevel();
     }
 
-    /// <summary>From the home menu's level select, button 3, on whatever the saved game holds.</summary>
-    public static void EnterFromTheLevelSelect(LevelPlayer p)
-    {
-        p.Host.OpenLevelSelect();
-        p.Tap(HomeMenu.LevelSelect + "/root/3");
-        p.Host.RunUntilScene("loading");
-        Assert.Equal("gameScene", p.Host.RunThroughLoading());
-        p.EnterLevel();
-    }
+    /// <summary>From the home menu's level select, on whatever the saved game holds.</summary>
+    public static void EnterFromTheLevelSelect(LevelPlayer p) => p.EnterFromLevelSelect();
 
     public IReadOnlyList<WalkStep> Steps => _walk.Steps;
 

@@ -42,8 +42,10 @@ public sealed class OldSaveTests
         using var p = SolutionWalk.NewPlayer(SolutionWalk.Read(level), saved);
         var walk = new SolutionWalk(p, SolutionWalk.Read(level));
         p.EnterLevel();
-        var bar = saved.Prefs.TryGetValue("Inventory" + level.ToString(CultureInfo.InvariantCulture), out var items) ? ((string)items).Split(',') : [];
-        Assert.Equal(bar, p.Items);
+        // The bar holds the level's own items, then those carried in from earlier levels.
+        string[] Saved(string key) => saved.Prefs.TryGetValue(key, out var items) && ((string)items).Length > 0 ? ((string)items).Split(',') : [];
+        var carried = Enumerable.Range(1, GameManager.Max_level).SelectMany(l => Saved(SaveKeys.CarriedInventory(l)));
+        Assert.Equal(Saved(SaveKeys.Inventory(level)).Concat(carried), p.Items);
 
         p.Play(walk.Steps);
         walk.Leave();
