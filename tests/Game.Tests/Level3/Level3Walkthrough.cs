@@ -17,10 +17,6 @@ public sealed class Level3Walkthrough(LevelPlayer p)
     /// <summary>The maze route from the gate, keys 1 (left), 2 (a step), 3 (right).</summary>
     public static readonly string[] Route = ["2", "1", "2", "2", "3", "2", "3", "2", "1", "2", "1", "2", "3", "2"];
 
-    /// <summary>What level 2 hands on in its bar (docs/STORY.md, level 3, "Carried in").</summary>
-    public static readonly string[] CarriedFromLevel2 =
-        ["g2_mugun", "g2_juanZhou", Moonglass, "g2_norYaoshui", Compass, "g2_zhi2", "g2_zhi3", "g2_zhi4"];
-
     /// <summary>Level 3's solution as its content holds it.</summary>
     public static LevelSolution Solution { get; } = SolutionWalk.Read(Level);
 
@@ -35,22 +31,27 @@ public sealed class Level3Walkthrough(LevelPlayer p)
     public static int NextDoor(string from, int scene) => Solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// Leaves level 2 through its exit as it leaves the saved game (docs/STORY.md, level 2 "The exit"):
-    /// its carried items taken there and kept in its carried bar, then the stair to level 3. Level 2's
-    /// own walkthrough takes this place once it plays through.
+    /// A player of level 3 as a player gets there from the start: level 1 and level 2 played by their
+    /// walkthroughs, then down the stair behind Wren's bookcase, in the same program.
     /// </summary>
-    public static void LeaveLevel2ThroughItsExit(LevelPlayer p)
+    public static LevelPlayer ThroughLevels1And2()
     {
-        var store = p.Store;
-        foreach (var item in CarriedFromLevel2)
-        {
-            store.ChangeGetItemState(item, true, 2);
-            store.saveDontDestoryInventory(item, 2);
-        }
-        GameManager.SetPassLevel(2);
-        GameManager.passLevel(Level);
-        Assert.Equal("gameScene", p.Host.RunThroughLoading());
-        p.EnterLevel();
+        var first = Level1Walkthrough.NewPlayer();
+        var one = new Level1Walkthrough(first);
+        first.EnterLevel();
+        first.Play(one.FirstHalf);
+        first.Play(one.SecondHalf);
+        one.LeaveThroughGate();
+        var second = first.OnInto(Level2Walkthrough.Level, Level2Walkthrough.NextDoor);
+        first.Dispose();
+        second.Host.Advance(1.2);
+        var two = new Level2Walkthrough(second);
+        second.Play(two.Steps);
+        two.LeaveThroughBookcase();
+        var third = second.OnInto(Level, NextDoor);
+        second.Dispose();
+        third.Host.Advance(1.2);
+        return third;
     }
 
     /// <summary>From the home menu's level select, on whatever the saved game holds.</summary>
