@@ -418,3 +418,32 @@ class DarknessWash:
         k = p["strength"]
         ctx.use(urad("dkW", 640, 360, 700, [(0, "#000000", k * 0.55), (0.5, "#000000", k * 0.8), (1, "#000000", min(1, k * 1.2))]))
         return [el("rect", width=1280, height=720, fill="url(#dkW)")]
+
+
+@prop("stair_flight")
+class StairFlight:
+    """The foot of a stone stair coming down along the left wall: `steps` steps of `rise` and `run` metres,
+    `width` out from the wall, the lowest one ending at depth `foot`; an iron handrail along its open side."""
+
+    @staticmethod
+    def draw(ctx, p):
+        n, rise, run, w, foot = p["steps"], p["rise"], p["run"], p["width"], p["foot"]
+        x0, x1, yf = ctx.xl, ctx.xl + w, ctx.yf
+        ctx.use(lin("sfT", 0, 0, 1, 0, [(0, "#161B1A"), (1, "#2E3532")]))
+        out, last = [], 0
+        for k in range(n):
+            za, zb = foot - (k + 1) * run, foot - k * run
+            if za < ctx.zn:
+                break
+            yt = yf + (k + 1) * rise
+            out.append(face(ctx, [(x1, yt, za), (x1, yt, zb), (x1, yt - rise, zb), (x1, yf, zb), (x1, yf, za)], fill="#141918"))
+            out.append(face(ctx, [(x0, yt, za), (x1, yt, za), (x1, yt, zb), (x0, yt, zb)], fill="url(#sfT)"))
+            out.append(rim(ctx.cam.line((x1, yt, za), (x1, yt, zb)) + " " + ctx.cam.line((x0, yt, zb), (x1, yt, zb)), 0.3, 1.2))
+            last = k
+        za = foot - (last + 1) * run
+        rail = ctx.cam.line((x1, yf + rise + 0.8, foot), (x1, yf + (last + 1) * rise + 0.8, za))
+        posts = " ".join(ctx.cam.line((x1, yf + (k + 1) * rise, foot - (k + 0.5) * run),
+                                      (x1, yf + (k + 1) * rise + 0.8, foot - (k + 0.5) * run)) for k in range(0, last + 1, 2))
+        out += [path(posts, stroke="#2E3335", stroke_width=3), path(rail, stroke="#3A4042", stroke_width=5, stroke_linecap="round"),
+                rim(rail, 0.35, 1.4)]
+        return out
