@@ -115,6 +115,8 @@ def envelope():
     defs = _paper_defs() + sh.defs()
     body = _sheet(110, 110, 680, 380, -2)
     body += [path("M116 116 L450 330 L784 100", fill="none", stroke=C["sepia"], stroke_width=2.5, transform="rotate(-2 450 300)"),
+             path("M150 140 L450 326 L750 124", fill="none", stroke="#FFFFFF", stroke_width=2, stroke_opacity=0.45,
+                  transform="rotate(-2 450 300) translate(0 -5)"),
              text_el("LINDEN", 460, 380, 26, C["ink"], hand=True, seed=3, width=2.4),
              path("M460 410 H700 M460 440 H660", stroke=C["ink"], stroke_width=2.5, stroke_opacity=0.6),
              path("M210 430 V380 L250 350 L290 380 V430 Z M240 430 V400 H260 V430", fill="none", stroke=C["sepia"], stroke_width=3),
