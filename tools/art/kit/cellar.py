@@ -314,11 +314,18 @@ class ValveManifold:
     def draw(ctx, p):
         w = _wp(ctx, p)
         s = w.scale()
-        ctx.use(lin("vmP", 0, 0, 1, 0, [(0, "#8D9496"), (0.4, "#5B6163"), (1, "#1E2324")]))
-        out = [path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1.2)]
+        ctx.use(lin("vmP", 0, 0, 1, 0, [(0, "#8D9496"), (0.4, "#5B6163"), (1, "#1E2324")]),
+                lin("vmH", 0, 0, 0, 1, [(0, "#8D9496"), (0.45, "#5B6163"), (1, "#1E2324")]))
+        out = [path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="#000000", fill_opacity=0.5, filter="url(#bl8)",
+                    transform="translate(4 10)"),
+               path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="url(#vmH)", stroke="#0A0C0C", stroke_width=1.2),
+               *[path(w.rect(u - 0.03, 0.53, u + 0.03, 0.77, 0.085), fill="#2E3335", stroke="#0A0C0C", stroke_width=1)
+                 for u in (0.05, 0.95)],
+               path(w.lines([((0.05, 0.6), (0.95, 0.6))], 0.085), stroke=C["bone"], stroke_width=2, stroke_opacity=0.3,
+                    stroke_dasharray="3 5")]
         for k in range(3):
             u = 0.2 + k * 0.3
-            out.append(path(w.rect(u - 0.05, -0.5, u + 0.05, 0.55, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1))
+            out.append(path(w.rect(u - 0.05, -0.35, u + 0.05, 0.55, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1))
             out.append(path(w.rect(u - 0.12, 0.25, u + 0.12, 0.32, 0.1), fill="#0A0C0C"))
             hx, hy = w.pt(u - 0.06 + 0.04 * k, 0.285, 0.12)
             out.append(el("rect", x=round(hx - 0.03 * s, 1), y=round(hy - 0.05 * s, 1), width=round(0.06 * s, 1),
