@@ -196,7 +196,7 @@ class MemorialBoard:
         for k in range(4):
             out += MemorialBoard.sconce(ctx, w, 0.14 + k * 0.24, lit, s)
         if lit:
-            ctx.use(urad("mbGlow", *w.pt(0.5, 0.9), 0.9 * s, [(0, "amber", 0.35), (0.6, "amber", 0.1), (1, "amber", 0)]))
+            ctx.use(urad("mbGlow", *w.pt(0.5, 0.9), 0.9 * s, [(0, "amber", 0.5), (0.6, "amber", 0.16), (1, "amber", 0)]))
             out.insert(3, path(w.rect(-0.3, -0.3, 1.3, 1.2), fill="url(#mbGlow)"))
         return out
 
@@ -210,10 +210,10 @@ class MemorialBoard:
                   fill=C["bone"], fill_opacity=0.8),
                path(f"M{cx:.1f} {cy - r * 1.2:.1f} l0 {-r * 0.3:.1f}", stroke="#1A120A", stroke_width=1.2)]
         if lit:
-            out += [el("ellipse", cx=round(cx, 1), cy=round(cy - r * 1.7, 1), rx=round(r * 0.9, 1), ry=round(r * 1.3, 1),
-                       fill=C["amber"], fill_opacity=0.45, filter="url(#bl3)"),
-                    path(f"M{cx:.1f} {cy - r * 2.3:.1f} Q{cx + r * 0.3:.1f} {cy - r * 1.6:.1f} {cx:.1f} {cy - r * 1.3:.1f} "
-                         f"Q{cx - r * 0.3:.1f} {cy - r * 1.6:.1f} {cx:.1f} {cy - r * 2.3:.1f} Z", fill=C["amber_hi"])]
+            out += [el("ellipse", cx=round(cx, 1), cy=round(cy - r * 2.0, 1), rx=round(r * 1.2, 1), ry=round(r * 1.7, 1),
+                       fill=C["amber"], fill_opacity=0.5, filter="url(#bl3)"),
+                    path(f"M{cx:.1f} {cy - r * 2.9:.1f} Q{cx + r * 0.45:.1f} {cy - r * 1.8:.1f} {cx:.1f} {cy - r * 1.3:.1f} "
+                         f"Q{cx - r * 0.45:.1f} {cy - r * 1.8:.1f} {cx:.1f} {cy - r * 2.9:.1f} Z", fill=C["amber_hi"])]
         return out
 
     @staticmethod
@@ -223,6 +223,10 @@ class MemorialBoard:
     @staticmethod
     def area_body(ctx, p, pad):
         return Plane(ctx, "back", p["x"], p["y"], 0.03).bbox(pad, -0.05, -0.3, 1.05, 1.0)
+
+    @staticmethod
+    def area_lit(ctx, p, pad):
+        return Plane(ctx, "back", p["x"], p["y"], 0.03).bbox(pad, -0.32, -0.32, 1.32, 1.22)
 
 
 @prop("grille")
