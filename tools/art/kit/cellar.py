@@ -234,7 +234,7 @@ class HangingSheet:
     @staticmethod
     def draw(ctx, p):
         w = _wp(ctx, p)
-        ctx.use(lin("hsS", 0, 0, 1, 1, [(0, "#C8CCC4"), (0.5, "#8E958E"), (1, "#3A403C")]))
+        ctx.use(lin("hsS", 0, 0, 1, 1, [(0, "#9EA39C"), (0.5, "#6A716B"), (1, "#2A302C")]))
         sheet = w.poly([(0, 0.02), (0.5, 0.08), (1, 0.02), (0.98, 0.85), (0.8, 0.95), (0.55, 0.88), (0.3, 1.0), (0.05, 0.9)],
                        0.2)
         folds = w.lines([((0.2, 0.05), (0.15, 0.92)), ((0.45, 0.08), (0.42, 0.9)), ((0.7, 0.06), (0.74, 0.9))], 0.2)
@@ -454,3 +454,44 @@ class StairFlight:
         out += [path(posts, stroke="#2E3335", stroke_width=3), path(rail, stroke="#3A4042", stroke_width=5, stroke_linecap="round"),
                 rim(rail, 0.35, 1.4)]
         return out
+
+
+@prop("boiler")
+class Boiler:
+    """A cold riveted boiler lying along the left wall (`x` its centre line, radius r, z range), its round
+    end turned to the camera with a fire door, a flue going up into the dark."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x, r, (z0, z1) = p["x"], p["r"], p["z"]
+        yc = ctx.yf + r + 0.15
+        ctx.use(lin("boS", 0, 0, 0, 1, [(0, "#4A5052"), (0.45, "#2A2F30"), (1, "#0E1112")]),
+                lin("boE", 0, 0, 1, 1, [(0, "#3A4042"), (0.6, "#1E2224"), (1, "#0A0C0D")]))
+        top = [(x - r * 0.2, yc + r, z0), (x - r * 0.2, yc + r, z1)]
+        side = ctx.cam.pts([(x + r, yc, z0), (x + r, yc, z1), (x + r * 0.7, yc - r * 0.7, z1), (x, yc - r, z1), (x, yc - r, z0),
+                            (x + r * 0.7, yc - r * 0.7, z0)])
+        body = ctx.cam.pts([(x - r * 0.2, yc + r, z0), (x - r * 0.2, yc + r, z1), (x + r * 0.7, yc + r * 0.7, z1), (x + r, yc, z1),
+                            (x + r * 0.7, yc - r * 0.7, z1), (x, yc - r, z1), (x, yc - r, z0), (x + r * 0.7, yc - r * 0.7, z0),
+                            (x + r, yc, z0), (x + r * 0.7, yc + r * 0.7, z0)])
+        ex, ey = ctx.p(x, yc, z0)
+        er = ctx.cam.f * r / z0
+        rivets = [circle(*ctx.p(x + r * 0.98, yc, zz), 1.6, fill=C["iron_lt"], fill_opacity=0.6)
+                  for zz in [z0 + (z1 - z0) * k / 10 for k in range(1, 10)]]
+        flue = ctx.cam.line((x, yc + r, (z0 + z1) / 2), (x, ctx.yc, (z0 + z1) / 2))
+        saddles = [face(ctx, [(x - r * 0.6, ctx.yf, zz), (x + r * 0.6, ctx.yf, zz), (x + r * 0.7, yc - r * 0.7, zz),
+                              (x - r * 0.7, yc - r * 0.7, zz)], fill="#101314", stroke="#2E3335", stroke_width=1)
+                   for zz in (z0 + 0.25, z1 - 0.3)]
+        return [face(ctx, [(x - r, ctx.yf, z0 - 0.1), (x + r + 0.2, ctx.yf, z0 - 0.1), (x + r + 0.2, ctx.yf, z1),
+                           (x - r, ctx.yf, z1)], fill="#000000", fill_opacity=0.5, filter="url(#bl8)"), *saddles[1:],
+                path(flue, stroke="#1A1E1F", stroke_width=ctx.cam.f * 0.25 / ((z0 + z1) / 2)),
+                path("M" + " L".join(f"{a:.1f} {b:.1f}" for a, b in body) + " Z", fill="url(#boS)"),
+                path("M" + " L".join(f"{a:.1f} {b:.1f}" for a, b in side) + " Z", fill="#000000", fill_opacity=0.35),
+                rim(ctx.cam.line(*top), 0.3, 1.5), *rivets,
+                saddles[0], circle(ex, ey, er, fill="url(#boE)", stroke="#0A0C0C", stroke_width=2),
+                circle(ex, ey, er * 0.92, fill="none", stroke=C["iron_lt"], stroke_width=1, stroke_opacity=0.3,
+                       stroke_dasharray="2 6"),
+                el("rect", x=round(ex - er * 0.3, 1), y=round(ey - er * 0.1, 1), width=round(er * 0.6, 1), height=round(er * 0.45, 1),
+                   rx=3, fill="#141718", stroke="#3A4042", stroke_width=2),
+                path(f"M{ex - er * 0.2:.1f} {ey + er * 0.12:.1f} h{er * 0.4:.1f}", stroke="#3A4042", stroke_width=2),
+                el("ellipse", cx=round(ex - er * 0.4, 1), cy=round(ey - er * 0.5, 1), rx=round(er * 0.25, 1), ry=round(er * 0.12, 1),
+                   fill=C["moon"], fill_opacity=0.12, filter="url(#bl3)")]
