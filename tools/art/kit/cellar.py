@@ -229,7 +229,7 @@ class LaundryCart:
 @prop("hanging_sheet")
 class HangingSheet:
     """A sheet hung to dry on a line across a wall (wall, span, y), sagging, its hem lifted by a draught;
-    the corner of what it hides peeps out. Areas: body."""
+    glint (default true) marks it as something to lift. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -245,7 +245,7 @@ class HangingSheet:
                 rim(w.line((0, 0.02), (0.05, 0.9), 0.2), 0.5, 1.6),
                 *[el("rect", x=round(w.pt(u, 0.0, 0.2)[0] - 2, 1), y=round(w.pt(u, 0.0, 0.2)[1] - 4, 1), width=4, height=9,
                      fill="#6E583C") for u in (0.05, 0.5, 0.95)],
-                star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])]
+                *([star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])] if p.get("glint", True) else [])]
 
     @staticmethod
     def area_body(ctx, p, pad):
