@@ -89,15 +89,19 @@ def switch_on():
 
 def grate():
     defs = base_defs() + [ulin("sky", 0, 0, 0, 600, [(0, "#3A5561"), (1, "#8FA3AD")]),
-                          lin("bar", 0, 0, 1, 0, [(0, "iron_lt"), (0.5, "iron"), (1, "iron_dk")])]
+                          lin("bar", 0, 0, 1, 0, [(0, "iron_lt"), (0.5, "iron"), (1, "iron_dk")]),
+                          ulin("barH", 0, 0, 0, 600, [(0, "iron_lt"), (1, "iron_dk")])]
     body = [el("rect", width=CW, height=CH, fill="url(#sky)"),
             el("ellipse", cx=300, cy=160, rx=50, ry=50, fill=C["moon"]),
             el("ellipse", cx=300, cy=160, rx=110, ry=110, fill=C["moon"], fill_opacity=0.2, filter="url(#bl14)")]
     body += motes(71, 120, (0, 0, 960, 600), C["bone"], 2.5, (0.4, 0.9))
-    bars = " ".join(f"M{x} 0 V600" for x in range(60, 960, 110))
-    body += [path(bars, stroke="url(#bar)", stroke_width=40),
-             path(" ".join(f"M{x - 20} 0 V600" for x in range(60, 960, 110)), stroke=C["bone"], stroke_width=8, stroke_opacity=0.8),
-             path("M0 0 H960 V600 H0 Z M30 30 V570 H930 V30 Z", fill="#101416", fill_rule="evenodd"),
+    body += [*[el("rect", x=x - 20, y=0, width=40, height=CH, fill="url(#bar)") for x in range(60, 960, 110)],
+             path(" ".join(f"M{x - 18} 0 V600" for x in range(60, 960, 110)), stroke=C["bone"], stroke_width=5, stroke_opacity=0.7),
+             path("M0 190 H960 M0 420 H960", stroke="url(#barH)", stroke_width=34)]
+    for yy in (190, 420):
+        body.append(path(" ".join(f"M{x - 52} {yy - 17} Q{x} {yy - 40} {x + 52} {yy - 17} Z" for x in range(115, 960, 110)),
+                         fill=C["bone"], fill_opacity=0.9))
+    body += [path("M0 0 H960 V600 H0 Z M30 30 V570 H930 V30 Z", fill="#101416", fill_rule="evenodd"),
              rim("M30 570 V30 H930", 0.4, 2)]
     return closeup_doc(CW, CH, defs, body)
 

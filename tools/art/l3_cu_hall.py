@@ -121,8 +121,8 @@ def flame_rect(k):
     return (sconce_x(k) - 40, 430, 80, 110)
 
 
-BOARD_DRAWER = (320, 520, 320, 70)
-GRILLE_KEY = (380, 500, 200, 80)
+BOARD_DRAWER = (414, 524, 132, 58)
+GRILLE_KEY = (404, 512, 152, 70)
 
 
 def emblem(kind, cx, cy):
@@ -198,7 +198,7 @@ def board_drawer():
 def grille_key_sprite():
     x, y, w, h = GRILLE_KEY
     return crop_doc(GRILLE_KEY, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)],
-                    [g([sh.grille_key(x + w / 2, y + h / 2, 2.0, -4)], filter="url(#sh)"), star4(x + 40, y + 20, 11)])
+                    [g([sh.grille_key(x + w / 2, y + h / 2, 1.45, -4)], filter="url(#sh)"), star4(x + 30, y + 18, 10)])
 
 
 # ---- the grille over the stair ------------------------------------------------------------

@@ -201,7 +201,7 @@ def blotter():
                   el("rect", x=100, y=50, width=60, height=500, fill="#2A2016"),
                   el("rect", x=800, y=50, width=60, height=500, fill="#2A2016")]
     # a signature blotted the wrong way round, and the print of a stamp: an open door, footprints going out
-    body.append(g([text_el("H CRANE", 0, 0, 40, C["ink"], hand=True, seed=9, opacity=0.6, width=3)],
+    body.append(g([text_el("H CRANE", 0, 0, 40, C["ink"], hand=True, seed=9, opacity=0.8, width=3.4)],
                   transform="translate(560 200) scale(-1 1)"))
     body.append(path("M250 260 Q330 250 420 262", fill="none", stroke=C["ink"], stroke_width=3, stroke_opacity=0.45))
     sx, sy = 560, 380

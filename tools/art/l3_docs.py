@@ -55,7 +55,7 @@ def case_file():
              circle(155, 140, 32, fill="#4A4034"), path("M105 250 Q155 170 205 250 Z", fill="#4A4034"),
              path("M180 120 q10 6 6 18", fill="none", stroke=C["rose"], stroke_width=4),
              el("rect", x=150, y=70, width=14, height=26, fill=C["iron_lt"], fill_opacity=0.8),
-             text_el("LINDEN ADA", 240, 110, 22, C["ink"], width=2.4, spacing=1.1),
+             text_el("LINDEN ADA", 240, 110, 19, C["ink"], width=2.2, spacing=1.05),
              text_el("7", 260, 176, 44, C["ink"], width=4.5),
              el("rect", x=246, y=134, width=56, height=56, fill="none", stroke=C["ink"], stroke_width=2),
              text_el("24 11 1999", 240, 232, 20, C["ink"], width=2.2, spacing=1.1),
@@ -115,6 +115,8 @@ def envelope():
     defs = _paper_defs() + sh.defs()
     body = _sheet(110, 110, 680, 380, -2)
     body += [path("M116 116 L450 330 L784 100", fill="none", stroke=C["sepia"], stroke_width=2.5, transform="rotate(-2 450 300)"),
+             path("M150 140 L450 326 L750 124", fill="none", stroke="#FFFFFF", stroke_width=2, stroke_opacity=0.45,
+                  transform="rotate(-2 450 300) translate(0 -5)"),
              text_el("LINDEN", 460, 380, 26, C["ink"], hand=True, seed=3, width=2.4),
              path("M460 410 H700 M460 440 H660", stroke=C["ink"], stroke_width=2.5, stroke_opacity=0.6),
              path("M210 430 V380 L250 350 L290 380 V430 Z M240 430 V400 H260 V430", fill="none", stroke=C["sepia"], stroke_width=3),

@@ -1,6 +1,7 @@
 """Furniture of the records archive: the archivist's desk and its green lamp, the greatcoat on its hook,
 the patients' memorial board, the grille over the stair down, the main switch, shelving, ladders."""
 
+import math
 import random
 
 from kit.base import rim, star4, urad
@@ -195,7 +196,7 @@ class MemorialBoard:
         for k in range(4):
             out += MemorialBoard.sconce(ctx, w, 0.14 + k * 0.24, lit, s)
         if lit:
-            ctx.use(urad("mbGlow", *w.pt(0.5, 0.9), 0.9 * s, [(0, "amber", 0.35), (0.6, "amber", 0.1), (1, "amber", 0)]))
+            ctx.use(urad("mbGlow", *w.pt(0.5, 0.9), 0.9 * s, [(0, "amber", 0.5), (0.6, "amber", 0.16), (1, "amber", 0)]))
             out.insert(3, path(w.rect(-0.3, -0.3, 1.3, 1.2), fill="url(#mbGlow)"))
         return out
 
@@ -209,10 +210,10 @@ class MemorialBoard:
                   fill=C["bone"], fill_opacity=0.8),
                path(f"M{cx:.1f} {cy - r * 1.2:.1f} l0 {-r * 0.3:.1f}", stroke="#1A120A", stroke_width=1.2)]
         if lit:
-            out += [el("ellipse", cx=round(cx, 1), cy=round(cy - r * 1.7, 1), rx=round(r * 0.9, 1), ry=round(r * 1.3, 1),
-                       fill=C["amber"], fill_opacity=0.45, filter="url(#bl3)"),
-                    path(f"M{cx:.1f} {cy - r * 2.3:.1f} Q{cx + r * 0.3:.1f} {cy - r * 1.6:.1f} {cx:.1f} {cy - r * 1.3:.1f} "
-                         f"Q{cx - r * 0.3:.1f} {cy - r * 1.6:.1f} {cx:.1f} {cy - r * 2.3:.1f} Z", fill=C["amber_hi"])]
+            out += [el("ellipse", cx=round(cx, 1), cy=round(cy - r * 2.0, 1), rx=round(r * 1.2, 1), ry=round(r * 1.7, 1),
+                       fill=C["amber"], fill_opacity=0.5, filter="url(#bl3)"),
+                    path(f"M{cx:.1f} {cy - r * 2.9:.1f} Q{cx + r * 0.45:.1f} {cy - r * 1.8:.1f} {cx:.1f} {cy - r * 1.3:.1f} "
+                         f"Q{cx - r * 0.45:.1f} {cy - r * 1.8:.1f} {cx:.1f} {cy - r * 2.9:.1f} Z", fill=C["amber_hi"])]
         return out
 
     @staticmethod
@@ -222,6 +223,10 @@ class MemorialBoard:
     @staticmethod
     def area_body(ctx, p, pad):
         return Plane(ctx, "back", p["x"], p["y"], 0.03).bbox(pad, -0.05, -0.3, 1.05, 1.0)
+
+    @staticmethod
+    def area_lit(ctx, p, pad):
+        return Plane(ctx, "back", p["x"], p["y"], 0.03).bbox(pad, -0.32, -0.32, 1.32, 1.22)
 
 
 @prop("grille")
@@ -432,3 +437,28 @@ class Stacks:
     def area_top(ctx, p, pad):
         n = p["shelves"]
         return _wp(ctx, p).bbox(pad, 0.0, 0.0, 0.25, 1 / n)
+
+
+@prop("wall_clock")
+class WallClock:
+    """A round wall clock on the back wall at [x, y] (radius r metres), stopped at `time` [hours, minutes];
+    dim, for it cannot be touched."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x, y), r = p["at"], p["r"]
+        cx, cy = ctx.p(x, y, ctx.zb - 0.03)
+        rr = ctx.cam.f * r / ctx.zb
+        h, m = p["time"]
+        ah, am = math.radians((h % 12 + m / 60) * 30), math.radians(m * 6)
+        ticks = " ".join(f"M{cx + rr * 0.8 * math.sin(a):.1f} {cy - rr * 0.8 * math.cos(a):.1f} "
+                         f"L{cx + rr * 0.68 * math.sin(a):.1f} {cy - rr * 0.68 * math.cos(a):.1f}"
+                         for a in (math.radians(k * 30) for k in range(12)))
+        return [circle(cx + 2, cy + 4, rr, fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
+                circle(cx, cy, rr, fill="#2A2016", stroke=C["brass_dk"], stroke_width=2),
+                circle(cx, cy, rr * 0.86, fill=C["parch_dk"], fill_opacity=0.55),
+                path(ticks, stroke=C["ink"], stroke_width=1.2),
+                path(f"M{cx:.1f} {cy:.1f} l{rr * 0.45 * math.sin(ah):.1f} {-rr * 0.45 * math.cos(ah):.1f} M{cx:.1f} {cy:.1f} "
+                     f"l{rr * 0.7 * math.sin(am):.1f} {-rr * 0.7 * math.cos(am):.1f}", stroke=C["ink"], stroke_width=2,
+                     stroke_linecap="round"),
+                circle(cx, cy, 1.8, fill=C["brass_dk"])]

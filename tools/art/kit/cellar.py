@@ -229,12 +229,12 @@ class LaundryCart:
 @prop("hanging_sheet")
 class HangingSheet:
     """A sheet hung to dry on a line across a wall (wall, span, y), sagging, its hem lifted by a draught;
-    the corner of what it hides peeps out. Areas: body."""
+    glint (default true) marks it as something to lift. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
         w = _wp(ctx, p)
-        ctx.use(lin("hsS", 0, 0, 1, 1, [(0, "#C8CCC4"), (0.5, "#8E958E"), (1, "#3A403C")]))
+        ctx.use(lin("hsS", 0, 0, 1, 1, [(0, "#9EA39C"), (0.5, "#6A716B"), (1, "#2A302C")]))
         sheet = w.poly([(0, 0.02), (0.5, 0.08), (1, 0.02), (0.98, 0.85), (0.8, 0.95), (0.55, 0.88), (0.3, 1.0), (0.05, 0.9)],
                        0.2)
         folds = w.lines([((0.2, 0.05), (0.15, 0.92)), ((0.45, 0.08), (0.42, 0.9)), ((0.7, 0.06), (0.74, 0.9))], 0.2)
@@ -245,7 +245,7 @@ class HangingSheet:
                 rim(w.line((0, 0.02), (0.05, 0.9), 0.2), 0.5, 1.6),
                 *[el("rect", x=round(w.pt(u, 0.0, 0.2)[0] - 2, 1), y=round(w.pt(u, 0.0, 0.2)[1] - 4, 1), width=4, height=9,
                      fill="#6E583C") for u in (0.05, 0.5, 0.95)],
-                star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])]
+                *([star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])] if p.get("glint", True) else [])]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -314,11 +314,18 @@ class ValveManifold:
     def draw(ctx, p):
         w = _wp(ctx, p)
         s = w.scale()
-        ctx.use(lin("vmP", 0, 0, 1, 0, [(0, "#8D9496"), (0.4, "#5B6163"), (1, "#1E2324")]))
-        out = [path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1.2)]
+        ctx.use(lin("vmP", 0, 0, 1, 0, [(0, "#8D9496"), (0.4, "#5B6163"), (1, "#1E2324")]),
+                lin("vmH", 0, 0, 0, 1, [(0, "#8D9496"), (0.45, "#5B6163"), (1, "#1E2324")]))
+        out = [path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="#000000", fill_opacity=0.5, filter="url(#bl8)",
+                    transform="translate(4 10)"),
+               path(w.rect(0.0, 0.55, 1.0, 0.75, 0.08), fill="url(#vmH)", stroke="#0A0C0C", stroke_width=1.2),
+               *[path(w.rect(u - 0.03, 0.53, u + 0.03, 0.77, 0.085), fill="#2E3335", stroke="#0A0C0C", stroke_width=1)
+                 for u in (0.05, 0.95)],
+               path(w.lines([((0.05, 0.6), (0.95, 0.6))], 0.085), stroke=C["bone"], stroke_width=2, stroke_opacity=0.3,
+                    stroke_dasharray="3 5")]
         for k in range(3):
             u = 0.2 + k * 0.3
-            out.append(path(w.rect(u - 0.05, -0.5, u + 0.05, 0.55, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1))
+            out.append(path(w.rect(u - 0.05, -0.35, u + 0.05, 0.55, 0.08), fill="url(#vmP)", stroke="#0A0C0C", stroke_width=1))
             out.append(path(w.rect(u - 0.12, 0.25, u + 0.12, 0.32, 0.1), fill="#0A0C0C"))
             hx, hy = w.pt(u - 0.06 + 0.04 * k, 0.285, 0.12)
             out.append(el("rect", x=round(hx - 0.03 * s, 1), y=round(hy - 0.05 * s, 1), width=round(0.06 * s, 1),
@@ -418,3 +425,73 @@ class DarknessWash:
         k = p["strength"]
         ctx.use(urad("dkW", 640, 360, 700, [(0, "#000000", k * 0.55), (0.5, "#000000", k * 0.8), (1, "#000000", min(1, k * 1.2))]))
         return [el("rect", width=1280, height=720, fill="url(#dkW)")]
+
+
+@prop("stair_flight")
+class StairFlight:
+    """The foot of a stone stair coming down along the left wall: `steps` steps of `rise` and `run` metres,
+    `width` out from the wall, the lowest one ending at depth `foot`; an iron handrail along its open side."""
+
+    @staticmethod
+    def draw(ctx, p):
+        n, rise, run, w, foot = p["steps"], p["rise"], p["run"], p["width"], p["foot"]
+        x0, x1, yf = ctx.xl, ctx.xl + w, ctx.yf
+        ctx.use(lin("sfT", 0, 0, 1, 0, [(0, "#161B1A"), (1, "#2E3532")]))
+        out, last = [], 0
+        for k in range(n):
+            za, zb = foot - (k + 1) * run, foot - k * run
+            if za < ctx.zn:
+                break
+            yt = yf + (k + 1) * rise
+            out.append(face(ctx, [(x1, yt, za), (x1, yt, zb), (x1, yt - rise, zb), (x1, yf, zb), (x1, yf, za)], fill="#141918"))
+            out.append(face(ctx, [(x0, yt, za), (x1, yt, za), (x1, yt, zb), (x0, yt, zb)], fill="url(#sfT)"))
+            out.append(rim(ctx.cam.line((x1, yt, za), (x1, yt, zb)) + " " + ctx.cam.line((x0, yt, zb), (x1, yt, zb)), 0.3, 1.2))
+            last = k
+        za = foot - (last + 1) * run
+        rail = ctx.cam.line((x1, yf + rise + 0.8, foot), (x1, yf + (last + 1) * rise + 0.8, za))
+        posts = " ".join(ctx.cam.line((x1, yf + (k + 1) * rise, foot - (k + 0.5) * run),
+                                      (x1, yf + (k + 1) * rise + 0.8, foot - (k + 0.5) * run)) for k in range(0, last + 1, 2))
+        out += [path(posts, stroke="#2E3335", stroke_width=3), path(rail, stroke="#3A4042", stroke_width=5, stroke_linecap="round"),
+                rim(rail, 0.35, 1.4)]
+        return out
+
+
+@prop("boiler")
+class Boiler:
+    """A cold riveted boiler lying along the left wall (`x` its centre line, radius r, z range), its round
+    end turned to the camera with a fire door, a flue going up into the dark."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x, r, (z0, z1) = p["x"], p["r"], p["z"]
+        yc = ctx.yf + r + 0.15
+        ctx.use(lin("boS", 0, 0, 0, 1, [(0, "#4A5052"), (0.45, "#2A2F30"), (1, "#0E1112")]),
+                lin("boE", 0, 0, 1, 1, [(0, "#3A4042"), (0.6, "#1E2224"), (1, "#0A0C0D")]))
+        top = [(x - r * 0.2, yc + r, z0), (x - r * 0.2, yc + r, z1)]
+        side = ctx.cam.pts([(x + r, yc, z0), (x + r, yc, z1), (x + r * 0.7, yc - r * 0.7, z1), (x, yc - r, z1), (x, yc - r, z0),
+                            (x + r * 0.7, yc - r * 0.7, z0)])
+        body = ctx.cam.pts([(x - r * 0.2, yc + r, z0), (x - r * 0.2, yc + r, z1), (x + r * 0.7, yc + r * 0.7, z1), (x + r, yc, z1),
+                            (x + r * 0.7, yc - r * 0.7, z1), (x, yc - r, z1), (x, yc - r, z0), (x + r * 0.7, yc - r * 0.7, z0),
+                            (x + r, yc, z0), (x + r * 0.7, yc + r * 0.7, z0)])
+        ex, ey = ctx.p(x, yc, z0)
+        er = ctx.cam.f * r / z0
+        rivets = [circle(*ctx.p(x + r * 0.98, yc, zz), 1.6, fill=C["iron_lt"], fill_opacity=0.6)
+                  for zz in [z0 + (z1 - z0) * k / 10 for k in range(1, 10)]]
+        flue = ctx.cam.line((x, yc + r, (z0 + z1) / 2), (x, ctx.yc, (z0 + z1) / 2))
+        saddles = [face(ctx, [(x - r * 0.6, ctx.yf, zz), (x + r * 0.6, ctx.yf, zz), (x + r * 0.7, yc - r * 0.7, zz),
+                              (x - r * 0.7, yc - r * 0.7, zz)], fill="#101314", stroke="#2E3335", stroke_width=1)
+                   for zz in (z0 + 0.25, z1 - 0.3)]
+        return [face(ctx, [(x - r, ctx.yf, z0 - 0.1), (x + r + 0.2, ctx.yf, z0 - 0.1), (x + r + 0.2, ctx.yf, z1),
+                           (x - r, ctx.yf, z1)], fill="#000000", fill_opacity=0.5, filter="url(#bl8)"), *saddles[1:],
+                path(flue, stroke="#1A1E1F", stroke_width=ctx.cam.f * 0.25 / ((z0 + z1) / 2)),
+                path("M" + " L".join(f"{a:.1f} {b:.1f}" for a, b in body) + " Z", fill="url(#boS)"),
+                path("M" + " L".join(f"{a:.1f} {b:.1f}" for a, b in side) + " Z", fill="#000000", fill_opacity=0.35),
+                rim(ctx.cam.line(*top), 0.3, 1.5), *rivets,
+                saddles[0], circle(ex, ey, er, fill="url(#boE)", stroke="#0A0C0C", stroke_width=2),
+                circle(ex, ey, er * 0.92, fill="none", stroke=C["iron_lt"], stroke_width=1, stroke_opacity=0.3,
+                       stroke_dasharray="2 6"),
+                el("rect", x=round(ex - er * 0.3, 1), y=round(ey - er * 0.1, 1), width=round(er * 0.6, 1), height=round(er * 0.45, 1),
+                   rx=3, fill="#141718", stroke="#3A4042", stroke_width=2),
+                path(f"M{ex - er * 0.2:.1f} {ey + er * 0.12:.1f} h{er * 0.4:.1f}", stroke="#3A4042", stroke_width=2),
+                el("ellipse", cx=round(ex - er * 0.4, 1), cy=round(ey - er * 0.5, 1), rx=round(er * 0.25, 1), ry=round(er * 0.12, 1),
+                   fill=C["moon"], fill_opacity=0.12, filter="url(#bl3)")]

@@ -9,8 +9,8 @@ from kit.solid import solid
 from svgkit import C, circle, el, lin, path
 
 
-@prop("back_door")
-class BackDoor:
+@prop("dispensary_door")
+class DispensaryDoor:
     """A panelled door in the back wall (x range, top) with a frosted glass panel and a brass plate;
     material a door material. States: draw (shut, its keyhole glinting), open (swung in, warm light
     beyond). Areas: body."""
@@ -50,7 +50,7 @@ class BackDoor:
 
     @staticmethod
     def open(ctx, p):
-        return BackDoor.draw(ctx, p, True)
+        return DispensaryDoor.draw(ctx, p, True)
 
     @staticmethod
     def area_body(ctx, p, pad):

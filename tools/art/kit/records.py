@@ -315,13 +315,13 @@ class FilmReader:
     @staticmethod
     def draw(ctx, p, glow=False):
         x0, x1, yf, yt, z0, z1 = _b(ctx, p)
-        out = solid(ctx, (x0, x1, yt - 0.05, yt, z0, z1), "steel", "fr_", shadow=0)
+        out = solid(ctx, (x0, x1, yt - 0.05, yt, z0, z1), "cabinet_steel", "fr_", shadow=0)
         legs = " ".join(ctx.cam.line((xx, yf, zz), (xx, yt - 0.05, zz)) for xx in (x0 + 0.05, x1 - 0.05) for zz in (z0 + 0.05,))
         out.insert(0, path(legs, stroke="#2E3335", stroke_width=5))
         out.insert(0, face(ctx, [(x0, yf, z0), (x1 + 0.2, yf, z0), (x1 + 0.2, yf, z1), (x0, yf, z1)], fill="#000000",
                            fill_opacity=0.45, filter="url(#bl8)"))
         cx = (x0 + x1) / 2
-        out += solid(ctx, (cx - 0.35, cx + 0.35, yt, yt + 0.75, z0 + 0.15, z1 - 0.1), "steel", "fr_", shadow=0)
+        out += solid(ctx, (cx - 0.35, cx + 0.35, yt, yt + 0.75, z0 + 0.15, z1 - 0.1), "cabinet_steel", "fr_", shadow=0)
         out += FilmReader.screen(ctx, p, glow)
         for dx in (-0.25, 0.25):
             kx, ky = ctx.p(cx + dx, yt + 0.08, z0 + 0.15)
@@ -375,7 +375,7 @@ class SteelCabinet:
     def draw(ctx, p):
         box = _b(ctx, p)
         x0, x1, yf, yt, z0, z1 = box
-        mat = "oak" if p["rows"] == "cards" else "steel"
+        mat = "oak" if p["rows"] == "cards" else "cabinet_steel"
         out = solid(ctx, box, mat, "sc_")
         if p["rows"] == "cards":
             cols, rows = 4, 6
@@ -429,7 +429,7 @@ class SteelCabinet:
                     face(ctx, [(xb, ya, zo), (xb, ya, z0), (xb, yb, z0), (xb, yb, zo)], fill="#1E160E"),
                     circle(*ctx.p((xa + xb) / 2, (ya + yb) / 2, zo), 3, fill="url(#brass)"),
                     rim(ctx.cam.line((xa, ya, zo), (xb, ya, zo)), 0.5, 1.5)]
-        grads(ctx, "steel", "sc_")
+        grads(ctx, "cabinet_steel", "sc_")
         zo = z0 - (x1 - x0) * 0.8
         out = [face(ctx, [(x0 + 0.03, yf + 0.03, z0), (x1 - 0.03, yf + 0.03, z0), (x1 - 0.03, yt - 0.03, z0),
                           (x0 + 0.03, yt - 0.03, z0)], fill="#07090A")]
