@@ -109,6 +109,26 @@ public sealed class Level3MazeTests : IDisposable
         Assert.Empty(_p.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_tenth_sleep_in_the_maze_unlocks_the_maze_medal(int sleptBefore, bool medal)
+    {
+        _p.Host.World.Prefs.SetInt("deadTimes", sleptBefore);
+        Assert.False(WRText.instance!.GetInfo(1));
+        foreach (var key in Level3Walkthrough.Route.Take(11))
+        {
+            _p.TapIn(Maze + key);
+        }
+        _p.TapIn(Maze + "3");
+        _p.Host.Advance(1);
+
+        Assert.Equal(sleptBefore + 1, _p.Host.World.Prefs.GetInt("deadTimes", 0));
+        Assert.Equal(medal, WRText.instance!.GetInfo(1));
+        Assert.Empty(_p.Host.Errors);
+    }
+
     /// <summary>The maze's facing as the compass shows it: opened from the bar over the maze, read, and put away.</summary>
     private float Needle()
     {
