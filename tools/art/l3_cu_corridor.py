@@ -2,10 +2,12 @@
 street grate, the laundry cart, the sheet and the chalk drawings, the steam valves and the boiler gauge,
 the gate's winch and the chalked route, the ribbon, Agnes's cardigan, the poster and the door's lock."""
 
+import math
+
 import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, keyhole, knob, motes, rim, star4, ulin, urad
-from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
+from kit.closeup import CH, CW, base_defs, closeup_doc, frame_defs, moon_wash
 from l3_cu_kit import plaster
 from svgkit import C, circle, el, g, lin, path
 
@@ -230,34 +232,46 @@ def gauge():
 # ---- the maze gate ---------------------------------------------------------------------------------
 
 HANDLE = (500, 250, 240, 260)
-RAISED = (0, 0, CW, CH)
+RAISED = (120, 14, 640, 572)
+
+
+def _winch(angle, taut):
+    """The winch's wheel, chain and crank; the crank at `angle` degrees below the level, the chain taut or slack."""
+    cx, cy, r = 420, 330, 190
+    teeth = " ".join(f"M{cx + r * math.cos(a):.2f} {cy + r * math.sin(a):.2f} L{cx + r * 1.1 * math.cos(a):.2f} "
+                     f"{cy + r * 1.1 * math.sin(a):.2f}" for a in (k * math.pi / 8 for k in range(16)))
+    a = math.radians(angle)
+    hx, hy = cx + 255 * math.cos(a), cy + 255 * math.sin(a)
+    gx, gy = hx + 92 * math.cos(a + math.pi / 2.6), hy + 92 * math.sin(a + math.pi / 2.6)
+    chain = dict(stroke=C["iron_lt"], stroke_width=12) if taut else dict(stroke="#3A4042", stroke_width=16, stroke_dasharray="18 8")
+    return [path(f"M{cx} 0 V{cy - r}", **chain),
+            path(teeth, stroke="#3A4042", stroke_width=22),
+            circle(cx + 6, cy + 12, r, fill="#000000", fill_opacity=0.5, filter="url(#bl14)"),
+            circle(cx, cy, r, fill="url(#ir2)", stroke="#1A1E1F", stroke_width=4),
+            circle(cx, cy, r * 0.7, fill="none", stroke="#1A1E1F", stroke_width=3),
+            circle(cx, cy, 40, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=3),
+            path(f"M{cx} {cy} L{hx:.1f} {hy:.1f}", stroke="url(#ir2)", stroke_width=30, stroke_linecap="round"),
+            path(f"M{hx:.1f} {hy:.1f} L{gx:.1f} {gy:.1f}", stroke="#5E4830", stroke_width=44, stroke_linecap="round"),
+            rim(f"M{cx - r * 0.9:.1f} {cy - r * 0.4:.1f} A{r} {r} 0 0 1 {cx + r * 0.4:.1f} {cy - r * 0.9:.1f}", 0.45, 3)]
+
+
+def _winch_ground():
+    wdefs, wall = plaster("cellar")
+    wash, wg = moon_wash(100, -60, 900, 0.12)
+    return base_defs() + wdefs + IRON + [wg], wall, wash
 
 
 def winch():
-    wdefs, wall = plaster("cellar")
-    defs = base_defs() + wdefs + IRON
-    cx, cy, r = 420, 330, 190
-    teeth = " ".join(f"M{cx + r * c:.2f} {cy + r * s:.2f} L{cx + r * 1.1 * c:.2f} {cy + r * 1.1 * s:.2f}"
-                     for c, s in [((k % 16 and __import__('math').cos(k * 0.3927)) or 1, __import__('math').sin(k * 0.3927))
-                                  for k in range(16)])
-    body = wall + [path(f"M{cx} 0 V{cy - r}", stroke="#3A4042", stroke_width=16, stroke_dasharray="18 8"),
-                   path(teeth, stroke="#3A4042", stroke_width=22),
-                   circle(cx + 6, cy + 12, r, fill="#000000", fill_opacity=0.5, filter="url(#bl14)"),
-                   circle(cx, cy, r, fill="url(#ir2)", stroke="#1A1E1F", stroke_width=4),
-                   circle(cx, cy, r * 0.7, fill="none", stroke="#1A1E1F", stroke_width=3),
-                   circle(cx, cy, 40, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=3),
-                   path(f"M{cx} {cy} L{cx + 230} {cy + 110}", stroke="url(#ir2)", stroke_width=30, stroke_linecap="round"),
-                   path(f"M{cx + 230} {cy + 110} L{cx + 250} {cy + 200}", stroke="#5E4830", stroke_width=44, stroke_linecap="round"),
-                   rim(f"M{cx - r * 0.9:.1f} {cy - r * 0.4:.1f} A{r} {r} 0 0 1 {cx + r * 0.4:.1f} {cy - r * 0.9:.1f}", 0.45, 3),
-                   star4(cx + 236, cy + 110, 13)]
-    wash, wg = moon_wash(100, -60, 900, 0.12)
-    return closeup_doc(CW, CH, defs + [wg], body + wash)
+    defs, wall, wash = _winch_ground()
+    return closeup_doc(CW, CH, defs, wall + _winch(25.6, False) + [star4(656, 440, 13)] + wash)
 
 
 def raised():
-    """The gate wound up: the winch turned, the chain taut, the way into the maze open behind."""
-    return crop_doc(RAISED, [], [path("M420 0 V140", stroke=C["iron_lt"], stroke_width=6, stroke_opacity=0.7),
-                                   path("M300 600 L360 80", stroke=C["moon"], stroke_width=3, stroke_opacity=0.3)])
+    """The gate wound up: the crank turned over the top, the chain drawn taut (the wall behind drawn again so
+    that the picture covers the crank as it was)."""
+    defs, wall, wash = _winch_ground()
+    vignette = el("rect", x=14, y=14, width=CW - 28, height=CH - 28, fill="url(#cfV)")
+    return crop_doc(RAISED, defs + frame_defs(), wall + _winch(-70, True) + wash + [vignette])
 
 
 def route():

@@ -102,7 +102,7 @@ class WindingHandle:
         r = w.bbox()[3] * 0.42
         teeth = " ".join(f"M{cx + r * c:.1f} {cy + r * s:.1f} L{cx + r * 1.12 * c:.1f} {cy + r * 1.12 * s:.1f}"
                          for c, s in ((1, 0), (0.71, 0.71), (0, 1), (-0.71, 0.71), (-1, 0), (-0.71, -0.71), (0, -1), (0.71, -0.71)))
-        ctx.use(lin("whG", 0, 0, 1, 1, [(0, "iron_lt"), (0.5, "iron"), (1, "iron_dk")]))
+        ctx.use(lin("whG", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#343A3C"), (1, "#111416")]))
         top = w.pt(0.5, -3, 0.05)
         return [path(f"M{cx:.1f} {cy - r:.1f} L{top[0]:.1f} {top[1]:.1f}", stroke="#3A4042", stroke_width=4,
                      stroke_dasharray="6 3"),

@@ -323,6 +323,17 @@ class FilmReader:
         cx = (x0 + x1) / 2
         out += solid(ctx, (cx - 0.35, cx + 0.35, yt, yt + 0.75, z0 + 0.15, z1 - 0.1), "cabinet_steel", "fr_", shadow=0)
         out += FilmReader.screen(ctx, p, glow)
+        # the two film spools on top of the head and the strip running between them
+        zr = z0 + 0.4
+        (ax, ay), (bx, by) = ctx.p(cx - 0.22, yt + 0.9, zr), ctx.p(cx + 0.22, yt + 0.9, zr)
+        rr = ctx.cam.f * 0.13 / zr
+        out.append(path(f"M{ax:.1f} {ay + rr * 0.9:.1f} L{(ax + bx) / 2:.1f} {ay + rr * 1.6:.1f} L{bx:.1f} {by + rr * 0.9:.1f}",
+                        fill="none", stroke="#1A1E1F", stroke_width=max(2, rr * 0.25)))
+        for sx, sy in ((ax, ay), (bx, by)):
+            out += [path(f"M{sx:.1f} {sy:.1f} L{sx:.1f} {sy + rr * 1.4:.1f}", stroke="#3A4042", stroke_width=3),
+                    circle(sx, sy, rr, fill="#2E3335", stroke=C["iron_lt"], stroke_width=1.5),
+                    circle(sx, sy, rr * 0.55, fill="#141718"), circle(sx, sy, rr * 0.15, fill=C["iron_lt"]),
+                    rim(f"M{sx - rr * 0.8:.1f} {sy - rr * 0.5:.1f} A{rr:.1f} {rr:.1f} 0 0 1 {sx:.1f} {sy - rr:.1f}", 0.4, 1.4)]
         for dx in (-0.25, 0.25):
             kx, ky = ctx.p(cx + dx, yt + 0.08, z0 + 0.15)
             out.append(knob(kx, ky, 5))
@@ -351,7 +362,7 @@ class FilmReader:
     @staticmethod
     def area_body(ctx, p, pad):
         x0, x1, yf, yt, z0, _ = _b(ctx, p)
-        return ctx.cam.bbox([(x0, yf, z0), (x1, yt + 0.78, z0)], pad)
+        return ctx.cam.bbox([(x0, yf, z0), (x1, yt + 1.05, z0)], pad)
 
     @staticmethod
     def area_screen(ctx, p, pad):
