@@ -1,31 +1,29 @@
-using System.Globalization;
 using HollowWard.Game;
 using HollowWard.Game.Tests;
 
 namespace HollowWard.LevelMonkey;
 
-/// <summary>The levels with content, and for each a player, the way in and, where there is one, its walkthrough.</summary>
+/// <summary>The levels with content, and for each a player and, where the level has a solution, its walkthrough.</summary>
 internal static class LevelRuns
 {
     /// <summary>Levels whose first scene panel exists in the content folder.</summary>
     public static IReadOnlyList<int> WithContent() =>
         [.. Enumerable.Range(1, GameManager.Max_level).Where(static l => File.Exists(Path.Combine(GameHost.GameContent, $"game{l}", "scene", "scene1.jsonc")))];
 
-    /// <summary>A player walking by the level's solution where it has one.</summary>
     public static LevelPlayer NewPlayer(int level) =>
         Solution(level) is { } solution ? SolutionWalk.NewPlayer(solution) : new LevelPlayer(level, static (_, _) => 9);
 
-    /// <summary>Into the level from the home menu: the start button for level 1, the level's window in the level select for the others.</summary>
+    /// <summary>Into the level from the home menu: level 1 by the start button, any later level through the level select.</summary>
     public static void Enter(LevelPlayer p)
     {
-        var window = LevelPanel.ButtonLevels.ToList().IndexOf(p.Level) + 1;
-        if (p.Level != 1 && window > 0)
+        if (p.Level == 1)
         {
-            p.Host.OpenLevelSelect();
-            p.Tap(HomeMenu.LevelSelect + "/root/" + window.ToString(CultureInfo.InvariantCulture));
-            p.Host.RunThroughLoading();
+            p.EnterLevel();
         }
-        p.EnterLevel();
+        else
+        {
+            p.EnterFromLevelSelect();
+        }
     }
 
     /// <summary>Finishes the level from wherever the player is; false when the level has no solution yet.</summary>

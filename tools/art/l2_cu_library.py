@@ -319,7 +319,7 @@ def register_sprites_s4():
 
 def register_sprites_s5():
     for k, rect in FRAMES.items():
-        lay.add("s5_guizi1", f"plates/btn/{k} and plates/{k}", rect, "closeup",
+        lay.add("s5_guizi1", f"plates/btn/{k} and plates/itemRoot/{k}", rect, "closeup",
                 " or ".join(f"game2/obj/cu_s5_{kind}" for kind in PLATES.values()))
     lay.add("s5_guizi1", "pressed (the three plates in their frames)", (130, 60, 700, 300), "closeup",
             "game2/obj/cu_s5_pressed")

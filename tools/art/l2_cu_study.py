@@ -250,7 +250,7 @@ def _torn(left):
     return f"M840 40 L840 560 {back} Z"
 
 
-def _half(left):
+def memo_half(left):
     defs = base_defs() + [lin("slip", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.6, "parch"), (1, "parch_dk")])]
     body = [path(_torn(left), fill="url(#slip)", stroke=C["sepia"], stroke_width=2.5, filter="url(#sh)")]
     sides = ["left", "left", "right"] if left else ["left", "right", "right"]
@@ -306,6 +306,6 @@ SPRITES = {
     "game2/look/s1_catch": catch,
     "game2/obj/cu_s1_catch_key": key_in_lock,
     "game2/obj/cu_s1_catch_open": catch_open,
-    "game2/look/tip_left": lambda: _half(True),
-    "game2/look/tip_right": lambda: _half(False),
+    "game2/look/tip_left": lambda: memo_half(True),
+    "game2/look/tip_right": lambda: memo_half(False),
 }

@@ -17,9 +17,8 @@ RENAMES = {
         "s7_guizi1/hook", ["hook/click", "hook/itemRoot/g2_lantern", "hook/itemRoot/g2_matches"]),
 }
 for _n in range(1, 4):
-    RENAMES[("s5_guizi1", f"plates/btn/{_n} and plates/{_n}")] = (
-        f"s5_guizi1/frame{_n}", [f"plates/btn/{_n}", f"plates/{_n}/g2_gentian", f"plates/{_n}/g2_arnica",
-                                 f"plates/{_n}/g2_alprose"])
+    RENAMES[("s5_guizi1", f"plates/btn/{_n} and plates/itemRoot/{_n}")] = (
+        f"s5_guizi1/frame{_n}", [f"plates/btn/{_n}", f"plates/itemRoot/{_n}"])
 
 TABLE = LayoutTable(2, RENAMES)
 add = TABLE.add

@@ -13,8 +13,10 @@ import l2_cu_clinic  # noqa: E402
 import l2_cu_library  # noqa: E402
 import l2_cu_quarters  # noqa: E402
 import l2_cu_study  # noqa: E402
+import l2_help  # noqa: E402
 import l2_items  # noqa: E402
 import l2_layout  # noqa: E402
+import l2_letter  # noqa: E402
 import l2_notes  # noqa: E402
 import kit.props  # noqa: E402,F401
 from kit.scene import Scene  # noqa: E402
@@ -35,7 +37,7 @@ SCENES = [(scene(1), [l2_cu_study.register_sprites]), (scene(2), [l2_cu_clinic.r
           (scene(5), [l2_cu_library.register_sprites_s5]), (scene(6), [l2_cu_quarters.register_sprites_s6]),
           (scene(7), [l2_cu_quarters.register_sprites_s7]), (scene(8), [l2_cu_quarters.register_sprites_s8]),
           (scene(9), [l2_cu_quarters.register_sprites_s9])]
-MODULES = [s for s, _ in SCENES] + [l2_cu_study, l2_cu_clinic, l2_cu_library, l2_cu_quarters, l2_items, l2_notes, l2_carried]
+MODULES = [s for s, _ in SCENES] + [l2_cu_study, l2_cu_clinic, l2_cu_library, l2_cu_quarters, l2_items, l2_notes, l2_letter, l2_carried, l2_help]
 
 
 def main():

@@ -51,6 +51,7 @@ public sealed class Level2WalkthroughTests
         Assert.True(p.Done(2, 3), "the weight has dropped");
         p.GoTo(1);
         Assert.True(p.Shown("scene1", "btn_21"), "the bookcase stands open");
+        Assert.False(p.Shown("scene1", "photoKeeper/photoUp"), "Wren's photograph turns face up only for the one who forgave him");
         Assert.False(p.Shown("scene1", "btn_20"));
         Assert.Equal(Level2Walkthrough.CarriedOut.Order(StringComparer.Ordinal), p.Store.GetAllDontDestoryInventory().Split(',').Order(StringComparer.Ordinal));
         Assert.Equal(Level2Walkthrough.CarriedOut.Append("L2_1_tip").Append("L2_lianaiglzhi").Order(StringComparer.Ordinal), p.Items.Order(StringComparer.Ordinal));

@@ -11,9 +11,9 @@ from kit.wing_base import bbox_wall, solid, wall_face, wall_pt, wall_quad
 from svgkit import C, circle, el, g, lin, path
 
 
-@prop("wardrobe")
-class Wardrobe:
-    """A tall two-door wardrobe against the back wall: x range, top, depth. States: draw, open (both doors
+@prop("armoire")
+class Armoire:
+    """A tall two-door armoire (Wren's wardrobe) against the back wall: x range, top, depth. States: draw, open (both doors
     swung out: dark coats inside and, low, a pair of small red mittens on a string). Areas: body, open."""
 
     @staticmethod
