@@ -8,7 +8,7 @@ import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, keyhole, knob, motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, frame_defs, moon_wash
-from l3_cu_kit import plaster
+from l3_cu_kit import glint_doc, glint_rect, plaster
 from svgkit import C, circle, el, g, lin, path
 
 IRON = [lin("jb", 0, 0, 1, 1, [(0, "#646B6C"), (0.5, "#3A4041"), (1, "#14191A")]),
@@ -33,21 +33,22 @@ def _box_doc(extra):
 
 
 LEVER = (400, 250, 160, 240)
+LEVER_GLINT = (500, 440, 12)
 
 
 def junction7():
     return _box_doc([circle(480, 300, 34, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
                      path("M480 300 L480 450", stroke="#0A0A0A", stroke_width=22, stroke_linecap="round"),
-                     path("M474 310 L474 440", stroke=C["moon"], stroke_width=2, stroke_opacity=0.35),
-                     star4(500, 440, 12)])
+                     path("M474 310 L474 440", stroke=C["moon"], stroke_width=2, stroke_opacity=0.35)])
 
 
 SPINDLE = (380, 230, 200, 200)
+SPINDLE_GLINT = (456, 306, 12)
 
 
 def junction8():
     return _box_doc([circle(480, 330, 40, fill="#0A0C0C"), circle(480, 330, 18, fill="url(#ir2)"),
-                     el("rect", x=472, y=322, width=16, height=16, fill="#2A2F30"), star4(456, 306, 12)])
+                     el("rect", x=472, y=322, width=16, height=16, fill="#2A2F30")])
 
 
 def wheel_fitted():
@@ -61,8 +62,7 @@ SWITCH9 = (400, 250, 160, 240)
 
 def junction9():
     return _box_doc([circle(480, 300, 34, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
-                     path("M480 300 L480 450", stroke="#0A0A0A", stroke_width=22, stroke_linecap="round"),
-                     star4(500, 440, 12)])
+                     path("M480 300 L480 450", stroke="#0A0A0A", stroke_width=22, stroke_linecap="round")])
 
 
 def sheet_sprite():
@@ -142,6 +142,7 @@ def drawings():
 SLOT_Y = (250, 360, 470)
 NOTCH_X = (460, 580, 700, 820)
 MANIFOLD = (300, 150, 680, 420)
+MANIFOLD_GLINT = (480, 200, 13)
 
 
 def manifold_cu():
@@ -155,7 +156,6 @@ def manifold_cu():
     for x in (200, 480, 760):
         body += [el("rect", x=x - 50, y=220, width=100, height=40, rx=6, fill="#0A0C0C"),
                  el("rect", x=x - 16, y=210, width=32, height=60, rx=8, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2)]
-    body.append(star4(480, 200, 13))
     wash, wg = moon_wash(100, -60, 900, 0.12)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -361,6 +361,7 @@ def poster():
 
 
 LOCK20 = (380, 180, 200, 300)
+LOCK20_GLINT = (456, 330, 13)
 
 
 def door_lock():
@@ -371,7 +372,7 @@ def door_lock():
             el("rect", x=620, y=40, width=260, height=520, rx=6, fill="#000000", fill_opacity=0.18, stroke="#140E08", stroke_width=4),
             el("rect", x=420, y=120, width=120, height=380, rx=50, fill="url(#esc)", stroke=C["brass_dk"], stroke_width=3,
                filter="url(#sh)")]
-    body += [knob(480, 210, 40), keyhole(480, 360, 18), star4(456, 330, 13),
+    body += [knob(480, 210, 40), keyhole(480, 360, 18),
              el("rect", x=0, y=580, width=CW, height=20, fill=C["amber"], fill_opacity=0.35, filter="url(#bl6)"),
              rim("M424 480 V170 Q424 124 470 122", 0.5, 2.2, C["brass_hi"])]
     return closeup_doc(CW, CH, defs, body)
@@ -385,6 +386,16 @@ def dispkey_in_lock():
 
 def register_sprites():
     lay.add("s7_guizi2", "switch/click (the junction's lever)", LEVER, "closeup")
+    lay.add("s7_guizi2", "switchGlint (the lever's glint; marks switch/click)", glint_rect(*LEVER_GLINT), "closeup",
+            "game3/obj/cu_s7_switch_glint")
+    lay.add("s8_guizi2", "wheelGlint (the spindle's glint; marks wheel/click)", glint_rect(*SPINDLE_GLINT), "closeup",
+            "game3/obj/cu_s8_wheel_glint")
+    lay.add("s9_guizi2", "switchGlint (the lever's glint; marks switch/click)", glint_rect(*LEVER_GLINT), "closeup",
+            "game3/obj/cu_s9_switch_glint")
+    lay.add("s10_guizi2", "manifoldGlint (the manifold's glint; marks manifold/click)", glint_rect(*MANIFOLD_GLINT),
+            "closeup", "game3/obj/cu_s10_manifold_glint")
+    lay.add("s13_guizi20", "lockGlint (the keyhole's glint; marks lock/click)", glint_rect(*LOCK20_GLINT), "closeup",
+            "game3/obj/cu_s13_lock_glint")
     lay.add("s8_guizi2", "wheel/click and wheel/itemRoot/g3_handwheel", SPINDLE, "closeup", "game3/obj/cu_s8_wheel_fitted")
     lay.add("s9_guizi2", "sheet/click (the sheet hung over the box)", SHEET, "closeup", "game3/obj/cu_s9_sheet")
     lay.add("s9_guizi2", "switch/click (the junction's lever)", SWITCH9, "closeup")
@@ -427,6 +438,11 @@ SPRITES = {
     "game3/look/s13_poster": poster,
     "game3/look/s13_door": door_lock,
     "game3/obj/cu_s13_key_in_lock": dispkey_in_lock,
+    "game3/obj/cu_s7_switch_glint": lambda: glint_doc(*LEVER_GLINT),
+    "game3/obj/cu_s8_wheel_glint": lambda: glint_doc(*SPINDLE_GLINT),
+    "game3/obj/cu_s9_switch_glint": lambda: glint_doc(*LEVER_GLINT),
+    "game3/obj/cu_s10_manifold_glint": lambda: glint_doc(*MANIFOLD_GLINT),
+    "game3/obj/cu_s13_lock_glint": lambda: glint_doc(*LOCK20_GLINT),
 }
 
 

@@ -5,7 +5,7 @@ import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
-from l3_cu_kit import lamp_pool, oak_top, plaster
+from l3_cu_kit import glint_doc, glint_rect, lamp_pool, oak_top, plaster
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
@@ -204,6 +204,7 @@ def grille_key_sprite():
 # ---- the grille over the stair ------------------------------------------------------------
 
 PADLOCK = (380, 200, 200, 260)
+PADLOCK_GLINT = (414, 322, 13)
 KEY_IN = (360, 330, 240, 180)
 
 
@@ -228,8 +229,7 @@ def grille():
              el("rect", x=x, y=y + 100, width=w, height=160, rx=24, fill="url(#lock)", stroke=C["brass_dk"], stroke_width=3,
                 filter="url(#sh)"),
              keyhole(x + w / 2, y + 170, 14),
-             rim(f"M{x + 6} {y + 250} V{y + 124} Q{x + 6} {y + 106} {x + 24} {y + 106}", 0.5, 2.2, C["brass_hi"]),
-             star4(x + 34, y + 122, 13)]
+             rim(f"M{x + 6} {y + 250} V{y + 124} Q{x + 6} {y + 106} {x + 24} {y + 106}", 0.5, 2.2, C["brass_hi"])]
     wash, wg = moon_wash(100, -60, 900, 0.14)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -243,6 +243,7 @@ def key_in_lock():
 # ---- the main switch -----------------------------------------------------------------------
 
 PIVOT = (330, 250, 300, 300)
+PIVOT_GLINT = (500, 400, 13)
 
 
 def switch():
@@ -261,8 +262,7 @@ def switch():
              circle(480, 420, 22, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
              path("M466 420 L466 470 M494 420 L494 470", stroke="url(#cu)", stroke_width=8),
              circle(720, 510, 12, fill="#2A1A0C", stroke=C["brass_dk"], stroke_width=2),
-             rim("M202 558 V42 H758", 0.4, 2),
-             star4(500, 400, 13)]
+             rim("M202 558 V42 H758", 0.4, 2)]
     wash, wg = moon_wash(100, -60, 900, 0.14)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -289,6 +289,10 @@ def register_sprites():
     lay.add("s1_guizi5", "drawer (open drawer below the board)", BOARD_DRAWER, "closeup", "game3/obj/cu_s1_board_drawer")
     lay.add("s1_guizi5", "drawer/mask/item (grille key)", GRILLE_KEY, "closeup", "game3/obj/cu_s1_grillekey")
     lay.add("s1_guizi10", "lock/click and lock/itemRoot/g3_grillekey", KEY_IN, "closeup", "game3/obj/cu_s1_key_in_lock")
+    lay.add("s1_guizi10", "lockGlint (the padlock's glint; marks lock/click)", glint_rect(*PADLOCK_GLINT), "closeup",
+            "game3/obj/cu_s1_lock_glint")
+    lay.add("s1_guizi11", "leverGlint (the empty pivot's glint; marks lever/click)", glint_rect(*PIVOT_GLINT), "closeup",
+            "game3/obj/cu_s1_lever_glint")
     lay.add("s1_guizi11", "lever/click and lever/itemRoot/g3_switchhandle", PIVOT, "closeup", "game3/obj/cu_s1_handle_fitted")
 
 
@@ -305,4 +309,6 @@ SPRITES = {
     "game3/obj/cu_s1_key_in_lock": key_in_lock,
     "game3/look/s1_switch": switch,
     "game3/obj/cu_s1_handle_fitted": handle_fitted,
+    "game3/obj/cu_s1_lock_glint": lambda: glint_doc(*PADLOCK_GLINT),
+    "game3/obj/cu_s1_lever_glint": lambda: glint_doc(*PIVOT_GLINT),
 }

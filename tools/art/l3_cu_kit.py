@@ -3,7 +3,7 @@ desk top seen from above, the green lamp's pool, and the document frame for pape
 
 import random
 
-from kit.base import motes, ulin, urad
+from kit.base import crop_doc, motes, star4, ulin, urad
 from kit.closeup import CH, CW
 from svgkit import C, el, path
 
@@ -48,3 +48,12 @@ def lamp_pool(x, y, r=520, op=0.34):
 
 def darken(op=0.3):
     return el("rect", width=CW, height=CH, fill="#000000", fill_opacity=op)
+
+
+def glint_rect(cx, cy, r):
+    return (cx - r - 2, cy - r - 2, 2 * r + 4, 2 * r + 4)
+
+
+def glint_doc(cx, cy, r, colour=None):
+    """A close-up glint as a picture of its own, so that it can go once the place it marks is used up."""
+    return crop_doc(glint_rect(cx, cy, r), [], [star4(cx, cy, r, colour)])

@@ -5,13 +5,14 @@ import l3_layout as lay
 import l3_shapes as sh
 from kit.base import crop_doc, drop_f, motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
-from l3_cu_kit import darken, lamp_pool, oak_top, plaster
+from l3_cu_kit import darken, glint_doc, glint_rect, lamp_pool, oak_top, plaster
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
 # ---- the crank hub of the mobile shelving -----------------------------------------------------
 
 SOCKET = (360, 180, 240, 240)
+HUB_GLINT = (458, 270, 12)
 ROLLED = (0, 0, CW, CH)
 
 
@@ -32,8 +33,7 @@ def crank_hub():
              path(spokes, stroke="url(#brass)", stroke_width=14),
              circle(cx, cy, 48, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=3),
              el("rect", x=cx - 18, y=cy - 18, width=36, height=36, fill="#0A0705"),
-             rim(f"M{cx - 140} {cy - 50} A150 150 0 0 1 {cx - 50} {cy - 140}", 0.6, 2.5, C["brass_hi"]),
-             star4(cx - 22, cy - 30, 12)]
+             rim(f"M{cx - 140} {cy - 50} A150 150 0 0 1 {cx - 50} {cy - 140}", 0.6, 2.5, C["brass_hi"])]
     wash, wg = moon_wash(100, -60, 900, 0.12)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -119,6 +119,7 @@ def handle_sprite():
 # ---- the file drawers and their wheel lock ---------------------------------------------------------
 
 PLATE = (300, 150, 360, 200)
+PLATE_GLINT = (330, 166, 12)
 WHEEL_W, WHEEL_H = 64, 96
 FILE_DRAWER = (180, 330, 600, 256)
 CASE_FILE = (340, 370, 280, 170)
@@ -148,8 +149,7 @@ def files():
     # the sign of the cage beside the wheels: a little grid in a diamond, as on the catalogue card
     body += [path("M480 312 l14 14 l-14 14 l-14 -14 Z M472 326 H488 M480 318 V334", fill="none", stroke=C["ink"],
                   stroke_width=2),
-             el("rect", x=430, y=420, width=100, height=22, rx=11, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
-             star4(x + 30, y + 16, 12)]
+             el("rect", x=430, y=420, width=100, height=22, rx=11, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2)]
     wash, wg = moon_wash(100, -60, 900, 0.14)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -243,10 +243,14 @@ def stamps():
 def register_sprites():
     lay.add("s2_guizi1", "socket/click and socket/itemRoot/g3_crank", SOCKET, "closeup", "game3/obj/cu_s2_crank_fitted")
     lay.add("s2_guizi1", "rolled (the shelves rolled apart, full close-up)", ROLLED, "closeup", "game3/obj/cu_s2_rolled")
+    lay.add("s2_guizi1", "socketGlint (the hub's glint; marks socket/click)", glint_rect(*HUB_GLINT), "closeup",
+            "game3/obj/cu_s2_socket_glint")
     lay.add("s2_guizi2", "ladder/click (the rolling ladder)", LADDER, "closeup")
     lay.add("s2_guizi2", "shelf (the top shelf picture)", SHELF, "closeup", "game3/obj/cu_s2_shelf")
     lay.add("s2_guizi2", "shelf/mask/item (switch handle)", HANDLE, "closeup", "game3/obj/cu_s2_handle")
     lay.add("s3_guizi1", "wheels (lock plate)", PLATE, "closeup")
+    lay.add("s3_guizi1", "wheelsGlint (the lock plate's glint; marks wheels)", glint_rect(*PLATE_GLINT), "closeup",
+            "game3/obj/cu_s3_wheels_glint")
     for k, r in wheel_rects().items():
         lay.add("s3_guizi1", f"wheels/{k} (digit in wheels/{k}/Text, 40 px ink)", r, "closeup", "game3/obj/pz_wheel")
     lay.add("s3_guizi1", "drawer (open drawer picture)", FILE_DRAWER, "closeup", "game3/obj/cu_s3_file_drawer")
@@ -267,4 +271,6 @@ SPRITES = {
     "game3/obj/cu_s3_case_file": case_file_sprite,
     "game3/look/s3_blotter": blotter,
     "game3/look/s3_stamps": stamps,
+    "game3/obj/cu_s2_socket_glint": lambda: glint_doc(*HUB_GLINT),
+    "game3/obj/cu_s3_wheels_glint": lambda: glint_doc(*PLATE_GLINT),
 }

@@ -291,8 +291,8 @@ class Grille:
 @prop("knife_switch")
 class KnifeSwitch:
     """The main switch on a wall (wall, span, y): a slate panel with porcelain fuses, a copper knife switch
-    whose handle is missing, heavy cables going up. States: draw, lit (a small amber tell-tale glowing).
-    Areas: body."""
+    whose handle is missing, heavy cables going up; glint false leaves its glint to a `glint` prop.
+    States: draw, lit (a small amber tell-tale glowing). Areas: body."""
 
     @staticmethod
     def draw(ctx, p, lit=False):
@@ -315,8 +315,14 @@ class KnifeSwitch:
         tx, ty = w.pt(0.9, 0.9, 0.02)
         out.append(circle(tx, ty, max(2.5, 0.018 * s), fill=C["amber_hi"] if lit else "#2A1A0C",
                           stroke=C["brass_dk"], stroke_width=1))
-        out.append(star4(*w.pt(0.5, 0.42, 0.06), 7))
+        if p.get("glint", True):
+            out.append(star4(*KnifeSwitch.glint(ctx, p)))
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        """Where the switch's glint goes (as its own `glint` prop when it must go once the handle is in)."""
+        return *_wp(ctx, p).pt(0.5, 0.42, 0.06), 7, C["brass_hi"]
 
     @staticmethod
     def lit(ctx, p):

@@ -110,8 +110,8 @@ class CagedBulb:
 @prop("junction_box")
 class JunctionBox:
     """An iron junction box on a wall (wall, span, y): riveted lid, a conduit going up, a switch lever
-    (`lever` "down"), or only its bare spindle (`lever` "spindle", the hand-wheel missing).
-    Areas: body."""
+    (`lever` "down"), or only its bare spindle (`lever` "spindle", the hand-wheel missing); glint false leaves
+    its glint to a `glint` prop. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -127,16 +127,26 @@ class JunctionBox:
         out.append(path(w.poly([(0.35, 0.18), (0.65, 0.18), (0.5, 0.3)], 0.07), fill=C["amber_dk"], fill_opacity=0.7))
         cx, cy = w.pt(0.5, 0.6, 0.07)
         if p.get("lever") == "spindle":
-            out += [circle(cx, cy, 0.06 * s, fill="#0A0C0C"), circle(cx, cy, 0.025 * s, fill=C["iron_lt"]),
-                    star4(cx - 0.03 * s, cy - 0.03 * s, 7)]
+            out += [circle(cx, cy, 0.06 * s, fill="#0A0C0C"), circle(cx, cy, 0.025 * s, fill=C["iron_lt"])]
         else:
             ex, ey = w.pt(0.5, 0.85, 0.12)
             out += [circle(cx, cy, 0.05 * s, fill="url(#kb)"),
                     path(f"M{cx:.1f} {cy:.1f} L{ex:.1f} {ey:.1f}", stroke="#0A0A0A", stroke_width=max(3, 0.035 * s),
-                         stroke_linecap="round"),
-                    star4(ex + 3, ey - 3, 7)]
+                         stroke_linecap="round")]
+        if p.get("glint", True):
+            out.append(star4(*JunctionBox.glint(ctx, p)))
         out.append(rim(w.line((0, 0), (1, 0), 0.06) + " " + w.line((0, 0), (0, 1), 0.06), 0.45, 1.5))
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        w = _wp(ctx, p)
+        s = w.scale()
+        if p.get("lever") == "spindle":
+            cx, cy = w.pt(0.5, 0.6, 0.07)
+            return cx - 0.03 * s, cy - 0.03 * s, 7, C["brass_hi"]
+        ex, ey = w.pt(0.5, 0.85, 0.12)
+        return ex + 3, ey - 3, 7, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -245,7 +255,11 @@ class HangingSheet:
                 rim(w.line((0, 0.02), (0.05, 0.9), 0.2), 0.5, 1.6),
                 *[el("rect", x=round(w.pt(u, 0.0, 0.2)[0] - 2, 1), y=round(w.pt(u, 0.0, 0.2)[1] - 4, 1), width=4, height=9,
                      fill="#6E583C") for u in (0.05, 0.5, 0.95)],
-                *([star4(*w.pt(0.9, 0.88, 0.21), 7, C["moon"])] if p.get("glint", True) else [])]
+                *([star4(*HangingSheet.glint(ctx, p))] if p.get("glint", True) else [])]
+
+    @staticmethod
+    def glint(ctx, p):
+        return *_wp(ctx, p).pt(0.9, 0.88, 0.21), 7, C["moon"]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -308,7 +322,7 @@ class ChalkMarks:
 @prop("valve_manifold")
 class ValveManifold:
     """Three steam pipes coming down a wall (wall, span, y) into a manifold, each with a brass gate
-    handle in a slot, frost on the cold pipes. Areas: body."""
+    handle in a slot, frost on the cold pipes; glint false leaves its glint to a `glint` prop. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -333,8 +347,13 @@ class ValveManifold:
             out.append(path(w.line((u - 0.06, 0.0), (u + 0.05, 0.2), 0.085), stroke=C["bone"], stroke_width=2,
                             stroke_opacity=0.35, stroke_dasharray="3 4"))
         out.append(rim(w.line((0, 0.55), (1, 0.55), 0.08), 0.4, 1.5))
-        out.append(star4(*w.pt(0.5, 0.26, 0.13), 8))
+        if p.get("glint", True):
+            out.append(star4(*ValveManifold.glint(ctx, p)))
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        return *_wp(ctx, p).pt(0.5, 0.26, 0.13), 8, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):

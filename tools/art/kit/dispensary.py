@@ -22,9 +22,20 @@ class DispensaryDoor:
         out = [face(ctx, [(x0 - 0.1, yf, zb), (x0 - 0.1, top + 0.1, zb), (x1 + 0.1, top + 0.1, zb), (x1 + 0.1, yf, zb)],
                     fill=m["frame"])]
         if opened:
-            ctx.use(urad("bdWarm", *ctx.p((x0 + x1) / 2, -0.3, zb), 200, [(0, "amber_hi", 0.7), (0.5, "amber", 0.35),
-                                                                             (1, "amber_dk", 0.1)]))
+            ctx.use(urad("bdWarm", *ctx.p((x0 + x1) / 2, -0.3, zb), 200, [(0, "amber_hi", 0.95), (0.5, "amber", 0.6),
+                                                                             (1, "amber_dk", 0.3)]))
+            shelves, bottles = [], []
+            zs = zb + 1.2
+            for k in range(3):
+                ys = -0.9 + k * 0.45
+                shelves.append(ctx.cam.line((x0 + 0.05, ys, zs), (x1 - 0.05, ys, zs)))
+                for j in range(6):
+                    bx, bh = x0 + 0.12 + j * (x1 - x0 - 0.24) / 5, 0.14 + 0.06 * ((j + k) % 3)
+                    bottles.append(ctx.cam.poly([(bx - 0.035, ys, zs), (bx + 0.035, ys, zs), (bx + 0.035, ys + bh * 0.7, zs),
+                                                 (bx + 0.012, ys + bh, zs), (bx - 0.012, ys + bh, zs), (bx - 0.035, ys + bh * 0.7, zs)]))
             out += [face(ctx, [(x0, yf, zb), (x0, top, zb), (x1, top, zb), (x1, yf, zb)], fill="url(#bdWarm)"),
+                    path(" ".join(shelves), stroke="#3A2410", stroke_width=4, stroke_opacity=0.7, stroke_linecap="round"),
+                    path(" ".join(bottles), fill="#4A2E14", fill_opacity=0.6),
                     face(ctx, [(x1, yf, zb), (x1, top, zb), (x1 - 0.05, top, zb + 0.8), (x1 - 0.05, yf, zb + 0.8)],
                          fill=m["open"], stroke="#0A0806", stroke_width=1),
                     face(ctx, [(x0, yf, zb - 0.6), (x1, yf, zb - 0.6), (x1, yf, zb), (x0, yf, zb)], fill=C["amber"],

@@ -93,7 +93,7 @@ class GateLamp:
 @prop("winding_handle")
 class WindingHandle:
     """The gate's winch on a wall (wall, span, y: a square the gear fills): a toothed wheel, the chain going
-    up, a crank handle with a worn wooden grip. Areas: body."""
+    up, a crank handle with a worn wooden grip; glint false leaves its glint to a `glint` prop. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -115,8 +115,14 @@ class WindingHandle:
                 path(f"M{cx + r * 1.2:.1f} {cy + r * 0.6:.1f} l{r * 0.1:.1f} {r * 0.6:.1f}", stroke="#5E4830",
                      stroke_width=max(6, r * 0.28), stroke_linecap="round"),
                 rim(f"M{cx - r * 0.9:.1f} {cy - r * 0.4:.1f} A{r:.1f} {r:.1f} 0 0 1 {cx + r * 0.4:.1f} {cy - r * 0.9:.1f}",
-                    0.45, 1.6),
-                star4(cx + r * 1.25, cy + r * 0.5, 8)]
+                    0.45, 1.6)] + ([star4(*WindingHandle.glint(ctx, p))] if p.get("glint", True) else [])
+
+    @staticmethod
+    def glint(ctx, p):
+        w = Plane(ctx, p["wall"], p["span"], p["y"], p.get("off", 0.05))
+        cx, cy = w.pt(0.5, 0.5, 0.05)
+        r = w.bbox()[3] * 0.42
+        return cx + r * 1.25, cy + r * 0.5, 8, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):

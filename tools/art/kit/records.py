@@ -92,7 +92,7 @@ class MobileStacks:
 @prop("rolling_ladder")
 class RollingLadder:
     """A library ladder hooked to a rail along the right stacks, its foot on castors at [x, z], its top at
-    [x, y, z]. Areas: body."""
+    [x, y, z]; glint false leaves its glint to a `glint` prop. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -110,8 +110,13 @@ class RollingLadder:
                 path(" ".join(rungs), stroke="#4A3826", stroke_width=4),
                 path(" ".join(rails), stroke="#5E4830", stroke_width=6, stroke_linecap="round"),
                 rim(rails[0], 0.45, 1.5),
-                *[circle(*ctx.p(fx, yf + 0.05, fz + dz), 5, fill="url(#brass)") for dz in (-0.22, 0.22)],
-                star4(*ctx.p(tx, ty - 0.3, tz - 0.22), 7)]
+                *[circle(*ctx.p(fx, yf + 0.05, fz + dz), 5, fill="url(#brass)") for dz in (-0.22, 0.22)]] + \
+            ([star4(*RollingLadder.glint(ctx, p))] if p.get("glint", True) else [])
+
+    @staticmethod
+    def glint(ctx, p):
+        (tx, ty, tz) = p["head"]
+        return *ctx.p(tx, ty - 0.3, tz - 0.22), 7, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -236,7 +241,8 @@ class DrawerBank:
 class WallRack:
     """A rack on a wall (wall, span, y): "stamps" (rubber stamps on pegs, the date stamp among them),
     "keys" (a hook for every door, keys hanging, one tag), "pigeonholes" (a grid of cubbies with letters),
-    "poster" (a faded poster: a crescent moon over a sleeping face). Areas: body."""
+    "poster" (a faded poster: a crescent moon over a sleeping face); glint false leaves the pigeonholes' glint to
+    a `glint` prop. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -271,8 +277,8 @@ class WallRack:
                         out.append(path(w.rect(u0 + 0.01, v1 - (v1 - v0) * h, u1 - 0.02, v1, 0.01), fill=C["parch"],
                                         fill_opacity=0.7 if (c, r) == tuple(p.get("mark", (4, 2))) else 0.4,
                                         stroke=C["sepia"], stroke_width=0.8))
-            mu = (p.get("mark", (4, 2))[0] + 0.85) / cols
-            out.append(star4(*w.pt(mu, (p.get("mark", (4, 2))[1] + 0.5) / rows, 0.03), 7))
+            if p.get("glint", True):
+                out.append(star4(*WallRack.glint(ctx, p)))
         elif kind == "keys":
             for r in range(3):
                 for c in range(6):
@@ -301,6 +307,12 @@ class WallRack:
             out.append(star4(*w.pt(0.5, 0.56, 0.05), 7))
         out.append(rim(w.line((0, 0), (1, 0)) + " " + w.line((0, 0), (0, 1)), 0.4, 1.5))
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        """The glint of the pigeonhole `mark` [col, row] holding the letter."""
+        c, r = p.get("mark", (4, 2))
+        return *_wp(ctx, p).pt((c + 0.85) / 6, (r + 0.5) / 4, 0.03), 7, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
