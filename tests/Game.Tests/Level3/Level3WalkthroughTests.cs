@@ -68,15 +68,23 @@ public sealed class Level3WalkthroughTests
         Level3Walkthrough.EnterFromTheLevelSelect(p);
         Assert.Equal(Level3Walkthrough.Level, p.Host.World.Prefs.GetInt("curLevel", 0));
         Assert.False(p.Has(Level3Walkthrough.Compass));
+        Assert.True(GlintShown(p, "scene1/switchGlint"), "the empty main switch glints");
         var walk = new Level3Walkthrough(p);
 
         p.Play(walk.FirstHalf);
+        p.GoTo(1);
+        Assert.False(GlintShown(p, "scene1/switchGlint"), "the glint goes with the fitted switch");
+        Assert.False(p.Shown("scene1", "btn_11"));
         Assert.True(p.Done(1, 3), "the coat's pocket emptied");
         Assert.True(p.Has(Level3Walkthrough.Compass) && p.Has(Level3Walkthrough.Moonglass));
         Assert.True(p.Store.GetGetItemState(Level3Walkthrough.Compass, 2), "taken as level 2's item");
 
         p.Play(walk.SecondHalf);
+        p.GoTo(7);
+        Assert.False(GlintShown(p, "scene7/switchGlint"), "the junction's glint goes once it is on");
         walk.LeaveThroughTheDispensary();
         Assert.Empty(p.Host.Errors);
     }
+
+    private static bool GlintShown(LevelPlayer p, string path) => p.Node(LevelPlayer.Panels + "/" + path)!.GetComponent<Glint>()!.Shown;
 }
