@@ -31,6 +31,16 @@ def desk():
     body.append(path("M150 300 L600 290", stroke=C["brass_lt"], stroke_width=1.5, stroke_opacity=0.5))
     body.append(path("M210 330 L520 322 M200 352 L480 346 M196 376 L540 368", stroke=C["parch"], stroke_width=1.4,
                      stroke_opacity=0.25))
+    # an inkwell and its pen, a stack of index cards, a card left out
+    body += [el("ellipse", cx=92, cy=318, rx=40, ry=12, fill="#000000", fill_opacity=0.5, filter="url(#bl6)"),
+             path("M60 270 L120 270 L126 316 L54 316 Z", fill="#1A2630", stroke=C["ink"], stroke_width=2),
+             el("ellipse", cx=90, cy=270, rx=30, ry=8, fill="#0A1014", stroke=C["brass_dk"], stroke_width=2),
+             path("M96 268 L150 190", stroke=C["ink"], stroke_width=5, stroke_linecap="round"),
+             path("M150 190 L156 180", stroke=C["brass_lt"], stroke_width=3, stroke_linecap="round"),
+             *[el("rect", x=470 + k * 3, y=262 - k * 5, width=120, height=76, rx=3, fill=C["parch"], stroke=C["sepia"],
+                  stroke_width=1.2, transform=f"rotate({-4 + k * 2} 530 300)") for k in range(4)],
+             path("M484 270 H570 M484 282 H560", stroke=C["ink"], stroke_width=1.6, stroke_opacity=0.5,
+                  transform="rotate(2 530 300)")]
     # the banker's lamp: brass foot and stem, green glass shade, its bulb burning
     body += [el("ellipse", cx=710, cy=338, rx=92, ry=20, fill="#000000", fill_opacity=0.5, filter="url(#bl6)"),
              el("ellipse", cx=710, cy=330, rx=80, ry=18, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),

@@ -17,7 +17,6 @@ import l3_help  # noqa: E402
 import l3_items  # noqa: E402
 import l3_layout  # noqa: E402
 import l3_maze  # noqa: E402
-import l3_moonclue  # noqa: E402
 import kit.props  # noqa: E402,F401
 from kit.scene import Scene  # noqa: E402
 from outroot import parse  # noqa: E402
@@ -32,7 +31,7 @@ def scene(n):
 
 
 SCENES = [scene(n) for n in range(1, COUNT + 1) if os.path.exists(os.path.join(HERE, "level3", f"scene{n}.json"))]
-CLOSEUPS = [l3_cu_hall, l3_cu_records, l3_cu_film, l3_cu_corridor, l3_maze, l3_docs, l3_moonclue]
+CLOSEUPS = [l3_cu_hall, l3_cu_records, l3_cu_film, l3_cu_corridor, l3_maze, l3_docs]
 MODULES = SCENES + CLOSEUPS + [l3_items, l3_help]
 
 

@@ -514,3 +514,21 @@ class Boiler:
                 path(f"M{ex - er * 0.2:.1f} {ey + er * 0.12:.1f} h{er * 0.4:.1f}", stroke="#3A4042", stroke_width=2),
                 el("ellipse", cx=round(ex - er * 0.4, 1), cy=round(ey - er * 0.5, 1), rx=round(er * 0.25, 1), ry=round(er * 0.12, 1),
                    fill=C["moon"], fill_opacity=0.12, filter="url(#bl3)")]
+
+
+@prop("side_opening")
+class SideOpening:
+    """A passage branching off through the left or right wall (wall, z range, top): black beyond, the cold
+    edge of its jamb catching what light there is."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x = ctx.xl if p["wall"] == "left" else ctx.xr
+        (z0, z1), top, yf = p["z"], p["top"], ctx.yf
+        sgn = -1 if p["wall"] == "left" else 1
+        hole = [(x, yf, z0), (x, top, z0), (x, top, z1), (x, yf, z1)]
+        beyond = [(x + sgn * 0.8, yf, z0 + 0.1), (x + sgn * 0.8, top, z0 + 0.1), (x, top, z0), (x, yf, z0)]
+        return [face(ctx, hole, fill="#010202"),
+                face(ctx, beyond, fill="#060A0A"),
+                face(ctx, [(x, yf, z0), (x, yf, z1), (x + sgn * 0.8, yf, z1), (x + sgn * 0.8, yf, z0 + 0.1)], fill="#0A0D0B"),
+                rim(ctx.cam.line((x, yf, z1), (x, top, z1)) + " " + ctx.cam.line((x, top, z0), (x, top, z1)), 0.22, 1.4)]
