@@ -44,12 +44,9 @@ class WritingDesk:
                   (x0 + 0.6, y1 + 0.003, z0 + 0.44)]
         out.append(face(ctx, papers, fill=C["parch"], fill_opacity=0.5))
         out += WritingDesk.lamp(ctx, p, x0, y1, z0)
-        if ctx.lit:
-            out += WritingDesk.photo_up(ctx, p)
-        else:
-            px, py = P(x1 - 0.3, y1, z0 + 0.25)
-            out.append(path(f"M{px - 22:.1f} {py:.1f} l40 -3 l6 -9 l-40 3 Z", fill="#2A2016", stroke=C["brass_dk"],
-                            stroke_width=1.2))
+        px, py = P(x1 - 0.3, y1, z0 + 0.25)
+        out.append(path(f"M{px - 22:.1f} {py:.1f} l40 -3 l6 -9 l-40 3 Z", fill="#2A2016", stroke=C["brass_dk"],
+                        stroke_width=1.2))
         return out
 
     @staticmethod
@@ -70,9 +67,11 @@ class WritingDesk:
                         stroke_width=1.2, stroke_dasharray="2 1.5"))
         out.append(circle(cx, top + s * 0.25, 3, fill="url(#kb)"))
         if ctx.lit:
-            ctx.use(urad("lampPool", bx, top + s * 0.2, s * 0.9, [(0, "amber_hi", 0.55), (0.35, "amber", 0.22),
-                                                                     (1, "amber", 0)]))
-            out.insert(0, circle(bx, top + s * 0.2, s * 0.9, fill="url(#lampPool)"))
+            ctx.use(urad("lampPool", bx, top + s * 0.3, s * 1.6, [(0, "amber_hi", 0.6), (0.3, "amber", 0.3),
+                                                                     (1, "amber", 0)]),
+                    urad("lampRoom", bx, top + s * 0.3, 900, [(0, "amber", 0.22), (1, "amber_dk", 0)]))
+            out.insert(0, el("rect", width=1280, height=720, fill="url(#lampRoom)"))
+            out.insert(1, circle(bx, top + s * 0.3, s * 1.6, fill="url(#lampPool)"))
             out.append(el("ellipse", cx=round(bx, 1), cy=round(top + s * 0.13, 1), rx=round(s * 0.12, 1),
                           ry=round(s * 0.025, 1), fill=C["amber_hi"], fill_opacity=0.9))
         else:
