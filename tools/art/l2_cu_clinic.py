@@ -90,7 +90,16 @@ def housing():
                 filter="url(#sh)")]
     body += [circle(cx, cy, 6, fill=C["iron_lt"]) for cx in (x + 24, x + w - 24) for cy in (y + 24, y + h - 24)]
     body += well(x + 40, y + 50, w - 80, h - 100, 8)
-    body += [path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke=C["iron"], stroke_width=10, stroke_dasharray="16 5"),
+    # inside, behind a grille: the chain and the hanging weight
+    body += [path(f"M{x + w / 2} {y + 50} L{x + w / 2} {y + 230}", stroke=C["iron"], stroke_width=8, stroke_dasharray="14 4"),
+             el("rect", x=x + w / 2 - 40, y=y + 230, width=80, height=110, rx=6, fill="#2A2F30", stroke="#101413",
+                stroke_width=2),
+             rim(f"M{x + w / 2 - 38} {y + 232} L{x + w / 2 + 38} {y + 232}", 0.3, 2),
+             path(" ".join(f"M{x + 60 + k * 40} {y + 50} L{x + 60 + k * 40} {y + h - 50}" for k in range(7)), stroke="#0A0C0C",
+                  stroke_width=6),
+             path(" ".join(f"M{x + 58 + k * 40} {y + 50} L{x + 58 + k * 40} {y + h - 50}" for k in range(7)), stroke=C["iron_lt"],
+                  stroke_width=1.4, stroke_opacity=0.4),
+             path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke=C["iron"], stroke_width=10, stroke_dasharray="16 5"),
              path(f"M{x + w / 2 - 50} {y + h - 90} L{x + w / 2 + 50} {y + h - 90}", stroke="#0A0C0C", stroke_width=8),
              rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 4} L{x + w - 6} {y + 3}", 0.45, 2.2),
              star4(x + w - 60, y + 70, 14)]

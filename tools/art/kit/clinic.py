@@ -21,9 +21,14 @@ class Couch:
         ctx.use(lin("couchL", 0, 0, 1, 1, [(0, "#4A2A22"), (0.5, "#33201A"), (1, "#180D0A")]),
                 lin("couchP", 0, 0, 1, 1, [(0, "bone"), (0.6, "#A9A594"), (1, "#5E6361")]))
         out = [floor_shadow(ctx, [(x0 - 0.1, z0 - 0.1), (x1, z0 - 0.1), (x1, z1), (x0 - 0.1, z1)])]
-        for xa, za in ((x0 + 0.05, z0 + 0.05), (x0 + 0.05, z1 - 0.1)):
+        # a steel frame: four legs, a stretcher between them and a shelf for linen under the leather
+        for xa, za in ((x0 + 0.03, z0 + 0.03), (x0 + 0.03, z1 - 0.08), (x1 - 0.08, z0 + 0.03)):
             leg, _ = solid(ctx, xa, xa + 0.05, yf, y1 - 0.12, za, za + 0.05, "steel", "cl_", 0)
             out += leg
+        shelf, _ = solid(ctx, x0 + 0.03, x1 - 0.03, yf + 0.28, yf + 0.32, z0 + 0.03, z1 - 0.03, "steel", "cl_", 0.25)
+        out += shelf
+        out.append(face(ctx, [(x0 + 0.1, yf + 0.32, z0 + 0.2), (x1 - 0.1, yf + 0.32, z0 + 0.2), (x1 - 0.1, yf + 0.42, z0 + 0.6),
+                              (x0 + 0.1, yf + 0.42, z0 + 0.6)], fill=C["bone"], fill_opacity=0.35))
         out += [path(d, fill="url(#couchL)") for _, d in ctx.cam.box(x0, x1, y1 - 0.12, y1, z0, z1)]
         out.append(rim(ctx.cam.line((x0, y1, z0), (x0, y1, z1)) + " " + ctx.cam.line((x0, y1, z0), (x1, y1, z0)), 0.4, 1.6))
         pq = [(x0 + 0.08, y1 + 0.1, z1 - 0.5), (x1 - 0.05, y1 + 0.1, z1 - 0.5), (x1 - 0.05, y1, z1 - 0.05),

@@ -177,7 +177,8 @@ class WindowSlit:
 
 @prop("dev_bench")
 class DevBench:
-    """A darkroom bench against the back wall: x range, top, depth, with three enamel trays and bottles;
+    """A darkroom bench against the back wall: x range, top, depth, with an enlarger, three enamel trays
+    and bottles;
     under its red light (`ctx.lit`) a brass key and a page glint in the last tray. Areas: body."""
 
     @staticmethod
@@ -196,6 +197,13 @@ class DevBench:
             out.append(face(ctx, [(xa + 0.06, y1 + 0.006, z0 + 0.12), (xa + w - 0.06, y1 + 0.006, z0 + 0.12),
                                   (xa + w - 0.06, y1 + 0.006, z1 - 0.14), (xa + 0.06, y1 + 0.006, z1 - 0.14)],
                             fill="#2A1416" if ctx.lit else "#1E2625"))
+        # the enlarger at the bench's left end: a column, its lamp head and bellows over the baseboard
+        ex, ey = ctx.p(x0 + 0.2, y1, z1 - 0.12)
+        s = ctx.cam.f / (z1 - 0.12)
+        out += [el("rect", x=round(ex - 3, 1), y=round(ey - s * 0.75, 1), width=6, height=round(s * 0.75, 1), fill="#1A1E1F"),
+                path(f"M{ex + 2:.1f} {ey - s * 0.6:.1f} h{s * 0.12:.1f} v{s * 0.1:.1f} l{s * 0.04:.1f} {s * 0.12:.1f} "
+                     f"h-{s * 0.2:.1f} l{s * 0.04:.1f} -{s * 0.12:.1f} Z", fill="#252B2C", stroke="#0A0C0C", stroke_width=1.2),
+                el("rect", x=round(ex - s * 0.05, 1), y=round(ey - 6, 1), width=round(s * 0.3, 1), height=6, fill="#2A2016")]
         for k, col in enumerate(("#3A2414", "#24303A", "#3A2414")):
             bx, by = ctx.p(x1 - 0.1 - k * 0.08, y1, z1 - 0.08)
             out.append(el("rect", x=round(bx - 5, 1), y=round(by - 26, 1), width=10, height=26, rx=3, fill=col,

@@ -461,15 +461,18 @@ class WalkingStick:
         dx, z = p["at"]
         x = ctx.xr - dx
         a, b = ctx.p(x, ctx.yf, z - 0.1), ctx.p(ctx.xr - 0.01, -0.55, z)
-        ctx.use(lin("stickW", 0, 0, 1, 0, [(0, "#4A3A2A"), (0.5, "#2A2016"), (1, "#120C06")]))
         return [path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#000000", stroke_width=8, stroke_opacity=0.4,
                      filter="url(#bl3)", transform="translate(4 2)"),
-                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="url(#stickW)", stroke_width=6,
+                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#0A0705", stroke_width=10,
                      stroke_linecap="round"),
-                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -14 -18 -10", fill="none", stroke="#2A2016", stroke_width=6,
+                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#5A4630", stroke_width=7,
                      stroke_linecap="round"),
-                path(f"M{b[0] + (a[0] - b[0]) * 0.08:.1f} {b[1] + (a[1] - b[1]) * 0.08:.1f} l5 -2", stroke=C["moon"],
-                     stroke_width=5),
+                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -16 -20 -12", fill="none", stroke="#0A0705", stroke_width=10,
+                     stroke_linecap="round"),
+                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -16 -20 -12", fill="none", stroke="#5A4630", stroke_width=7,
+                     stroke_linecap="round"),
+                path(f"M{b[0] + (a[0] - b[0]) * 0.1:.1f} {b[1] + (a[1] - b[1]) * 0.1:.1f} l0 12", stroke=C["moon"],
+                     stroke_width=9),
                 rim(f"M{a[0] - 2:.1f} {a[1]:.1f} L{b[0] - 2:.1f} {b[1]:.1f}", 0.4, 1.2),
                 star4(b[0] - 14, b[1] - 12, 9)]
 
