@@ -21,7 +21,7 @@ def stand():
     x, y, w, h = STAND
     body += [path(f"M{x} {y + h} L{x + 40} {y} L{x + w - 40} {y} L{x + w} {y + h} Z", fill="url(#top)", stroke="#120C06",
                   stroke_width=3, filter="url(#sh)"),
-             path(f"M{x - 10} {y + h} L{x + w + 10} {y + h}", stroke="url(#brass)", stroke_width=12, stroke_linecap="round"),
+             path(f"M{x - 10} {y + h} L{x + w + 10} {y + h}", stroke=C["brass_lt"], stroke_width=12, stroke_linecap="round"),
              rim(f"M{x + 40} {y + 2} L{x + w - 40} {y + 2}", 0.45, 2.2),
              star4(x + 30, y + h - 6, 14)]
     return doc(defs, body)

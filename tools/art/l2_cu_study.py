@@ -22,7 +22,7 @@ CHAIN = (240, 200, 60, 130)
 def _lamp(lit):
     x, y = 200, 140
     out = [el("ellipse", cx=x, cy=380, rx=70, ry=14, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
-           path(f"M{x} 376 L{x} 190", stroke="url(#brass)", stroke_width=9),
+           path(f"M{x} 376 L{x} 190", stroke=C["brass"], stroke_width=9),
            path(f"M{x - 110} {y + 60} Q{x} {y - 50} {x + 110} {y + 60} Z", fill="url(#shade)", stroke=C["brass_dk"],
                 stroke_width=2.5, filter="url(#sh)"),
            rim(f"M{x - 104} {y + 56} Q{x - 50} {y - 10} {x} {y - 14}", 0.5, 2.4),
@@ -207,7 +207,7 @@ def catch():
 
 def key_in_lock():
     defs = base_defs()
-    body = [path("M480 330 L480 400", stroke="url(#brass)", stroke_width=10),
+    body = [path("M480 330 L480 400", stroke=C["brass_lt"], stroke_width=10),
             circle(480, 410, 18, fill="none", stroke="url(#brass)", stroke_width=8)]
     return crop_doc(PADLOCK, defs, body)
 
