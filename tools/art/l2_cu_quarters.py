@@ -61,6 +61,13 @@ def wardrobe():
     return doc(defs, body)
 
 
+def _mitten(cx, top, side):
+    """A child's knitted mitten hanging from its cuff at (cx, top), its thumb to one side."""
+    return (f"M{cx - 24} {top} L{cx + 24} {top} L{cx + 26} {top + 40} Q{cx + 30} {top + 96} {cx} {top + 100} "
+            f"Q{cx - 30} {top + 96} {cx - 26} {top + 40} Z M{cx + side * 24} {top + 46} q{side * 22} -4 {side * 20} 22 "
+            f"q{-side * 6} 12 {-side * 22} 6 Z")
+
+
 def mittens():
     x, y, w, h = MITTENS
     defs = base_defs() + [lin("coat", 0, 0, 1, 0, [(0, "#1A1F21"), (0.5, "#2A3032"), (1, "#101314")]),
@@ -71,11 +78,11 @@ def mittens():
         body.append(path(f"M{cx - 50} {y + 60} L{cx + 50} {y + 60} L{cx + 60} {y + 420} L{cx - 60} {y + 420} Z", fill="url(#coat)",
                          stroke="#050707", stroke_width=2))
     body += [path(f"M{x + 230} {y + 300} Q{x + 300} {y + 380} {x + 370} {y + 300}", fill="none", stroke=C["bone"], stroke_width=3),
-             g([path(f"M{x + 200} {y + 300} q-24 60 10 100 l40 0 q14 -60 -10 -100 Z", fill="url(#mit)", stroke=C["rose_dk"],
-                     stroke_width=2),
-                path(f"M{x + 340} {y + 300} q-10 60 10 100 l40 0 q24 -60 -10 -100 Z", fill="url(#mit)", stroke=C["rose_dk"],
-                     stroke_width=2)], filter="url(#sh)"),
-             path(f"M{x + 196} {y + 380} h50 M{x + 346} {y + 380} h50", stroke=C["bone"], stroke_width=4, stroke_opacity=0.7),
+             g([path(_mitten(x + 230, y + 300, -1), fill="url(#mit)", stroke=C["rose_dk"], stroke_width=2),
+                path(_mitten(x + 370, y + 300, 1), fill="url(#mit)", stroke=C["rose_dk"], stroke_width=2)], filter="url(#sh)"),
+             path(f"M{x + 206} {y + 310} h48 M{x + 346} {y + 310} h48", stroke=C["bone"], stroke_width=5, stroke_opacity=0.7),
+             path(f"M{x + 214} {y + 330} q16 -6 32 0 M{x + 354} {y + 330} q16 -6 32 0 M{x + 214} {y + 350} q16 -6 32 0 "
+                  f"M{x + 354} {y + 350} q16 -6 32 0", fill="none", stroke=C["rose_dk"], stroke_width=1.4, stroke_opacity=0.7),
              el("rect", x=x + 30, y=y, width=40, height=h, fill="#34261A"), el("rect", x=x + w - 70, y=y, width=40, height=h,
                                                                                fill="#34261A")]
     return crop_doc(MITTENS, defs, body)
