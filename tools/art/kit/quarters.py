@@ -297,6 +297,16 @@ class Piano:
         out += [path(d_, fill="url(#pnBlack)") for _, d_ in ctx.cam.box(x0, x1, ctx.yf, y1, z0, z1)]
         out += [path(d_, fill="url(#pnBlack)") for _, d_ in ctx.cam.box(x0 + 0.04, x1 - 0.04, -0.72, -0.62, z0 - 0.28, z0)]
         out.append(rim(ctx.cam.line((x0 + 0.04, -0.62, z0 - 0.28), (x1 - 0.04, -0.62, z0 - 0.28)), 0.5, 1.6))
+        # the fallboard's front with its brass keyhole, the music rest above and the carved front panels
+        kx, ky = ctx.p((x0 + x1) / 2, -0.67, z0 - 0.28)
+        out += [el("rect", x=round(kx - 4, 1), y=round(ky - 3, 1), width=8, height=6, rx=1, fill="url(#brass)"),
+                face(ctx, [(x0 + 0.25, -0.3, z0 - 0.02), (x1 - 0.25, -0.3, z0 - 0.02), (x1 - 0.25, -0.5, z0 - 0.02),
+                           (x0 + 0.25, -0.5, z0 - 0.02)], fill="#0E0C0B", stroke="#3A3432", stroke_width=1.2),
+                face(ctx, [(x0 + 0.15, -0.85, z0), (x0 + (x1 - x0) / 2 - 0.05, -0.85, z0),
+                           (x0 + (x1 - x0) / 2 - 0.05, ctx.yf + 0.15, z0), (x0 + 0.15, ctx.yf + 0.15, z0)],
+                     fill="none", stroke="#2E2A28", stroke_width=1.6),
+                face(ctx, [(x0 + (x1 - x0) / 2 + 0.05, -0.85, z0), (x1 - 0.15, -0.85, z0), (x1 - 0.15, ctx.yf + 0.15, z0),
+                           (x0 + (x1 - x0) / 2 + 0.05, ctx.yf + 0.15, z0)], fill="none", stroke="#2E2A28", stroke_width=1.6)]
         for xx in (x0 + 0.12, x1 - 0.12):
             out.append(path(ctx.cam.line((xx, -0.05, z0), (xx, 0.2, z0)), stroke=C["brass"], stroke_width=3))
             out.append(circle(*ctx.p(xx, 0.22, z0), 5, fill=C["amber"], fill_opacity=0.3))
