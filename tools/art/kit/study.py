@@ -311,18 +311,18 @@ class Lectern:
         x, z = p["at"]
         yf, P = ctx.yf, ctx.p
         m = grads(ctx, "walnut", "lec_")
-        out = [floor_shadow(ctx, [(x - 0.25, z - 0.2), (x + 0.35, z - 0.2), (x + 0.35, z + 0.25), (x - 0.25, z + 0.25)])]
+        out = [floor_shadow(ctx, [(x - 0.2, z - 0.18), (x + 0.3, z - 0.18), (x + 0.3, z + 0.2), (x - 0.2, z + 0.2)])]
         post, _ = solid(ctx, x - 0.05, x + 0.05, yf + 0.05, -0.55, z - 0.05, z + 0.05, "walnut", "lec_", 0.3)
-        base, _ = solid(ctx, x - 0.22, x + 0.22, yf, yf + 0.05, z - 0.2, z + 0.2, "walnut", "lec_", 0.3)
+        base, _ = solid(ctx, x - 0.17, x + 0.17, yf, yf + 0.05, z - 0.16, z + 0.16, "walnut", "lec_", 0.3)
         out += base + post
-        top = [(x - 0.3, -0.42, z - 0.12), (x + 0.3, -0.42, z - 0.12), (x + 0.3, -0.3, z + 0.18), (x - 0.3, -0.3, z + 0.18)]
+        top = [(x - 0.22, -0.42, z - 0.12), (x + 0.22, -0.42, z - 0.12), (x + 0.22, -0.3, z + 0.18), (x - 0.22, -0.3, z + 0.18)]
         out.append(face(ctx, top, fill=m["top"]))
         ctx.use(lin("atlasC", 0, 0, 1, 1, [(0, "#5E2A2D"), (0.6, "#3E1C1E"), (1, "#1E0E0F")]))
-        book = [(x - 0.24, -0.39, z - 0.1), (x + 0.24, -0.39, z - 0.1), (x + 0.24, -0.28, z + 0.16), (x - 0.24, -0.28, z + 0.16)]
+        book = [(x - 0.19, -0.39, z - 0.1), (x + 0.19, -0.39, z - 0.1), (x + 0.19, -0.28, z + 0.16), (x - 0.19, -0.28, z + 0.16)]
         out.append(face(ctx, book, fill="url(#atlasC)", stroke=C["brass_dk"], stroke_width=1.2))
-        out.append(face(ctx, [(x - 0.24, -0.39, z - 0.1), (x + 0.24, -0.39, z - 0.1), (x + 0.24, -0.43, z - 0.1),
-                              (x - 0.24, -0.43, z - 0.1)], fill=C["parch_dk"]))
-        cx, cy = P(x + 0.22, -0.36, z - 0.02)
+        out.append(face(ctx, [(x - 0.19, -0.39, z - 0.1), (x + 0.19, -0.39, z - 0.1), (x + 0.19, -0.43, z - 0.1),
+                              (x - 0.19, -0.43, z - 0.1)], fill=C["parch_dk"]))
+        cx, cy = P(x + 0.17, -0.36, z - 0.02)
         out += [el("rect", x=round(cx - 4, 1), y=round(cy - 6, 1), width=8, height=12, rx=2, fill="url(#brass)"),
                 star4(cx - 2, cy - 5, 8)]
         gx, gy = P(x, -0.34, z + 0.03)
@@ -333,7 +333,7 @@ class Lectern:
     @staticmethod
     def area_body(ctx, p, pad):
         x, z = p["at"]
-        return ctx.cam.bbox([(x - 0.3, ctx.yf, z - 0.12), (x + 0.3, -0.28, z + 0.18)], pad)
+        return ctx.cam.bbox([(x - 0.22, ctx.yf, z - 0.12), (x + 0.22, -0.28, z + 0.18)], pad)
 
 
 @prop("back_door")
