@@ -254,7 +254,13 @@ def phonograph():
     body += [el("rect", x=200, y=380, width=560, height=200, rx=10, fill="url(#cab)", filter="url(#sh)"),
              rim("M204 382 L756 382", 0.45, 2.2),
              el("rect", x=330, y=320, width=300, height=50, rx=20, fill=C["iron_lt"], stroke=C["iron_dk"], stroke_width=2),
-             el("rect", x=620, y=330, width=40, height=60, rx=4, fill="url(#brass)")] + _horn() + [
+             el("rect", x=620, y=330, width=40, height=60, rx=4, fill="url(#brass)"),
+             # the reproducer arm over the mandrel and the winding crank at the cabinet's side
+             path("M640 318 L420 300 L400 316", fill="none", stroke=C["iron_lt"], stroke_width=6, stroke_linejoin="round"),
+             circle(400, 320, 10, fill="url(#kb)", stroke=C["brass_dk"]),
+             path("M760 470 h60 v50", fill="none", stroke=C["iron"], stroke_width=10, stroke_linecap="round"),
+             circle(820, 528, 14, fill="#2A2016", stroke=C["ink"], stroke_width=2),
+             el("rect", x=240, y=410, width=480, height=140, rx=6, fill="none", stroke="#120C06", stroke_width=2.5)] + _horn() + [
              star4(350, 326, 14), circle(300, 470, 22, fill="url(#kb)", stroke=C["brass_dk"])]
     return doc(defs, body)
 

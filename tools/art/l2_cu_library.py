@@ -6,7 +6,7 @@ import math
 import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
-from kit.closeup import base_defs
+from kit.closeup import CH, base_defs
 from l2_cu_kit import backdrop, doc, item_sprite, plate
 from svgkit import C, circle, el, g, lin, path
 
@@ -19,8 +19,16 @@ def stand():
     defs, body = backdrop("wood", 41)
     defs += [lin("top", 0, 0, 1, 1, [(0, "#6A523A"), (1, "#2E2318")])]
     x, y, w, h = STAND
-    body += [path(f"M{x} {y + h} L{x + 40} {y} L{x + w - 40} {y} L{x + w} {y + h} Z", fill="url(#top)", stroke="#120C06",
+    grain = " ".join(f"M{x + 40 + k * 4} {y + 20 + k * 26} L{x + w - 40 - k * 4} {y + 24 + k * 26}" for k in range(10))
+    body += [el("rect", x=x + w / 2 - 30, y=y + h, width=60, height=CH - y - h, fill="#2A2016"),
+             rim(f"M{x + w / 2 - 28} {y + h + 4} V{CH}", 0.3, 2),
+             path(f"M{x} {y + h} L{x + 40} {y} L{x + w - 40} {y} L{x + w} {y + h} Z", fill="url(#top)", stroke="#120C06",
                   stroke_width=3, filter="url(#sh)"),
+             path(grain, stroke="#120C06", stroke_width=1.2, stroke_opacity=0.35),
+             # the reading lamp's hood on its arm over the stand, dark
+             path(f"M{x + w - 20} 0 L{x + w - 20} 40 Q{x + w - 20} 60 {x + w - 60} 70", fill="none", stroke="#1A1E1F",
+                  stroke_width=8),
+             path(f"M{x + w - 150} 90 Q{x + w - 70} 40 {x + w - 10} 90 Z", fill="#24463A", stroke=C["brass_dk"], stroke_width=2),
              path(f"M{x - 10} {y + h} L{x + w + 10} {y + h}", stroke=C["brass_lt"], stroke_width=12, stroke_linecap="round"),
              rim(f"M{x + 40} {y + 2} L{x + w - 40} {y + 2}", 0.45, 2.2),
              star4(x + 30, y + h - 6, 14)]
