@@ -50,9 +50,7 @@ class Couch:
 
 @prop("light_box")
 class LightBox:
-    """An X-ray viewing box on a wall (wall, u, y ranges), its switch below; dark until `ctx.lit`, when
-    a film glows in it. States: draw, film (the lit film: a child's chest with a paper bird pinned in its
-    corner). Areas: body, film."""
+    """An X-ray viewing box on a wall (wall, u, y ranges), dark, its brass switch below. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -67,35 +65,9 @@ class LightBox:
         return out
 
     @staticmethod
-    def film(ctx, p):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        q = wall_quad(ctx, wall, u0 + 0.05, u1 - 0.05, y0 + 0.05, y1 - 0.05, 0.082)
-        pts = [ctx.p(*v) for v in q]
-        cx = sum(x for x, _ in pts) / 4
-        cy = sum(y for _, y in pts) / 4
-        w = max(x for x, _ in pts) - min(x for x, _ in pts)
-        h = max(y for _, y in pts) - min(y for _, y in pts)
-        ctx.use(urad("lbGlow", cx, cy, w * 0.9, [(0, "#DDE8EA", 0.95), (0.6, "moon", 0.75), (1, "moon_mid", 0.6)]))
-        ribs = " ".join(f"M{cx - w * 0.05:.1f} {cy - h * 0.28 + k * h * 0.1:.1f} q-{w * 0.22:.1f} {h * 0.02:.1f} "
-                        f"-{w * 0.26:.1f} {h * 0.1:.1f} M{cx + w * 0.05:.1f} {cy - h * 0.28 + k * h * 0.1:.1f} "
-                        f"q{w * 0.22:.1f} {h * 0.02:.1f} {w * 0.26:.1f} {h * 0.1:.1f}" for k in range(5))
-        return [face(ctx, q, fill="url(#lbGlow)"),
-                path(ribs, fill="none", stroke="#3A4A50", stroke_width=2, stroke_opacity=0.6),
-                path(f"M{cx:.1f} {cy - h * 0.38:.1f} L{cx:.1f} {cy + h * 0.3:.1f}", stroke="#3A4A50", stroke_width=3,
-                     stroke_opacity=0.5),
-                path(f"M{pts[1][0] - w * 0.2:.1f} {pts[1][1] + h * 0.08:.1f} l{w * 0.08:.1f} {h * 0.06:.1f} "
-                     f"l{w * 0.08:.1f} -{h * 0.06:.1f} l-{w * 0.08:.1f} {h * 0.02:.1f} Z", fill=C["bone"],
-                     stroke=C["sepia"], stroke_width=0.8)]
-
-    @staticmethod
     def area_body(ctx, p, pad):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
         return bbox_wall(ctx, wall, u0, u1, y0 - 0.2, y1, 0.08, pad)
-
-    @staticmethod
-    def area_film(ctx, p, pad):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        return bbox_wall(ctx, wall, u0, u1, y0, y1, 0.08, pad)
 
 
 @prop("weight_box")

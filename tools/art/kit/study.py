@@ -17,7 +17,7 @@ class WritingDesk:
     lamp with a pull chain stands at its left end, a photograph in a frame (lying face down) at its
     right, papers between; one drawer in the middle of its front. With `ctx.lit` the lamp burns.
     States: draw, open (the drawer pulled out), photo_up (the photograph stood up). Areas: body,
-    drawer, lamp, photo."""
+    drawer, photo."""
 
     @staticmethod
     def _dims(p):
@@ -116,11 +116,6 @@ class WritingDesk:
         return ctx.cam.bbox([(c - 0.34, y1 - 0.02, z0 - 0.4), (c + 0.34, y1 - 0.26, z0)], pad)
 
     area_open = area_drawer
-
-    @staticmethod
-    def area_lamp(ctx, p, pad):
-        x0, x1, y1, z0, z1 = WritingDesk._dims(p)
-        return ctx.cam.bbox([(x0 + 0.05, y1, z0 + 0.3), (x0 + 0.45, y1 + 0.5, z0 + 0.3)], pad)
 
     @staticmethod
     def area_photo(ctx, p, pad):
