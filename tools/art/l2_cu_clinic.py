@@ -101,8 +101,7 @@ def housing():
                   stroke_width=1.4, stroke_opacity=0.4),
              path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke=C["iron"], stroke_width=10, stroke_dasharray="16 5"),
              path(f"M{x + w / 2 - 50} {y + h - 90} L{x + w / 2 + 50} {y + h - 90}", stroke="#0A0C0C", stroke_width=8),
-             rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 4} L{x + w - 6} {y + 3}", 0.45, 2.2),
-             star4(x + w - 60, y + 70, 14)]
+             rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 4} L{x + w - 6} {y + 3}", 0.45, 2.2)]
     return doc(defs, body)
 
 
@@ -159,8 +158,7 @@ def light_box():
              el("rect", x=x, y=y, width=w, height=h, rx=4, fill="#1A2225", stroke="#3E4442", stroke_width=3)]
     sx, sy, sw, sh = SWITCH
     body += plate(sx, sy, sw, sh, 8) + [el("rect", x=sx + 33, y=sy + 30, width=24, height=60, rx=6, fill="#2A2016"),
-                                        el("rect", x=sx + 37, y=sy + 34, width=16, height=26, rx=4, fill=C["bone"]),
-                                        star4(sx + 16, sy + 14, 12)]
+                                        el("rect", x=sx + 37, y=sy + 34, width=16, height=26, rx=4, fill=C["bone"])]
     return doc(defs, body)
 
 

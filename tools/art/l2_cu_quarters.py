@@ -153,8 +153,7 @@ def bench():
              el("rect", x=x, y=y, width=w, height=h, rx=14, fill="url(#enam)", stroke="#4A4F4C", stroke_width=3, filter="url(#sh)"),
              el("rect", x=x + 20, y=y + 20, width=w - 40, height=h - 40, rx=8, fill="#2A1416"),
              el("rect", x=x + 40, y=y + 40, width=w - 80, height=h - 80, rx=6, fill="#3A2024"),
-             rim(f"M{x + 4} {y + h - 8} L{x + 4} {y + 6} L{x + w - 8} {y + 4}", 0.5, 2.2, "#FFFFFF"),
-             star4(x + 30, y + 20, 14)]
+             rim(f"M{x + 4} {y + h - 8} L{x + 4} {y + 6} L{x + w - 8} {y + 4}", 0.5, 2.2, "#FFFFFF")]
     for k, col in enumerate(("#3A2414", "#24303A", "#3A2414")):
         body += [el("rect", x=760 + k * 56, y=230, width=40, height=150, rx=10, fill=col, stroke="#0A0A0A", stroke_width=2),
                  el("rect", x=768 + k * 56, y=206, width=24, height=28, rx=4, fill="#1A1212"),
@@ -235,8 +234,7 @@ def piano():
              path("M560 200 L760 180", stroke=C["brass"], stroke_width=5),
              el("rect", x=LID[0], y=LID[1], width=LID[2], height=LID[3], rx=8, fill="url(#pb)", stroke="#3A3432", stroke_width=3,
                 filter="url(#sh)"),
-             rim(f"M{LID[0] + 4} {LID[1] + 4} L{LID[0] + LID[2] - 4} {LID[1] + 4}", 0.5, 2.4),
-             star4(LID[0] + 24, LID[1] + 16, 14)]
+             rim(f"M{LID[0] + 4} {LID[1] + 4} L{LID[0] + LID[2] - 4} {LID[1] + 4}", 0.5, 2.4)]
     return doc(defs, body, 0.2)
 
 
@@ -268,7 +266,7 @@ def frame_view():
                 el("ellipse", cx=x + w / 2, cy=y + h - 120, rx=120, ry=30, fill=C["moon_dk"]),
                 circle(x + w - 100, y + 100, 20, fill=C["moon"])], transform=f"rotate(8 {x + w / 2} {y + h / 2})",
                filter="url(#sh)"),
-             star4(x + 10, y + 30, 16)]
+             star4(x + 40, y + 60, 16)]
     return doc(defs, body)
 
 

@@ -90,7 +90,7 @@ def fuses():
         if k != 2:
             body += _fuse_in(sx)
     body += [path("M480 90 L480 0", stroke="#0A0C0C", stroke_width=10),
-             star4(574, 214, 14)]
+             star4(620, 300, 16)]
     return doc(defs, body)
 
 
