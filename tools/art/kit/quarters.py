@@ -208,11 +208,7 @@ class DevBench:
             bx, by = ctx.p(x1 - 0.1 - k * 0.08, y1, z1 - 0.08)
             out.append(el("rect", x=round(bx - 5, 1), y=round(by - 26, 1), width=10, height=26, rx=3, fill=col,
                           stroke="#0A0A0A", stroke_width=1))
-        if ctx.lit:
-            kx, ky = ctx.p(x0 + 0.1 + 2.5 * w, y1, (z0 + z1) / 2)
-            out += [circle(kx - 6, ky, 4, fill="none", stroke=C["brass_hi"], stroke_width=2),
-                    path(f"M{kx - 2:.1f} {ky:.1f} h12", stroke=C["brass_hi"], stroke_width=2), star4(kx, ky - 4, 10)]
-        else:
+        if not ctx.lit:
             out.append(star4(*ctx.p(x0 + 0.15, y1, z0 + 0.05), 8))
         return out
 

@@ -284,8 +284,7 @@ class FuseBoard:
             out.append(face(ctx, q, fill=C["bone"] if (k != 2 or ctx.lit) else "#0A0A08", stroke="#3A3A34",
                             stroke_width=1))
         q = wall_quad(ctx, wall, u0, u1, y0, y1, 0.06)
-        a = ctx.p(*q[0])
-        out.append(star4(a[0] + 6, a[1] + 6, 8))
+        out.append(rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.6, 2))
         top = ctx.p(*wall_quad(ctx, wall, (u0 + u1) / 2, (u0 + u1) / 2, y1, y1 + 0.6, 0)[0])
         bot = ctx.p(*wall_quad(ctx, wall, (u0 + u1) / 2, (u0 + u1) / 2, y1, y1, 0.03)[0])
         out.append(path(f"M{bot[0]:.1f} {bot[1]:.1f} L{top[0]:.1f} {top[1]:.1f}", stroke="#0A0C0C", stroke_width=3))
