@@ -230,7 +230,8 @@ class Phonograph:
 
 @prop("coat_hook")
 class CoatHook:
-    """A long dark coat on a brass hook on a wall (wall, u, y: the hook's place). Areas: body, pocket."""
+    """A long dark coat on a brass hook on a wall (wall, u, y: the hook's place), its pocket's edge catching the
+    light. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -247,11 +248,9 @@ class CoatHook:
         return [g([path(coat, fill="url(#coatW)", stroke="#050707", stroke_width=1.4)], filter="url(#sh)"),
                 path(f"M{hx:.1f} {hy:.1f} L{hx - w * 0.05:.1f} {hy + h * 0.9:.1f}", stroke="#050707", stroke_width=1.5),
                 path(f"M{px - w * 0.14:.1f} {py:.1f} h{w * 0.28:.1f}", stroke="#050707", stroke_width=2.4),
-                path(f"M{px - w * 0.12:.1f} {py - 3:.1f} l{w * 0.1:.1f} -{w * 0.12:.1f}", stroke=C["parch"],
-                     stroke_width=2.4, stroke_opacity=0.8),
-                rim(coat.split(" L")[0], 0.35, 1.4),
-                circle(hx, hy - 3, 4, fill="url(#kb)"),
-                star4(px - w * 0.08, py - w * 0.1, 8)]
+                rim(f"M{px - w * 0.14:.1f} {py - 1.5:.1f} h{w * 0.28:.1f}", 0.45, 1.4),
+                rim(coat.split(" L")[0], 0.45, 1.6),
+                circle(hx, hy - 3, 4, fill="url(#kb)")]
 
     @staticmethod
     def area_body(ctx, p, pad):

@@ -178,8 +178,7 @@ class WindowSlit:
 @prop("dev_bench")
 class DevBench:
     """A darkroom bench against the back wall: x range, top, depth, with an enlarger, three enamel trays
-    and bottles;
-    under its red light (`ctx.lit`) a brass key and a page glint in the last tray. Areas: body."""
+    and bottles; under its red light (`ctx.lit`) the trays show red. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
