@@ -240,13 +240,20 @@ class CoatHook:
         s = ctx.cam.f / wall_pt(ctx, wall, u, y, 0.05)[2]
         ctx.use(lin("coatW", 0, 0, 1, 1, [(0, "#2E3436"), (0.5, "#1A1F21"), (1, "#0A0D0E")]))
         w, h = s * 0.5, s * 1.25
-        coat = (f"M{hx:.1f} {hy:.1f} C{hx - w * 0.35:.1f} {hy + h * 0.05:.1f} {hx - w * 0.5:.1f} {hy + h * 0.2:.1f} "
-                f"{hx - w * 0.5:.1f} {hy + h * 0.4:.1f} L{hx - w * 0.6:.1f} {hy + h:.1f} L{hx + w * 0.55:.1f} {hy + h:.1f} "
-                f"L{hx + w * 0.45:.1f} {hy + h * 0.4:.1f} C{hx + w * 0.45:.1f} {hy + h * 0.2:.1f} {hx + w * 0.3:.1f} "
-                f"{hy + h * 0.05:.1f} {hx:.1f} {hy:.1f} Z")
+        # a wooden hanger on the hook, the coat's shoulders hanging from it, its hem near the floor
+        coat = (f"M{hx - w * 0.46:.1f} {hy + h * 0.1:.1f} Q{hx - w * 0.22:.1f} {hy + h * 0.02:.1f} {hx:.1f} {hy + h * 0.04:.1f} "
+                f"Q{hx + w * 0.22:.1f} {hy + h * 0.02:.1f} {hx + w * 0.46:.1f} {hy + h * 0.1:.1f} L{hx + w * 0.56:.1f} {hy + h:.1f} "
+                f"L{hx - w * 0.58:.1f} {hy + h:.1f} Z")
+        lapels = (f"M{hx - w * 0.16:.1f} {hy + h * 0.05:.1f} L{hx:.1f} {hy + h * 0.36:.1f} L{hx + w * 0.16:.1f} {hy + h * 0.05:.1f} "
+                  f"M{hx - w * 0.42:.1f} {hy + h * 0.14:.1f} L{hx - w * 0.46:.1f} {hy + h * 0.72:.1f} "
+                  f"M{hx + w * 0.42:.1f} {hy + h * 0.14:.1f} L{hx + w * 0.46:.1f} {hy + h * 0.72:.1f}")
+        hanger = f"M{hx - w * 0.4:.1f} {hy + h * 0.08:.1f} Q{hx:.1f} {hy - 2:.1f} {hx + w * 0.4:.1f} {hy + h * 0.08:.1f}"
         px, py = hx + w * 0.18, hy + h * 0.62
-        return [g([path(coat, fill="url(#coatW)", stroke="#050707", stroke_width=1.4)], filter="url(#sh)"),
-                path(f"M{hx:.1f} {hy:.1f} L{hx - w * 0.05:.1f} {hy + h * 0.9:.1f}", stroke="#050707", stroke_width=1.5),
+        return [path(hanger, fill="none", stroke="#4A3A28", stroke_width=3),
+                g([path(coat, fill="url(#coatW)", stroke="#050707", stroke_width=1.4)], filter="url(#sh)"),
+                path(lapels, fill="none", stroke="#050707", stroke_width=1.6),
+                path(f"M{hx:.1f} {hy + h * 0.36:.1f} L{hx:.1f} {hy + h:.1f}", stroke="#050707", stroke_width=1.5)] + [
+                circle(hx + 3, hy + h * (0.45 + k * 0.12), 2, fill=C["moon_dk"]) for k in range(3)] + [
                 path(f"M{px - w * 0.14:.1f} {py:.1f} h{w * 0.28:.1f}", stroke="#050707", stroke_width=2.4),
                 rim(f"M{px - w * 0.14:.1f} {py - 1.5:.1f} h{w * 0.28:.1f}", 0.45, 1.4),
                 rim(coat.split(" L")[0], 0.45, 1.6),
