@@ -74,18 +74,32 @@ def moonglass():
     body += [circle(CX + 8, CY + 14, 210, fill="#000000", fill_opacity=0.55, filter="url(#bl14)"),
              circle(CX, CY, 210, fill="url(#mg)", stroke=C["brass"], stroke_width=10),
              circle(CX, CY, 200, fill="none", stroke=C["moon_dk"], stroke_width=2),
-             path(crescent(CX, CY, 110), fill="none", stroke=C["moon_mid"], stroke_width=4, stroke_opacity=0.5),
+             path(crescent(CX - 20, CY - 50, 80), fill="none", stroke=C["moon_mid"], stroke_width=4, stroke_opacity=0.5),
              path(f"M{CX - 150} {CY - 90} Q{CX - 120} {CY - 160} {CX - 40} {CY - 184}", fill="none", stroke="#FFFFFF",
                   stroke_width=8, stroke_opacity=0.18, stroke_linecap="round"),
              star4(CX - 130, CY - 130, 14, C["moon"])]
     return doc(defs, body, 0.1)
 
 
+# Lit by the moon, three short bars show across the glass, each with a bright dot at one of four notches
+# (the third, the first, the fourth): the valve gates of level 3's boiler passage.
+BARS = (3, 1, 4)
+
+
 def moonglass_lit():
     defs = [urad("mgl", CX, CY, 260, [(0, "#F4F7F5", 0.85), (0.35, "moon", 0.5), (0.8, "moon", 0.1), (1, "moon", 0)])]
-    return overlay(defs, [circle(CX, CY, 260, fill="url(#mgl)"),
-                          path(crescent(CX, CY, 110), fill="#F4F7F5", fill_opacity=0.9, filter="url(#bl2)"),
-                          path(crescent(CX, CY, 110), fill="none", stroke="#FFFFFF", stroke_width=3)])
+    body = [circle(CX, CY, 260, fill="url(#mgl)"),
+            path(crescent(CX - 20, CY - 50, 80), fill="#F4F7F5", fill_opacity=0.9, filter="url(#bl2)"),
+            path(crescent(CX - 20, CY - 50, 80), fill="none", stroke="#FFFFFF", stroke_width=3)]
+    for row, notch in enumerate(BARS):
+        y = CY + 60 + row * 42
+        xs = [CX - 90 + k * 60 for k in range(4)]
+        body += [path(f"M{CX - 120} {y} H{CX + 120}", stroke=C["moon"], stroke_width=5, stroke_linecap="round",
+                      stroke_opacity=0.85),
+                 path(" ".join(f"M{x} {y - 10} V{y + 10}" for x in xs), stroke=C["moon"], stroke_width=3, stroke_opacity=0.8),
+                 circle(xs[notch - 1], y, 11, fill="#FFFFFF", fill_opacity=0.35, filter="url(#bl2)"),
+                 circle(xs[notch - 1], y, 7, fill="#FFFFFF")]
+    return overlay(defs, body)
 
 
 # ---- Ada's scroll ------------------------------------------------------------------------------

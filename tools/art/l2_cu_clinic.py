@@ -47,8 +47,8 @@ def med_open():
 
 # ---- the couch pillow --------------------------------------------------------------------------
 
-PILLOW = (260, 180, 440, 220)
-SLIP = (420, 300, 130, 130)
+PILLOW = (110, 180, 440, 220)
+SLIP = (270, 250, 130, 130)
 
 
 def couch():
@@ -90,10 +90,18 @@ def housing():
                 filter="url(#sh)")]
     body += [circle(cx, cy, 6, fill=C["iron_lt"]) for cx in (x + 24, x + w - 24) for cy in (y + 24, y + h - 24)]
     body += well(x + 40, y + 50, w - 80, h - 100, 8)
-    body += [path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke=C["iron"], stroke_width=10, stroke_dasharray="16 5"),
+    # inside, behind a grille: the chain and the hanging weight
+    body += [path(f"M{x + w / 2} {y + 50} L{x + w / 2} {y + 230}", stroke=C["iron"], stroke_width=8, stroke_dasharray="14 4"),
+             el("rect", x=x + w / 2 - 40, y=y + 230, width=80, height=110, rx=6, fill="#2A2F30", stroke="#101413",
+                stroke_width=2),
+             rim(f"M{x + w / 2 - 38} {y + 232} L{x + w / 2 + 38} {y + 232}", 0.3, 2),
+             path(" ".join(f"M{x + 60 + k * 40} {y + 50} L{x + 60 + k * 40} {y + h - 50}" for k in range(7)), stroke="#0A0C0C",
+                  stroke_width=6),
+             path(" ".join(f"M{x + 58 + k * 40} {y + 50} L{x + 58 + k * 40} {y + h - 50}" for k in range(7)), stroke=C["iron_lt"],
+                  stroke_width=1.4, stroke_opacity=0.4),
+             path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke=C["iron"], stroke_width=10, stroke_dasharray="16 5"),
              path(f"M{x + w / 2 - 50} {y + h - 90} L{x + w / 2 + 50} {y + h - 90}", stroke="#0A0C0C", stroke_width=8),
-             rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 4} L{x + w - 6} {y + 3}", 0.45, 2.2),
-             star4(x + w - 60, y + 70, 14)]
+             rim(f"M{x + 3} {y + h - 6} L{x + 3} {y + 4} L{x + w - 6} {y + 3}", 0.45, 2.2)]
     return doc(defs, body)
 
 
@@ -150,8 +158,7 @@ def light_box():
              el("rect", x=x, y=y, width=w, height=h, rx=4, fill="#1A2225", stroke="#3E4442", stroke_width=3)]
     sx, sy, sw, sh = SWITCH
     body += plate(sx, sy, sw, sh, 8) + [el("rect", x=sx + 33, y=sy + 30, width=24, height=60, rx=6, fill="#2A2016"),
-                                        el("rect", x=sx + 37, y=sy + 34, width=16, height=26, rx=4, fill=C["bone"]),
-                                        star4(sx + 16, sy + 14, 12)]
+                                        el("rect", x=sx + 37, y=sy + 34, width=16, height=26, rx=4, fill=C["bone"])]
     return doc(defs, body)
 
 
@@ -245,7 +252,13 @@ def phonograph():
     body += [el("rect", x=200, y=380, width=560, height=200, rx=10, fill="url(#cab)", filter="url(#sh)"),
              rim("M204 382 L756 382", 0.45, 2.2),
              el("rect", x=330, y=320, width=300, height=50, rx=20, fill=C["iron_lt"], stroke=C["iron_dk"], stroke_width=2),
-             el("rect", x=620, y=330, width=40, height=60, rx=4, fill="url(#brass)")] + _horn() + [
+             el("rect", x=620, y=330, width=40, height=60, rx=4, fill="url(#brass)"),
+             # the reproducer arm over the mandrel and the winding crank at the cabinet's side
+             path("M640 318 L420 300 L400 316", fill="none", stroke=C["iron_lt"], stroke_width=6, stroke_linejoin="round"),
+             circle(400, 320, 10, fill="url(#kb)", stroke=C["brass_dk"]),
+             path("M760 470 h60 v50", fill="none", stroke=C["iron"], stroke_width=10, stroke_linecap="round"),
+             circle(820, 528, 14, fill="#2A2016", stroke=C["ink"], stroke_width=2),
+             el("rect", x=240, y=410, width=480, height=140, rx=6, fill="none", stroke="#120C06", stroke_width=2.5)] + _horn() + [
              star4(350, 326, 14), circle(300, 470, 22, fill="url(#kb)", stroke=C["brass_dk"])]
     return doc(defs, body)
 

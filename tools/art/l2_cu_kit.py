@@ -36,6 +36,17 @@ def backdrop(kind, seed=1, grain=True):
     return defs, body
 
 
+def stone_courses(y0=0, course=70, op=0.4):
+    """Courses of rough stone blocks across a close-up's backdrop."""
+    lines, joints = [], []
+    for row, y in enumerate(range(y0, CH, course)):
+        lines.append(f"M0 {y} H{CW}")
+        joints += [f"M{x} {y} V{y + course}" for x in range(60 if row % 2 else 0, CW, 120)]
+    return [path(" ".join(lines), stroke="#000000", stroke_width=3, stroke_opacity=op),
+            path(" ".join(joints), stroke="#000000", stroke_width=2.4, stroke_opacity=op * 0.8),
+            path(" ".join(lines), stroke=C["moon_dk"], stroke_width=1.2, stroke_opacity=0.25, transform="translate(0 3)")]
+
+
 def doc(defs, body, wash=0.2, dust=0):
     """The close-up document: its frame, moonlight from the top left, a few motes."""
     w, wg = moon_wash(160, -40, 820, wash)

@@ -6,8 +6,9 @@ import math
 import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
-from kit.closeup import base_defs
+from kit.closeup import CH, base_defs
 from l2_cu_kit import backdrop, doc, item_sprite, plate
+from l1_help import nested
 from svgkit import C, circle, el, g, lin, path
 
 # ---- the reading stand -------------------------------------------------------------------------
@@ -19,9 +20,17 @@ def stand():
     defs, body = backdrop("wood", 41)
     defs += [lin("top", 0, 0, 1, 1, [(0, "#6A523A"), (1, "#2E2318")])]
     x, y, w, h = STAND
-    body += [path(f"M{x} {y + h} L{x + 40} {y} L{x + w - 40} {y} L{x + w} {y + h} Z", fill="url(#top)", stroke="#120C06",
+    grain = " ".join(f"M{x + 40 + k * 4} {y + 20 + k * 26} L{x + w - 40 - k * 4} {y + 24 + k * 26}" for k in range(10))
+    body += [el("rect", x=x + w / 2 - 30, y=y + h, width=60, height=CH - y - h, fill="#2A2016"),
+             rim(f"M{x + w / 2 - 28} {y + h + 4} V{CH}", 0.3, 2),
+             path(f"M{x} {y + h} L{x + 40} {y} L{x + w - 40} {y} L{x + w} {y + h} Z", fill="url(#top)", stroke="#120C06",
                   stroke_width=3, filter="url(#sh)"),
-             path(f"M{x - 10} {y + h} L{x + w + 10} {y + h}", stroke="url(#brass)", stroke_width=12, stroke_linecap="round"),
+             path(grain, stroke="#120C06", stroke_width=1.2, stroke_opacity=0.35),
+             # the reading lamp's hood on its arm over the stand, dark
+             path(f"M{x + w - 20} 0 L{x + w - 20} 40 Q{x + w - 20} 60 {x + w - 60} 70", fill="none", stroke="#1A1E1F",
+                  stroke_width=8),
+             path(f"M{x + w - 150} 90 Q{x + w - 70} 40 {x + w - 10} 90 Z", fill="#24463A", stroke=C["brass_dk"], stroke_width=2),
+             path(f"M{x - 10} {y + h} L{x + w + 10} {y + h}", stroke=C["brass_lt"], stroke_width=12, stroke_linecap="round"),
              rim(f"M{x + 40} {y + 2} L{x + w - 40} {y + 2}", 0.45, 2.2),
              star4(x + 30, y + h - 6, 14)]
     return doc(defs, body)
@@ -136,7 +145,6 @@ def wind_rose():
         # the empty outline of a needle, where the arrow should point
         body.append(path(f"M{cx} {y - 16} l-8 -22 l8 -8 l8 8 Z", fill="none", stroke=C["brass_lt"], stroke_width=2,
                          stroke_dasharray="4 3"))
-    body.append(star4(160, 266, 14))
     return doc(defs, body)
 
 
@@ -189,20 +197,22 @@ def bedkey_in():
 # ---- the radiator gap --------------------------------------------------------------------------
 
 GAP = (330, 110, 300, 120)
-LETTER_OUT = (300, 380, 360, 180)
+LETTER_OUT = (300, 80, 360, 480)
 LETTER = (400, 400, 150, 150)
 
 
-def radiator():
+def radiator(letter=True):
+    """The radiator close-up; with `letter` the corner of Felix's letter shows in the gap above it."""
     defs, body = backdrop("wall", 45)
     defs += [lin("ribs", 0, 0, 1, 0, [(0, "iron_lt"), (0.5, "iron"), (1, "iron_dk")])]
     body += [el("rect", x=0, y=80, width=960, height=40, fill="#0A0C0C")]
     for k in range(11):
         body.append(el("rect", x=90 + k * 72, y=120, width=52, height=420, rx=20, fill="url(#ribs)", stroke="#1C2527",
                        stroke_width=2))
-    body += [el("rect", x=60, y=540, width=840, height=30, fill="#1C2527"),
-             path("M430 126 l50 -30 l24 24 l-40 14 Z", fill=C["parch"], stroke=C["sepia"], stroke_width=2),
-             star4(500, 104, 14), rim("M90 124 L880 124", 0.35, 2)]
+    body += [el("rect", x=60, y=540, width=840, height=30, fill="#1C2527"), rim("M90 124 L880 124", 0.35, 2)]
+    if letter:
+        body += [path("M430 126 l50 -30 l24 24 l-40 14 Z", fill=C["parch"], stroke=C["sepia"], stroke_width=2),
+                 star4(500, 104, 14)]
     return doc(defs, body)
 
 
@@ -213,10 +223,20 @@ def twig_in_gap():
                                      stroke=C["moon_mid"], stroke_width=8, stroke_linecap="round")])
 
 
+CORNER = (416, 84, 100, 50)
+
+
 def letter_out():
+    """The letter pushed out below the radiator: its shadow on the floor, and the gap above it empty again
+    (that corner of the close-up as it looks without the letter)."""
     x, y, w, h = LETTER_OUT
-    return crop_doc(LETTER_OUT, base_defs(), [el("ellipse", cx=x + w / 2, cy=y + h - 30, rx=w / 2 - 20, ry=20,
-                                                 fill="#000000", fill_opacity=0.4, filter="url(#bl6)")])
+    cx, cy, cw, ch = CORNER
+    empty = nested(radiator(False), "e_", 0, 0, 960, 600)
+    return crop_doc(LETTER_OUT, base_defs() + [f'<clipPath id="corner"><rect x="{cx}" y="{cy}" width="{cw}" height="{ch}"/>'
+                                               '</clipPath>'],
+                    [g([empty], clip_path="url(#corner)"),
+                     el("ellipse", cx=x + w / 2, cy=y + h - 30, rx=w / 2 - 20, ry=20, fill="#000000", fill_opacity=0.4,
+                        filter="url(#bl6)")])
 
 
 # ---- the herbarium -----------------------------------------------------------------------------
@@ -239,7 +259,7 @@ def herbarium():
              rim("M136 354 L136 66 L824 64", 0.5, 2.4),
              el("rect", x=HERB_DRAWER[0], y=HERB_DRAWER[1], width=HERB_DRAWER[2], height=HERB_DRAWER[3], rx=6, fill="#3B2D1E",
                 stroke="#120C06", stroke_width=3),
-             knob(480, 475, 16), star4(190, 104, 14)]
+             knob(480, 475, 16)]
     return doc(defs, body)
 
 

@@ -4,7 +4,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, knob, motes, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate
+from l2_cu_kit import backdrop, doc, item_sprite, plate, stone_courses
 from svgkit import C, circle, el, g, lin, path
 
 # ---- the bedside table -------------------------------------------------------------------------
@@ -61,6 +61,13 @@ def wardrobe():
     return doc(defs, body)
 
 
+def _mitten(cx, top, side):
+    """A child's knitted mitten hanging from its cuff at (cx, top), its thumb to one side."""
+    return (f"M{cx - 24} {top} L{cx + 24} {top} L{cx + 26} {top + 40} Q{cx + 30} {top + 96} {cx} {top + 100} "
+            f"Q{cx - 30} {top + 96} {cx - 26} {top + 40} Z M{cx + side * 24} {top + 46} q{side * 22} -4 {side * 20} 22 "
+            f"q{-side * 6} 12 {-side * 22} 6 Z")
+
+
 def mittens():
     x, y, w, h = MITTENS
     defs = base_defs() + [lin("coat", 0, 0, 1, 0, [(0, "#1A1F21"), (0.5, "#2A3032"), (1, "#101314")]),
@@ -71,11 +78,11 @@ def mittens():
         body.append(path(f"M{cx - 50} {y + 60} L{cx + 50} {y + 60} L{cx + 60} {y + 420} L{cx - 60} {y + 420} Z", fill="url(#coat)",
                          stroke="#050707", stroke_width=2))
     body += [path(f"M{x + 230} {y + 300} Q{x + 300} {y + 380} {x + 370} {y + 300}", fill="none", stroke=C["bone"], stroke_width=3),
-             g([path(f"M{x + 200} {y + 300} q-24 60 10 100 l40 0 q14 -60 -10 -100 Z", fill="url(#mit)", stroke=C["rose_dk"],
-                     stroke_width=2),
-                path(f"M{x + 340} {y + 300} q-10 60 10 100 l40 0 q24 -60 -10 -100 Z", fill="url(#mit)", stroke=C["rose_dk"],
-                     stroke_width=2)], filter="url(#sh)"),
-             path(f"M{x + 196} {y + 380} h50 M{x + 346} {y + 380} h50", stroke=C["bone"], stroke_width=4, stroke_opacity=0.7),
+             g([path(_mitten(x + 230, y + 300, -1), fill="url(#mit)", stroke=C["rose_dk"], stroke_width=2),
+                path(_mitten(x + 370, y + 300, 1), fill="url(#mit)", stroke=C["rose_dk"], stroke_width=2)], filter="url(#sh)"),
+             path(f"M{x + 206} {y + 310} h48 M{x + 346} {y + 310} h48", stroke=C["bone"], stroke_width=5, stroke_opacity=0.7),
+             path(f"M{x + 214} {y + 330} q16 -6 32 0 M{x + 354} {y + 330} q16 -6 32 0 M{x + 214} {y + 350} q16 -6 32 0 "
+                  f"M{x + 354} {y + 350} q16 -6 32 0", fill="none", stroke=C["rose_dk"], stroke_width=1.4, stroke_opacity=0.7),
              el("rect", x=x + 30, y=y, width=40, height=h, fill="#34261A"), el("rect", x=x + w - 70, y=y, width=40, height=h,
                                                                                fill="#34261A")]
     return crop_doc(MITTENS, defs, body)
@@ -88,7 +95,10 @@ HOOK = (380, 60, 240, 420)
 
 def hook():
     defs, body = backdrop("stone", 71)
-    body += [el("rect", x=0, y=0, width=960, height=600, fill="#000000", fill_opacity=0.35),
+    body += stone_courses(20, 70)
+    body += [el("rect", x=0, y=0, width=960, height=600, fill="#000000", fill_opacity=0.3),
+             path("M0 520 L960 470 L960 600 L0 600 Z", fill="#050606"),
+             path("M0 520 L960 470", stroke=C["moon_dk"], stroke_width=2, stroke_opacity=0.4),
              path("M300 120 L560 120 Q600 120 600 160 Q600 200 570 200", fill="none", stroke=C["iron_lt"], stroke_width=14,
                   stroke_linecap="round"),
              path("M320 180 L540 124", stroke=C["iron"], stroke_width=8),
@@ -117,6 +127,7 @@ def _lantern(lit):
 
 def slit():
     defs, body = backdrop("stone", 72)
+    body += stone_courses(10, 80)
     defs += [lin("sky", 0, 0, 0, 1, [(0, "#1B2F37"), (1, "#4E6A76")])]
     body += [el("rect", x=400, y=40, width=160, height=520, rx=6, fill="url(#sky)", stroke="#2A3332", stroke_width=14),
              path("M400 420 L470 380 L520 400 L560 360 L560 560 L400 560 Z", fill="#0E1416"),
@@ -142,10 +153,18 @@ def bench():
              el("rect", x=x, y=y, width=w, height=h, rx=14, fill="url(#enam)", stroke="#4A4F4C", stroke_width=3, filter="url(#sh)"),
              el("rect", x=x + 20, y=y + 20, width=w - 40, height=h - 40, rx=8, fill="#2A1416"),
              el("rect", x=x + 40, y=y + 40, width=w - 80, height=h - 80, rx=6, fill="#3A2024"),
-             rim(f"M{x + 4} {y + h - 8} L{x + 4} {y + 6} L{x + w - 8} {y + 4}", 0.5, 2.2, "#FFFFFF"),
-             star4(x + 30, y + 20, 14)]
+             rim(f"M{x + 4} {y + h - 8} L{x + 4} {y + 6} L{x + w - 8} {y + 4}", 0.5, 2.2, "#FFFFFF")]
     for k, col in enumerate(("#3A2414", "#24303A", "#3A2414")):
-        body.append(el("rect", x=760 + k * 56, y=230, width=40, height=150, rx=10, fill=col, stroke="#0A0A0A", stroke_width=2))
+        body += [el("rect", x=760 + k * 56, y=230, width=40, height=150, rx=10, fill=col, stroke="#0A0A0A", stroke_width=2),
+                 el("rect", x=768 + k * 56, y=206, width=24, height=28, rx=4, fill="#1A1212"),
+                 el("rect", x=764 + k * 56, y=290, width=32, height=40, fill=C["parch"], fill_opacity=0.5),
+                 rim(f"M{766 + k * 56} 240 V370", 0.35, 2, C["rose_lt"])]
+    # two more trays beside it and the enlarger's column rising at the left
+    body += [el("rect", x=40, y=300, width=180, height=130, rx=12, fill="#8E8F84", stroke="#4A4F4C", stroke_width=2),
+             el("rect", x=54, y=314, width=152, height=102, rx=6, fill="#2A1416"),
+             el("rect", x=120, y=20, width=26, height=260, fill="#1A1E1F"),
+             path("M90 120 h90 v50 l24 60 h-138 l24 -60 Z", fill="#252B2C", stroke="#0A0C0C", stroke_width=2),
+             rim("M122 24 V270", 0.3, 2, C["rose_lt"])]
     return doc(defs, body, 0.05)
 
 
@@ -188,12 +207,13 @@ def photos():
 
 def switch_view():
     defs, body = backdrop("stone", 83)
+    body += stone_courses(30, 80)
     x, y, w, h = SWITCH
     body += plate(x, y, w, h, 12) + [el("rect", x=x + 40, y=y + 50, width=40, height=80, rx=8, fill="#1A130C"),
                                      el("rect", x=x + 46, y=y + 56, width=28, height=36, rx=6, fill=C["bone"]),
                                      path(f"M{x + w / 2} {y} L{x + w / 2} 0", stroke="#0A0C0C", stroke_width=8),
                                      star4(x + 20, y + 18, 14)]
-    return doc([], body, 0.1)
+    return doc(defs, body, 0.1)
 
 
 # ---- the day room: piano, easel, frame, window seat ---------------------------------------------
@@ -214,8 +234,7 @@ def piano():
              path("M560 200 L760 180", stroke=C["brass"], stroke_width=5),
              el("rect", x=LID[0], y=LID[1], width=LID[2], height=LID[3], rx=8, fill="url(#pb)", stroke="#3A3432", stroke_width=3,
                 filter="url(#sh)"),
-             rim(f"M{LID[0] + 4} {LID[1] + 4} L{LID[0] + LID[2] - 4} {LID[1] + 4}", 0.5, 2.4),
-             star4(LID[0] + 24, LID[1] + 16, 14)]
+             rim(f"M{LID[0] + 4} {LID[1] + 4} L{LID[0] + LID[2] - 4} {LID[1] + 4}", 0.5, 2.4)]
     return doc(defs, body, 0.2)
 
 
@@ -247,7 +266,7 @@ def frame_view():
                 el("ellipse", cx=x + w / 2, cy=y + h - 120, rx=120, ry=30, fill=C["moon_dk"]),
                 circle(x + w - 100, y + 100, 20, fill=C["moon"])], transform=f"rotate(8 {x + w / 2} {y + h / 2})",
                filter="url(#sh)"),
-             star4(x + 10, y + 30, 16)]
+             star4(x + 40, y + 60, 16)]
     return doc(defs, body)
 
 

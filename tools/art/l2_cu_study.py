@@ -22,7 +22,7 @@ CHAIN = (240, 200, 60, 130)
 def _lamp(lit):
     x, y = 200, 140
     out = [el("ellipse", cx=x, cy=380, rx=70, ry=14, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
-           path(f"M{x} 376 L{x} 190", stroke="url(#brass)", stroke_width=9),
+           path(f"M{x} 376 L{x} 190", stroke=C["brass"], stroke_width=9),
            path(f"M{x - 110} {y + 60} Q{x} {y - 50} {x + 110} {y + 60} Z", fill="url(#shade)", stroke=C["brass_dk"],
                 stroke_width=2.5, filter="url(#sh)"),
            rim(f"M{x - 104} {y + 56} Q{x - 50} {y - 10} {x} {y - 14}", 0.5, 2.4),
@@ -90,7 +90,7 @@ def fuses():
         if k != 2:
             body += _fuse_in(sx)
     body += [path("M480 90 L480 0", stroke="#0A0C0C", stroke_width=10),
-             star4(574, 214, 14)]
+             star4(620, 300, 16)]
     return doc(defs, body)
 
 
@@ -122,7 +122,15 @@ def stair_door():
              el("rect", x=x + 40, y=y + 290, width=w - 80, height=190, rx=4, fill="#000000", fill_opacity=0.18,
                 stroke="#140E08", stroke_width=3),
              el("rect", x=x + w - 60, y=y + 250, width=30, height=50, rx=4, fill="#0A0806"),
+             el("rect", x=x + w - 64, y=y + 246, width=38, height=58, rx=5, fill="none", stroke=C["brass_dk"], stroke_width=2),
+             circle(x + w - 45, y + 262, 4, fill="#1A130C"),
              rim(f"M{x} {y + h} L{x} {y} L{x + w} {y}", 0.35, 2)]
+    # hinges, the dark gap under it and the cold draught of the stair behind
+    body += [el("rect", x=x - 6, y=y + 60 + k * 330, width=14, height=60, rx=3, fill="url(#brass)", stroke=C["brass_dk"])
+             for k in range(2)]
+    body += [el("rect", x=x, y=y + h - 4, width=w, height=6, fill="#000000"),
+             path(f"M{x + 10} {y + h + 2} H{x + w - 10}", stroke=C["moon_mid"], stroke_width=2, stroke_opacity=0.35),
+             el("rect", x=0, y=y + h + 8, width=960, height=60, fill="#120E0A")]
     return doc(defs, body)
 
 
@@ -207,7 +215,7 @@ def catch():
 
 def key_in_lock():
     defs = base_defs()
-    body = [path("M480 330 L480 400", stroke="url(#brass)", stroke_width=10),
+    body = [path("M480 330 L480 400", stroke=C["brass_lt"], stroke_width=10),
             circle(480, 410, 18, fill="none", stroke="url(#brass)", stroke_width=8)]
     return crop_doc(PADLOCK, defs, body)
 

@@ -21,9 +21,14 @@ class Couch:
         ctx.use(lin("couchL", 0, 0, 1, 1, [(0, "#4A2A22"), (0.5, "#33201A"), (1, "#180D0A")]),
                 lin("couchP", 0, 0, 1, 1, [(0, "bone"), (0.6, "#A9A594"), (1, "#5E6361")]))
         out = [floor_shadow(ctx, [(x0 - 0.1, z0 - 0.1), (x1, z0 - 0.1), (x1, z1), (x0 - 0.1, z1)])]
-        for xa, za in ((x0 + 0.05, z0 + 0.05), (x0 + 0.05, z1 - 0.1)):
+        # a steel frame: four legs, a stretcher between them and a shelf for linen under the leather
+        for xa, za in ((x0 + 0.03, z0 + 0.03), (x0 + 0.03, z1 - 0.08), (x1 - 0.08, z0 + 0.03)):
             leg, _ = solid(ctx, xa, xa + 0.05, yf, y1 - 0.12, za, za + 0.05, "steel", "cl_", 0)
             out += leg
+        shelf, _ = solid(ctx, x0 + 0.03, x1 - 0.03, yf + 0.28, yf + 0.32, z0 + 0.03, z1 - 0.03, "steel", "cl_", 0.25)
+        out += shelf
+        out.append(face(ctx, [(x0 + 0.1, yf + 0.32, z0 + 0.2), (x1 - 0.1, yf + 0.32, z0 + 0.2), (x1 - 0.1, yf + 0.42, z0 + 0.6),
+                              (x0 + 0.1, yf + 0.42, z0 + 0.6)], fill=C["bone"], fill_opacity=0.35))
         out += [path(d, fill="url(#couchL)") for _, d in ctx.cam.box(x0, x1, y1 - 0.12, y1, z0, z1)]
         out.append(rim(ctx.cam.line((x0, y1, z0), (x0, y1, z1)) + " " + ctx.cam.line((x0, y1, z0), (x1, y1, z0)), 0.4, 1.6))
         pq = [(x0 + 0.08, y1 + 0.1, z1 - 0.5), (x1 - 0.05, y1 + 0.1, z1 - 0.5), (x1 - 0.05, y1, z1 - 0.05),
@@ -45,9 +50,7 @@ class Couch:
 
 @prop("light_box")
 class LightBox:
-    """An X-ray viewing box on a wall (wall, u, y ranges), its switch below; dark until `ctx.lit`, when
-    a film glows in it. States: draw, film (the lit film: a child's chest with a paper bird pinned in its
-    corner). Areas: body, film."""
+    """An X-ray viewing box on a wall (wall, u, y ranges), dark, its brass switch below. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -62,35 +65,9 @@ class LightBox:
         return out
 
     @staticmethod
-    def film(ctx, p):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        q = wall_quad(ctx, wall, u0 + 0.05, u1 - 0.05, y0 + 0.05, y1 - 0.05, 0.082)
-        pts = [ctx.p(*v) for v in q]
-        cx = sum(x for x, _ in pts) / 4
-        cy = sum(y for _, y in pts) / 4
-        w = max(x for x, _ in pts) - min(x for x, _ in pts)
-        h = max(y for _, y in pts) - min(y for _, y in pts)
-        ctx.use(urad("lbGlow", cx, cy, w * 0.9, [(0, "#DDE8EA", 0.95), (0.6, "moon", 0.75), (1, "moon_mid", 0.6)]))
-        ribs = " ".join(f"M{cx - w * 0.05:.1f} {cy - h * 0.28 + k * h * 0.1:.1f} q-{w * 0.22:.1f} {h * 0.02:.1f} "
-                        f"-{w * 0.26:.1f} {h * 0.1:.1f} M{cx + w * 0.05:.1f} {cy - h * 0.28 + k * h * 0.1:.1f} "
-                        f"q{w * 0.22:.1f} {h * 0.02:.1f} {w * 0.26:.1f} {h * 0.1:.1f}" for k in range(5))
-        return [face(ctx, q, fill="url(#lbGlow)"),
-                path(ribs, fill="none", stroke="#3A4A50", stroke_width=2, stroke_opacity=0.6),
-                path(f"M{cx:.1f} {cy - h * 0.38:.1f} L{cx:.1f} {cy + h * 0.3:.1f}", stroke="#3A4A50", stroke_width=3,
-                     stroke_opacity=0.5),
-                path(f"M{pts[1][0] - w * 0.2:.1f} {pts[1][1] + h * 0.08:.1f} l{w * 0.08:.1f} {h * 0.06:.1f} "
-                     f"l{w * 0.08:.1f} -{h * 0.06:.1f} l-{w * 0.08:.1f} {h * 0.02:.1f} Z", fill=C["bone"],
-                     stroke=C["sepia"], stroke_width=0.8)]
-
-    @staticmethod
     def area_body(ctx, p, pad):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
         return bbox_wall(ctx, wall, u0, u1, y0 - 0.2, y1, 0.08, pad)
-
-    @staticmethod
-    def area_film(ctx, p, pad):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        return bbox_wall(ctx, wall, u0, u1, y0, y1, 0.08, pad)
 
 
 @prop("weight_box")
@@ -253,7 +230,8 @@ class Phonograph:
 
 @prop("coat_hook")
 class CoatHook:
-    """A long dark coat on a brass hook on a wall (wall, u, y: the hook's place). Areas: body, pocket."""
+    """A long dark coat on a brass hook on a wall (wall, u, y: the hook's place), its pocket's edge catching the
+    light. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -262,19 +240,24 @@ class CoatHook:
         s = ctx.cam.f / wall_pt(ctx, wall, u, y, 0.05)[2]
         ctx.use(lin("coatW", 0, 0, 1, 1, [(0, "#2E3436"), (0.5, "#1A1F21"), (1, "#0A0D0E")]))
         w, h = s * 0.5, s * 1.25
-        coat = (f"M{hx:.1f} {hy:.1f} C{hx - w * 0.35:.1f} {hy + h * 0.05:.1f} {hx - w * 0.5:.1f} {hy + h * 0.2:.1f} "
-                f"{hx - w * 0.5:.1f} {hy + h * 0.4:.1f} L{hx - w * 0.6:.1f} {hy + h:.1f} L{hx + w * 0.55:.1f} {hy + h:.1f} "
-                f"L{hx + w * 0.45:.1f} {hy + h * 0.4:.1f} C{hx + w * 0.45:.1f} {hy + h * 0.2:.1f} {hx + w * 0.3:.1f} "
-                f"{hy + h * 0.05:.1f} {hx:.1f} {hy:.1f} Z")
+        # a wooden hanger on the hook, the coat's shoulders hanging from it, its hem near the floor
+        coat = (f"M{hx - w * 0.46:.1f} {hy + h * 0.1:.1f} Q{hx - w * 0.22:.1f} {hy + h * 0.02:.1f} {hx:.1f} {hy + h * 0.04:.1f} "
+                f"Q{hx + w * 0.22:.1f} {hy + h * 0.02:.1f} {hx + w * 0.46:.1f} {hy + h * 0.1:.1f} L{hx + w * 0.56:.1f} {hy + h:.1f} "
+                f"L{hx - w * 0.58:.1f} {hy + h:.1f} Z")
+        lapels = (f"M{hx - w * 0.16:.1f} {hy + h * 0.05:.1f} L{hx:.1f} {hy + h * 0.36:.1f} L{hx + w * 0.16:.1f} {hy + h * 0.05:.1f} "
+                  f"M{hx - w * 0.42:.1f} {hy + h * 0.14:.1f} L{hx - w * 0.46:.1f} {hy + h * 0.72:.1f} "
+                  f"M{hx + w * 0.42:.1f} {hy + h * 0.14:.1f} L{hx + w * 0.46:.1f} {hy + h * 0.72:.1f}")
+        hanger = f"M{hx - w * 0.4:.1f} {hy + h * 0.08:.1f} Q{hx:.1f} {hy - 2:.1f} {hx + w * 0.4:.1f} {hy + h * 0.08:.1f}"
         px, py = hx + w * 0.18, hy + h * 0.62
-        return [g([path(coat, fill="url(#coatW)", stroke="#050707", stroke_width=1.4)], filter="url(#sh)"),
-                path(f"M{hx:.1f} {hy:.1f} L{hx - w * 0.05:.1f} {hy + h * 0.9:.1f}", stroke="#050707", stroke_width=1.5),
+        return [path(hanger, fill="none", stroke="#4A3A28", stroke_width=3),
+                g([path(coat, fill="url(#coatW)", stroke="#050707", stroke_width=1.4)], filter="url(#sh)"),
+                path(lapels, fill="none", stroke="#050707", stroke_width=1.6),
+                path(f"M{hx:.1f} {hy + h * 0.36:.1f} L{hx:.1f} {hy + h:.1f}", stroke="#050707", stroke_width=1.5)] + [
+                circle(hx + 3, hy + h * (0.45 + k * 0.12), 2, fill=C["moon_dk"]) for k in range(3)] + [
                 path(f"M{px - w * 0.14:.1f} {py:.1f} h{w * 0.28:.1f}", stroke="#050707", stroke_width=2.4),
-                path(f"M{px - w * 0.12:.1f} {py - 3:.1f} l{w * 0.1:.1f} -{w * 0.12:.1f}", stroke=C["parch"],
-                     stroke_width=2.4, stroke_opacity=0.8),
-                rim(coat.split(" L")[0], 0.35, 1.4),
-                circle(hx, hy - 3, 4, fill="url(#kb)"),
-                star4(px - w * 0.08, py - w * 0.1, 8)]
+                rim(f"M{px - w * 0.14:.1f} {py - 1.5:.1f} h{w * 0.28:.1f}", 0.45, 1.4),
+                rim(coat.split(" L")[0], 0.45, 1.6),
+                circle(hx, hy - 3, 4, fill="url(#kb)")]
 
     @staticmethod
     def area_body(ctx, p, pad):

@@ -273,7 +273,7 @@ class Herbarium:
 class PottedTree:
     """A dead tree in a big clay pot at [x, z], height h, seed: bare grey branches; `twig` false leaves
     the tree flat and dark (nothing to tap), else its trunk has a moonlit edge and a `twig` prop can hang
-    a snapped twig from it. Areas: body, twig."""
+    a snapped twig from it. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -320,11 +320,6 @@ class PottedTree:
         bx, by = ctx.p(x, ctx.yf, z)
         top = by - 0.32 * s - h * s * 0.8
         return (bx - h * s * 0.45 - pad, top - pad, h * s * 0.9 + 2 * pad, by - top + 2 * pad)
-
-    @staticmethod
-    def area_twig(ctx, p, pad):
-        tx, ty = PottedTree._twig(ctx, p)
-        return (tx - 6 - pad, ty - 6 - pad, 30 + 2 * pad, 44 + 2 * pad)
 
 
 @prop("glass_roof")

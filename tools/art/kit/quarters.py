@@ -79,24 +79,36 @@ class Armoire:
 
 @prop("stair_down")
 class StairDown:
-    """A stone stair going down through the floor between x range, from depth z0 to the back wall; with
-    `ctx.lit` a lantern's light shows its steps. Areas: body."""
+    """A stone stair going down through the floor between x range, from depth z to the back wall (the
+    flight runs down towards the room, so its top steps show), an iron banister along its right side;
+    with `ctx.lit` a lantern's light shows its steps. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
         (x0, x1), z0, zb, yf = p["x"], p["z"], ctx.zb, ctx.yf
-        ctx.use(lin("sdWell", 0, 0, 0, 1, [(0, "#000000"), (1, "#050808")]))
-        out = [face(ctx, [(x0, yf, z0), (x1, yf, z0), (x1, yf, zb), (x0, yf, zb)], fill="url(#sdWell)"),
-               face(ctx, [(x0, yf, zb), (x1, yf, zb), (x1, yf - 1.2, zb), (x0, yf - 1.2, zb)], fill="#020303")]
-        steps = []
-        n = 7
+        hole = [(x0, yf, z0), (x1, yf, z0), (x1, yf, zb), (x0, yf, zb)]
+        ctx.use(f'<clipPath id="sdClip"><path d="{ctx.cam.poly(hole)}"/></clipPath>')
+        tread, riser = ("#5A4630", "#2A2016") if ctx.lit else ("#1E2424", "#0A0E0E")
+        wall = "#1A140D" if ctx.lit else "#070909"
+        steps = [face(ctx, [(x, yf, z0), (x, yf, zb), (x, yf - 2.5, zb), (x, yf - 2.5, z0)], fill=wall) for x in (x0, x1)]
+        # the flight runs down from the far edge of the well towards the room
+        n, depth = 9, (zb - z0) / 6
         for k in range(n):
-            z = z0 + (zb - z0) * (k + 0.5) / n
-            y = yf - 0.18 * (k + 1)
-            steps.append(ctx.cam.line((x0 + 0.05, y, z), (x1 - 0.05, y, z)))
-        out.append(path(" ".join(steps), stroke=C["amber"] if ctx.lit else C["moon_dk"], stroke_width=2,
-                        stroke_opacity=0.55 if ctx.lit else 0.25))
-        out.append(rim(ctx.cam.line((x0, yf, z0), (x1, yf, z0)), 0.35, 1.6))
+            zc, za = zb - k * depth, zb - (k + 1) * depth
+            ya = yf - 0.2 * (k + 1)
+            steps.append(face(ctx, [(x0, ya + 0.2, zc), (x1, ya + 0.2, zc), (x1, ya, zc), (x0, ya, zc)], fill=riser))
+            steps.append(face(ctx, [(x0, ya, za), (x1, ya, za), (x1, ya, zc), (x0, ya, zc)], fill=tread))
+            steps.append(path(ctx.cam.line((x0, ya, za), (x1, ya, za)), stroke=C["amber"] if ctx.lit else C["moon_dk"],
+                              stroke_width=1.4, stroke_opacity=0.5 if ctx.lit else 0.3))
+        ctx.use(lin("sdFall", 0, 0, 0, 1, [(0, "#000000", 0.2), (1, "#000000", 0.9)]))
+        out = [face(ctx, hole, fill="#010202"),
+               g(steps + [face(ctx, hole, fill="url(#sdFall)")], clip_path="url(#sdClip)")]
+        posts = [ctx.cam.line((x1, yf, z0 + k * 0.35), (x1, yf + 0.9, z0 + k * 0.35)) for k in range(int((zb - z0) / 0.35) + 1)]
+        out += [path(" ".join(posts), stroke="#0A0C0C", stroke_width=3),
+                path(ctx.cam.line((x1, yf + 0.9, z0), (x1, yf + 0.9, zb)), stroke="#0A0C0C", stroke_width=6),
+                path(ctx.cam.line((x1, yf + 0.9, z0), (x1, yf + 0.9, zb)), stroke=C["amber"] if ctx.lit else C["moon_dk"],
+                     stroke_width=1.5, stroke_opacity=0.6, transform="translate(0 -2)"),
+                rim(ctx.cam.line((x0, yf, z0), (x1, yf, z0)), 0.35, 1.6)]
         return out
 
     @staticmethod
@@ -165,8 +177,8 @@ class WindowSlit:
 
 @prop("dev_bench")
 class DevBench:
-    """A darkroom bench against the back wall: x range, top, depth, with three enamel trays and bottles;
-    under its red light (`ctx.lit`) a brass key and a page glint in the last tray. Areas: body."""
+    """A darkroom bench against the back wall: x range, top, depth, with an enlarger, three enamel trays
+    and bottles; under its red light (`ctx.lit`) the trays show red. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -184,15 +196,18 @@ class DevBench:
             out.append(face(ctx, [(xa + 0.06, y1 + 0.006, z0 + 0.12), (xa + w - 0.06, y1 + 0.006, z0 + 0.12),
                                   (xa + w - 0.06, y1 + 0.006, z1 - 0.14), (xa + 0.06, y1 + 0.006, z1 - 0.14)],
                             fill="#2A1416" if ctx.lit else "#1E2625"))
+        # the enlarger at the bench's left end: a column, its lamp head and bellows over the baseboard
+        ex, ey = ctx.p(x0 + 0.2, y1, z1 - 0.12)
+        s = ctx.cam.f / (z1 - 0.12)
+        out += [el("rect", x=round(ex - 3, 1), y=round(ey - s * 0.75, 1), width=6, height=round(s * 0.75, 1), fill="#1A1E1F"),
+                path(f"M{ex + 2:.1f} {ey - s * 0.6:.1f} h{s * 0.12:.1f} v{s * 0.1:.1f} l{s * 0.04:.1f} {s * 0.12:.1f} "
+                     f"h-{s * 0.2:.1f} l{s * 0.04:.1f} -{s * 0.12:.1f} Z", fill="#252B2C", stroke="#0A0C0C", stroke_width=1.2),
+                el("rect", x=round(ex - s * 0.05, 1), y=round(ey - 6, 1), width=round(s * 0.3, 1), height=6, fill="#2A2016")]
         for k, col in enumerate(("#3A2414", "#24303A", "#3A2414")):
             bx, by = ctx.p(x1 - 0.1 - k * 0.08, y1, z1 - 0.08)
             out.append(el("rect", x=round(bx - 5, 1), y=round(by - 26, 1), width=10, height=26, rx=3, fill=col,
                           stroke="#0A0A0A", stroke_width=1))
-        if ctx.lit:
-            kx, ky = ctx.p(x0 + 0.1 + 2.5 * w, y1, (z0 + z1) / 2)
-            out += [circle(kx - 6, ky, 4, fill="none", stroke=C["brass_hi"], stroke_width=2),
-                    path(f"M{kx - 2:.1f} {ky:.1f} h12", stroke=C["brass_hi"], stroke_width=2), star4(kx, ky - 4, 10)]
-        else:
+        if not ctx.lit:
             out.append(star4(*ctx.p(x0 + 0.15, y1, z0 + 0.05), 8))
         return out
 
@@ -277,6 +292,16 @@ class Piano:
         out += [path(d_, fill="url(#pnBlack)") for _, d_ in ctx.cam.box(x0, x1, ctx.yf, y1, z0, z1)]
         out += [path(d_, fill="url(#pnBlack)") for _, d_ in ctx.cam.box(x0 + 0.04, x1 - 0.04, -0.72, -0.62, z0 - 0.28, z0)]
         out.append(rim(ctx.cam.line((x0 + 0.04, -0.62, z0 - 0.28), (x1 - 0.04, -0.62, z0 - 0.28)), 0.5, 1.6))
+        # the fallboard's front with its brass keyhole, the music rest above and the carved front panels
+        kx, ky = ctx.p((x0 + x1) / 2, -0.67, z0 - 0.28)
+        out += [el("rect", x=round(kx - 4, 1), y=round(ky - 3, 1), width=8, height=6, rx=1, fill="url(#brass)"),
+                face(ctx, [(x0 + 0.25, -0.3, z0 - 0.02), (x1 - 0.25, -0.3, z0 - 0.02), (x1 - 0.25, -0.5, z0 - 0.02),
+                           (x0 + 0.25, -0.5, z0 - 0.02)], fill="#0E0C0B", stroke="#3A3432", stroke_width=1.2),
+                face(ctx, [(x0 + 0.15, -0.85, z0), (x0 + (x1 - x0) / 2 - 0.05, -0.85, z0),
+                           (x0 + (x1 - x0) / 2 - 0.05, ctx.yf + 0.15, z0), (x0 + 0.15, ctx.yf + 0.15, z0)],
+                     fill="none", stroke="#2E2A28", stroke_width=1.6),
+                face(ctx, [(x0 + (x1 - x0) / 2 + 0.05, -0.85, z0), (x1 - 0.15, -0.85, z0), (x1 - 0.15, ctx.yf + 0.15, z0),
+                           (x0 + (x1 - x0) / 2 + 0.05, ctx.yf + 0.15, z0)], fill="none", stroke="#2E2A28", stroke_width=1.6)]
         for xx in (x0 + 0.12, x1 - 0.12):
             out.append(path(ctx.cam.line((xx, -0.05, z0), (xx, 0.2, z0)), stroke=C["brass"], stroke_width=3))
             out.append(circle(*ctx.p(xx, 0.22, z0), 5, fill=C["amber"], fill_opacity=0.3))
@@ -371,3 +396,32 @@ class WindowSeat:
     def area_body(ctx, p, pad):
         (x0, x1), (y0, y1) = p["x"], p["y"]
         return ctx.cam.bbox([(x0, ctx.yf, ctx.zb - 0.3), (x1, y1, ctx.zb)], pad)
+
+
+@prop("stone_courses")
+class StoneCourses:
+    """Courses of rough stone blocks on the side walls and the back wall (course height `course`), the
+    bare masonry of a service stair."""
+
+    @staticmethod
+    def draw(ctx, p):
+        cam, h = ctx.cam, p["course"]
+        lines, joints = [], []
+        y, row = ctx.yf, 0
+        while y < ctx.yc:
+            for x in (ctx.xl, ctx.xr):
+                lines.append(cam.line((x, y, ctx.zn), (x, y, ctx.zb)))
+                z = ctx.zn + (0.3 if row % 2 else 0)
+                while z < ctx.zb:
+                    joints.append(cam.line((x, y, z), (x, min(y + h, ctx.yc), z)))
+                    z += 0.6
+            lines.append(cam.line((ctx.xl, y, ctx.zb), (ctx.xr, y, ctx.zb)))
+            x = ctx.xl + (0.25 if row % 2 else 0)
+            while x < ctx.xr:
+                joints.append(cam.line((x, y, ctx.zb), (x, min(y + h, ctx.yc), ctx.zb)))
+                x += 0.5
+            y += h
+            row += 1
+        return [path(" ".join(lines), stroke="#000000", stroke_width=1.6, stroke_opacity=0.45),
+                path(" ".join(joints), stroke="#000000", stroke_width=1.2, stroke_opacity=0.35),
+                path(" ".join(lines), stroke=C["moon_dk"], stroke_width=0.8, stroke_opacity=0.2, transform="translate(0 1.5)")]

@@ -17,7 +17,7 @@ class WritingDesk:
     lamp with a pull chain stands at its left end, a photograph in a frame (lying face down) at its
     right, papers between; one drawer in the middle of its front. With `ctx.lit` the lamp burns.
     States: draw, open (the drawer pulled out), photo_up (the photograph stood up). Areas: body,
-    drawer, lamp, photo."""
+    drawer, photo."""
 
     @staticmethod
     def _dims(p):
@@ -44,12 +44,9 @@ class WritingDesk:
                   (x0 + 0.6, y1 + 0.003, z0 + 0.44)]
         out.append(face(ctx, papers, fill=C["parch"], fill_opacity=0.5))
         out += WritingDesk.lamp(ctx, p, x0, y1, z0)
-        if ctx.lit:
-            out += WritingDesk.photo_up(ctx, p)
-        else:
-            px, py = P(x1 - 0.3, y1, z0 + 0.25)
-            out.append(path(f"M{px - 22:.1f} {py:.1f} l40 -3 l6 -9 l-40 3 Z", fill="#2A2016", stroke=C["brass_dk"],
-                            stroke_width=1.2))
+        px, py = P(x1 - 0.3, y1, z0 + 0.25)
+        out.append(path(f"M{px - 22:.1f} {py:.1f} l40 -3 l6 -9 l-40 3 Z", fill="#2A2016", stroke=C["brass_dk"],
+                        stroke_width=1.2))
         return out
 
     @staticmethod
@@ -70,9 +67,11 @@ class WritingDesk:
                         stroke_width=1.2, stroke_dasharray="2 1.5"))
         out.append(circle(cx, top + s * 0.25, 3, fill="url(#kb)"))
         if ctx.lit:
-            ctx.use(urad("lampPool", bx, top + s * 0.2, s * 0.9, [(0, "amber_hi", 0.55), (0.35, "amber", 0.22),
-                                                                     (1, "amber", 0)]))
-            out.insert(0, circle(bx, top + s * 0.2, s * 0.9, fill="url(#lampPool)"))
+            ctx.use(urad("lampPool", bx, top + s * 0.3, s * 1.6, [(0, "amber_hi", 0.6), (0.3, "amber", 0.3),
+                                                                     (1, "amber", 0)]),
+                    urad("lampRoom", bx, top + s * 0.3, 900, [(0, "amber", 0.22), (1, "amber_dk", 0)]))
+            out.insert(0, el("rect", width=1280, height=720, fill="url(#lampRoom)"))
+            out.insert(1, circle(bx, top + s * 0.3, s * 1.6, fill="url(#lampPool)"))
             out.append(el("ellipse", cx=round(bx, 1), cy=round(top + s * 0.13, 1), rx=round(s * 0.12, 1),
                           ry=round(s * 0.025, 1), fill=C["amber_hi"], fill_opacity=0.9))
         else:
@@ -117,11 +116,6 @@ class WritingDesk:
         return ctx.cam.bbox([(c - 0.34, y1 - 0.02, z0 - 0.4), (c + 0.34, y1 - 0.26, z0)], pad)
 
     area_open = area_drawer
-
-    @staticmethod
-    def area_lamp(ctx, p, pad):
-        x0, x1, y1, z0, z1 = WritingDesk._dims(p)
-        return ctx.cam.bbox([(x0 + 0.05, y1, z0 + 0.3), (x0 + 0.45, y1 + 0.5, z0 + 0.3)], pad)
 
     @staticmethod
     def area_photo(ctx, p, pad):
@@ -290,8 +284,7 @@ class FuseBoard:
             out.append(face(ctx, q, fill=C["bone"] if (k != 2 or ctx.lit) else "#0A0A08", stroke="#3A3A34",
                             stroke_width=1))
         q = wall_quad(ctx, wall, u0, u1, y0, y1, 0.06)
-        a = ctx.p(*q[0])
-        out.append(star4(a[0] + 6, a[1] + 6, 8))
+        out.append(rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.6, 2))
         top = ctx.p(*wall_quad(ctx, wall, (u0 + u1) / 2, (u0 + u1) / 2, y1, y1 + 0.6, 0)[0])
         bot = ctx.p(*wall_quad(ctx, wall, (u0 + u1) / 2, (u0 + u1) / 2, y1, y1, 0.03)[0])
         out.append(path(f"M{bot[0]:.1f} {bot[1]:.1f} L{top[0]:.1f} {top[1]:.1f}", stroke="#0A0C0C", stroke_width=3))
@@ -312,18 +305,18 @@ class Lectern:
         x, z = p["at"]
         yf, P = ctx.yf, ctx.p
         m = grads(ctx, "walnut", "lec_")
-        out = [floor_shadow(ctx, [(x - 0.25, z - 0.2), (x + 0.35, z - 0.2), (x + 0.35, z + 0.25), (x - 0.25, z + 0.25)])]
+        out = [floor_shadow(ctx, [(x - 0.2, z - 0.18), (x + 0.3, z - 0.18), (x + 0.3, z + 0.2), (x - 0.2, z + 0.2)])]
         post, _ = solid(ctx, x - 0.05, x + 0.05, yf + 0.05, -0.55, z - 0.05, z + 0.05, "walnut", "lec_", 0.3)
-        base, _ = solid(ctx, x - 0.22, x + 0.22, yf, yf + 0.05, z - 0.2, z + 0.2, "walnut", "lec_", 0.3)
+        base, _ = solid(ctx, x - 0.17, x + 0.17, yf, yf + 0.05, z - 0.16, z + 0.16, "walnut", "lec_", 0.3)
         out += base + post
-        top = [(x - 0.3, -0.42, z - 0.12), (x + 0.3, -0.42, z - 0.12), (x + 0.3, -0.3, z + 0.18), (x - 0.3, -0.3, z + 0.18)]
+        top = [(x - 0.22, -0.42, z - 0.12), (x + 0.22, -0.42, z - 0.12), (x + 0.22, -0.3, z + 0.18), (x - 0.22, -0.3, z + 0.18)]
         out.append(face(ctx, top, fill=m["top"]))
         ctx.use(lin("atlasC", 0, 0, 1, 1, [(0, "#5E2A2D"), (0.6, "#3E1C1E"), (1, "#1E0E0F")]))
-        book = [(x - 0.24, -0.39, z - 0.1), (x + 0.24, -0.39, z - 0.1), (x + 0.24, -0.28, z + 0.16), (x - 0.24, -0.28, z + 0.16)]
+        book = [(x - 0.19, -0.39, z - 0.1), (x + 0.19, -0.39, z - 0.1), (x + 0.19, -0.28, z + 0.16), (x - 0.19, -0.28, z + 0.16)]
         out.append(face(ctx, book, fill="url(#atlasC)", stroke=C["brass_dk"], stroke_width=1.2))
-        out.append(face(ctx, [(x - 0.24, -0.39, z - 0.1), (x + 0.24, -0.39, z - 0.1), (x + 0.24, -0.43, z - 0.1),
-                              (x - 0.24, -0.43, z - 0.1)], fill=C["parch_dk"]))
-        cx, cy = P(x + 0.22, -0.36, z - 0.02)
+        out.append(face(ctx, [(x - 0.19, -0.39, z - 0.1), (x + 0.19, -0.39, z - 0.1), (x + 0.19, -0.43, z - 0.1),
+                              (x - 0.19, -0.43, z - 0.1)], fill=C["parch_dk"]))
+        cx, cy = P(x + 0.17, -0.36, z - 0.02)
         out += [el("rect", x=round(cx - 4, 1), y=round(cy - 6, 1), width=8, height=12, rx=2, fill="url(#brass)"),
                 star4(cx - 2, cy - 5, 8)]
         gx, gy = P(x, -0.34, z + 0.03)
@@ -334,7 +327,7 @@ class Lectern:
     @staticmethod
     def area_body(ctx, p, pad):
         x, z = p["at"]
-        return ctx.cam.bbox([(x - 0.3, ctx.yf, z - 0.12), (x + 0.3, -0.28, z + 0.18)], pad)
+        return ctx.cam.bbox([(x - 0.22, ctx.yf, z - 0.12), (x + 0.22, -0.28, z + 0.18)], pad)
 
 
 @prop("back_door")
@@ -462,15 +455,18 @@ class WalkingStick:
         dx, z = p["at"]
         x = ctx.xr - dx
         a, b = ctx.p(x, ctx.yf, z - 0.1), ctx.p(ctx.xr - 0.01, -0.55, z)
-        ctx.use(lin("stickW", 0, 0, 1, 0, [(0, "#4A3A2A"), (0.5, "#2A2016"), (1, "#120C06")]))
         return [path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#000000", stroke_width=8, stroke_opacity=0.4,
                      filter="url(#bl3)", transform="translate(4 2)"),
-                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="url(#stickW)", stroke_width=6,
+                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#0A0705", stroke_width=10,
                      stroke_linecap="round"),
-                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -14 -18 -10", fill="none", stroke="#2A2016", stroke_width=6,
+                path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#5A4630", stroke_width=7,
                      stroke_linecap="round"),
-                path(f"M{b[0] + (a[0] - b[0]) * 0.08:.1f} {b[1] + (a[1] - b[1]) * 0.08:.1f} l5 -2", stroke=C["moon"],
-                     stroke_width=5),
+                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -16 -20 -12", fill="none", stroke="#0A0705", stroke_width=10,
+                     stroke_linecap="round"),
+                path(f"M{b[0]:.1f} {b[1]:.1f} q-4 -16 -20 -12", fill="none", stroke="#5A4630", stroke_width=7,
+                     stroke_linecap="round"),
+                path(f"M{b[0] + (a[0] - b[0]) * 0.1:.1f} {b[1] + (a[1] - b[1]) * 0.1:.1f} l0 12", stroke=C["moon"],
+                     stroke_width=9),
                 rim(f"M{a[0] - 2:.1f} {a[1]:.1f} L{b[0] - 2:.1f} {b[1]:.1f}", 0.4, 1.2),
                 star4(b[0] - 14, b[1] - 12, 9)]
 
