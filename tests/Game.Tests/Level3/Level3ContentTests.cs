@@ -50,6 +50,14 @@ public sealed class Level3ContentTests : IDisposable
         Assert.Equal(("scene13", 21), (solution.ExitRoom, solution.ExitPlace));
     }
 
+    [Fact]
+    public void The_hint_viewer_gives_level3_the_pages_9_to_12()
+    {
+        var viewer = _host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
+
+        Assert.Equal((9, 12), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level3Walkthrough.Level));
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_item_has_a_name_and_an_icon(string language)
