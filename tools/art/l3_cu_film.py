@@ -30,7 +30,7 @@ def reader():
         body += [circle(kx, 530, 30, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
                  path(f"M{kx} 506 V530", stroke=C["brass_dk"], stroke_width=3)]
     body += [circle(480, 530, 46, fill="none", stroke=C["iron_lt"], stroke_width=6),
-             circle(480, 530, 14, fill="#0A0C0C"), star4(x + w - 30, y + 24, 12, C["moon"])]
+             circle(480, 530, 14, fill="#0A0C0C")]
     wash, wg = moon_wash(100, -60, 900, 0.12)
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
@@ -57,11 +57,13 @@ def ada():
             'numOctaves="1" seed="3" result="n"/><feFlood flood-color="#0B1416"/><feComposite in2="n" operator="in"/></filter>']
     hair = (f"M{cx - 96} {y + h} Q{cx - 124} {cy - 40} {cx - 80} {cy - 110} Q{cx} {cy - 168} {cx + 80} {cy - 110} "
             f"Q{cx + 126} {cy - 40} {cx + 98} {y + h} Z")
-    body = [el("rect", x=x, y=y, width=w, height=h, fill="url(#scrG)"),
+    body = [el("rect", x=x, y=y, width=w, height=h, fill="#0A1214"), el("rect", x=x, y=y, width=w, height=h, fill="url(#scrG)"),
             g([path(hair, fill="url(#hair)"),
                el("ellipse", cx=cx, cy=cy - 24, rx=70, ry=92, fill="url(#face)"),
-               path(f"M{cx - 70} {cy - 60} Q{cx - 20} {cy - 120} {cx + 74} {cy - 70} Q{cx + 30} {cy - 100} {cx - 70} {cy - 60} Z",
-                    fill="#1E2E34", fill_opacity=0.9),
+               path(f"M{cx - 72} {cy - 40} Q{cx - 60} {cy - 118} {cx + 4} {cy - 118} Q{cx - 30} {cy - 96} {cx - 44} {cy - 50} Z",
+                    fill="#1E2E34", fill_opacity=0.85),
+               path(f"M{cx + 74} {cy - 36} Q{cx + 66} {cy - 114} {cx + 4} {cy - 118} Q{cx + 36} {cy - 94} {cx + 48} {cy - 46} Z",
+                    fill="#1E2E34", fill_opacity=0.85),
                el("ellipse", cx=cx - 26, cy=cy - 30, rx=13, ry=8, fill=C["abyss"], fill_opacity=0.85),
                el("ellipse", cx=cx + 26, cy=cy - 30, rx=13, ry=8, fill=C["abyss"], fill_opacity=0.85),
                circle(cx - 22, cy - 32, 2.5, fill=C["moon"]), circle(cx + 30, cy - 32, 2.5, fill=C["moon"]),
@@ -87,7 +89,7 @@ def ans(kind):
         x, y, w, h = SCREEN
         cx, cy = x + w / 2, y + h / 2
         defs = [_scr(), urad("scrA", cx, cy, 260, [(0, "moon", 0.5), (1, "moon_dk", 0.25)])]
-        body = [el("rect", x=x, y=y, width=w, height=h, fill="url(#scrA)")]
+        body = [el("rect", x=x, y=y, width=w, height=h, fill="#0A1214"), el("rect", x=x, y=y, width=w, height=h, fill="url(#scrA)")]
         if kind == "A":
             for k in range(8):
                 yy = y + 60 + k * 30
