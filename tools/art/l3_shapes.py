@@ -28,8 +28,10 @@ def hi(d, op=0.55, w=2):
 def crank(cx, cy, s=1.0, rot=0):
     """A cranked iron handle: square socket end, the bent arm, a turned wooden grip."""
     return _t(cx, cy, s, [
-        path("M-30 22 L-30 -6 L24 -6", fill="none", stroke=C["iron_dk"], stroke_width=10, stroke_linejoin="round"),
-        path("M-30 22 L-30 -6 L24 -6", fill="none", stroke="url(#ir)", stroke_width=8, stroke_linejoin="round"),
+        path("M-30 22 L-30 -6 L24 -6", fill="none", stroke=C["ink"], stroke_width=10.5, stroke_linejoin="round"),
+        path("M-30 22 L-30 -6 L24 -6", fill="none", stroke=C["iron_lt"], stroke_width=7.5, stroke_linejoin="round"),
+        path("M-28 20 L-28 -4 L24 -4", fill="none", stroke=C["iron_dk"], stroke_width=3, stroke_linejoin="round",
+             stroke_opacity=0.6),
         el("rect", x=-37, y=18, width=14, height=14, rx=2, fill="url(#ir)", stroke=OUT, stroke_width=1.4),
         el("rect", x=-33, y=22, width=6, height=6, fill="#0A0C0C"),
         path("M22 -14 Q20 -6 22 2 L42 2 Q44 -6 42 -14 Z", fill="url(#wd)", stroke=OUT, stroke_width=1.5),

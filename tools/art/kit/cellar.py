@@ -402,7 +402,13 @@ class PassageEnd:
         rx = (bx - ax) / 2
         d = f"M{ax:.1f} {by:.1f} L{ax:.1f} {ay + rx * 0.5:.1f} Q{ax:.1f} {ay:.1f} {ax + rx:.1f} {ay:.1f} Q{bx:.1f} {ay:.1f} {bx:.1f} {ay + rx * 0.5:.1f} L{bx:.1f} {by:.1f} Z"
         ctx.use(lin("peD", 0, 0, 0, 1, [(0, "#000000"), (0.8, "#030505"), (1, "#0A1010")]))
-        return [path(d, fill="none", stroke="#2A221A", stroke_width=10),
+        cx, cyy, ry = ax + rx, ay + rx * 0.5, rx * 0.5
+        bricks = " ".join(f"M{cx - (rx + 2) * math.cos(t):.1f} {cyy - (ry + 2) * math.sin(t):.1f} "
+                          f"L{cx - (rx + 12) * math.cos(t):.1f} {cyy - (ry + 12) * math.sin(t):.1f}"
+                          for t in (k * math.pi / 10 for k in range(11)))
+        return [path(d, fill="none", stroke="#2A221A", stroke_width=22),
+                path(bricks, stroke="#0E0B08", stroke_width=2),
+                path(d, fill="none", stroke="#3A2E22", stroke_width=10),
                 path(d, fill="url(#peD)"),
                 path(f"M{ax + rx * 0.6:.1f} {by - 2:.1f} L{bx - rx * 0.6:.1f} {by - 2:.1f}", stroke=C["moon_dk"],
                      stroke_width=2, stroke_opacity=0.5),
