@@ -61,7 +61,7 @@ public sealed class Level2WalkthroughTests
     }
 
     [Fact]
-    public void Walkthrough_enters_level2_from_the_level_select_and_finds_both_keepsakes_on_the_way()
+    public void Walkthrough_enters_level2_from_the_level_select_finding_both_keepsakes_the_xray_and_the_mittens_on_the_way()
     {
         using var p = Level2Walkthrough.NewPlayer();
         p.EnterFromLevelSelect();
@@ -84,6 +84,16 @@ public sealed class Level2WalkthroughTests
         Assert.Contains("That's us. I drew it so I wouldn't forget the way.", p.LinesRead);
 
         p.Play(walk.Steps);
+        p.OpenSlot(2, 5);
+        p.TapIn("root/switch/click");
+        p.Host.Advance(0.6);
+        Assert.True(p.Done(2, 5), "Ada's X-ray lights once the fuse is in");
+        Assert.True(p.Shown("s2_guizi5", "root/film"));
+        p.OpenSlot(6, 2);
+        p.TapIn("doors/click");
+        p.Host.Advance(0.6);
+        Assert.True(p.Done(6, 2), "Ada's mittens hang in Wren's wardrobe");
+        Assert.True(p.Shown("s6_guizi2", "mittens"));
         walk.LeaveThroughBookcase();
         Assert.Empty(p.Host.Errors);
     }
