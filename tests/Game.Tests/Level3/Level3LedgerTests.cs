@@ -47,4 +47,25 @@ public sealed class Level3LedgerTests : IDisposable
         Assert.False(_p.Done(1, 12), "the ledger's truth is never saved");
         Assert.Empty(_p.Host.Errors);
     }
+
+    [Fact]
+    public void The_ledger_read_at_the_memorial_board_lights_its_flame_when_the_board_is_seen_again()
+    {
+        _p.Play(new SolutionWalk(_p, Level3Walkthrough.Solution).Through("empty sconces"));
+        _p.OpenSlot(1, 5);
+        Assert.False(_p.Shown("s1_guizi5", "root/candles/1"), "the ledger's flame is dark");
+        Assert.True(_p.Shown("s1_guizi5", "root/candles/2") && _p.Shown("s1_guizi5", "root/candles/3") && _p.Shown("s1_guizi5", "root/candles/4"));
+
+        _p.Select(Ledger);
+        _p.Host.Advance(0.8);
+        Assert.True(_p.Shown("Event_book", "root/page/ok"));
+        _p.Return();
+        _p.Host.Advance(0.5);
+
+        Assert.Equal("s1_guizi5", _p.Top);
+        Assert.True(_p.Shown("s1_guizi5", "root/candles/1"), "the ledger's flame lights");
+        Assert.True(_p.Done(1, 5), "the board burns");
+        Assert.True(_p.Shown("s1_guizi5", "root/drawer"), "its drawer opens");
+        Assert.Empty(_p.Host.Errors);
+    }
 }
