@@ -20,7 +20,7 @@ internal static class ExpectedSounds
         string[] effects =
         [
             "btnCommon", "getItem", "useItem", "lookItem", "guizi", "openDoor", "drawer", "lockClick", "unlock", "wrong",
-            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath", "locked",
+            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath", "locked", "footstep",
         ];
         foreach (string name in effects)
         {

@@ -110,6 +110,19 @@ public sealed class Level3MazeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("2", "music/footstep")]
+    [InlineData("1", "music/btnCommon")]
+    [InlineData("3", "music/btnCommon")]
+    public void A_step_ahead_is_heard_as_a_footstep_and_a_turn_as_a_tap(string key, string sound)
+    {
+        var before = _p.Host.Audio.Plays.Count;
+        _p.TapIn(Maze + key);
+
+        Assert.Contains(sound, _p.Host.Audio.Plays.Skip(before).Select(static p => p.Clip));
+        Assert.Empty(_p.Host.Errors);
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(8, false)]
     [InlineData(9, true)]

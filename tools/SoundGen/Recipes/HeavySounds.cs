@@ -2,7 +2,7 @@ using HollowWard.SoundGen.Dsp;
 
 namespace HollowWard.SoundGen.Recipes;
 
-/// <summary>Weighty, low sounds: stone tiles, the heartbeat of a trap and an iron gate.</summary>
+/// <summary>Weighty, low sounds: stone tiles, the heartbeat of a trap, an iron gate and a step in the dark.</summary>
 internal static class HeavySounds
 {
     /// <summary>A stone tile grinding across stone, settling with a dull knock.</summary>
@@ -58,6 +58,17 @@ internal static class HeavySounds
         return mix
             .Add(Voices.Thump(sr, 120, 55, 0.07), at: winding, gain: 0.9)
             .Add(Voices.Ring(sr, 610, 0.35), at: winding, gain: 0.35)
+            .Samples;
+    }
+
+    /// <summary>One step on a wet stone floor in the dark: the heel's dull knock, then a little grit under the sole.</summary>
+    public static double[] Footstep(int sr)
+    {
+        var noise = new Noise(621);
+        return new Mix(sr, 0.45)
+            .Add(Voices.Thump(sr, 85, 48, 0.045), gain: 0.9)
+            .Add(Voices.Burst(sr, noise, FilterKind.BandPass, 1400, 1.1, 0.03), at: 0.01, gain: 0.35)
+            .Add(Voices.Burst(sr, noise, FilterKind.LowPass, 500, 0.7, 0.06), at: 0.09, gain: 0.3)
             .Samples;
     }
 }

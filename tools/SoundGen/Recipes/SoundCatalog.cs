@@ -35,6 +35,7 @@ internal static class SoundCatalog
         Effect("tileMove", HeavySounds.StoneTile),
         Effect("heartbeat", HeavySounds.Heartbeat),
         Effect("gate", HeavySounds.IronGate),
+        Effect("footstep", HeavySounds.Footstep),
     ];
 
     public static Recipe Find(string name) =>
