@@ -68,7 +68,7 @@ def junction9():
 def sheet_sprite():
     """The sheet hung across the box: damp linen, sagging on its line, a draught lifting a corner."""
     x, y, w, h = SHEET
-    defs = [lin("lin", 0, 0, 1, 1, [(0, "#D8DCD4"), (0.5, "#9AA29A"), (1, "#4A504C")]), drop_f("sh", 6, 12, 10, 0.55)]
+    defs = [lin("lin", 0, 0, 1, 1, [(0, "#B4B9B0"), (0.5, "#7E867F"), (1, "#3A403C")]), drop_f("sh", 6, 12, 10, 0.55)]
     outline = f"M{x} {y + 20} Q{x + w / 2} {y + 60} {x + w} {y + 20} L{x + w - 10} {y + h - 40} Q{x + w * 0.6} {y + h - 10} {x + w * 0.45} {y + h - 50} Q{x + w * 0.25} {y + h} {x + 20} {y + h - 30} Z"
     folds = " ".join(f"M{x + w * k / 6:.1f} {y + 40} Q{x + w * k / 6 + 20:.1f} {y + h / 2} {x + w * k / 6 - 10:.1f} {y + h - 40}"
                      for k in range(1, 6))
