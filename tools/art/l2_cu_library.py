@@ -142,9 +142,12 @@ def wind_rose():
         body += [circle(cx, cy, w / 2 + 10, fill="#0A0705", stroke=C["brass_dk"], stroke_width=2)]
         body += plate(x + 10, y + h + 22, w - 20, 80, 10)
         body += emblem(EMBLEMS[k], cx, y + h + 62)
-        # the empty outline of a needle, where the arrow should point
-        body.append(path(f"M{cx} {y - 16} l-8 -22 l8 -8 l8 8 Z", fill="none", stroke=C["brass_lt"], stroke_width=2,
-                         stroke_dasharray="4 3"))
+        # an empty compass face engraved above each disc: its needle is the one the compass shows in that room
+        body += [circle(cx, y - 24, 20, fill="#1A130C", stroke=C["brass_lt"], stroke_width=2.4),
+                 path(f"M{cx} {y - 44} v7 M{cx} {y - 4} v-7 M{cx - 20} {y - 24} h7 M{cx + 20} {y - 24} h-7", stroke=C["brass_lt"],
+                      stroke_width=2.4),
+                 path(f"M{cx} {y - 37} l5 13 l-5 13 l-5 -13 Z", fill="none", stroke=C["brass_lt"], stroke_width=1.6,
+                      stroke_dasharray="3 2", stroke_opacity=0.8)]
     return doc(defs, body)
 
 
