@@ -314,12 +314,17 @@ POCKET = (430, 330, 130, 130)
 def coat():
     defs, body = backdrop("wall", 33)
     defs += [lin("coatW", 0, 0, 1, 1, [(0, "#3A4244"), (0.5, "#1A1F21"), (1, "#0A0D0E")])]
-    body += [g([path("M480 40 C380 60 300 120 300 220 L260 600 L720 600 L680 220 C680 120 600 60 480 40 Z", fill="url(#coatW)",
-                     stroke="#050707", stroke_width=3)], filter="url(#sh)"),
-             path("M480 40 L470 600", stroke="#050707", stroke_width=3),
+    body += [path("M300 78 Q480 10 660 78", fill="none", stroke="#4A3A28", stroke_width=10, stroke_linecap="round"),
+             g([path("M280 90 Q380 44 480 56 Q580 44 680 90 L730 600 L230 600 Z", fill="url(#coatW)", stroke="#050707",
+                     stroke_width=3)], filter="url(#sh)"),
+             # collar and lapels, the sleeves hanging at the sides, the buttons
+             path("M400 60 L480 250 L560 60 M300 110 L280 470 M660 110 L680 470", fill="none", stroke="#050707", stroke_width=3),
+             path("M480 250 L480 600", stroke="#050707", stroke_width=3),
              path("M400 340 Q495 360 590 340 L580 470 Q495 480 410 470 Z", fill="#14191A", stroke="#050707", stroke_width=3),
-             rim("M304 220 C304 130 380 66 478 46", 0.35, 2.4),
-             circle(480, 30, 14, fill="url(#kb)", stroke=C["brass_dk"])]
+             rim("M284 92 Q380 46 478 58", 0.4, 2.6),
+             rim("M404 342 Q495 362 588 342", 0.35, 2)]
+    body += [circle(492, y, 8, fill=C["moon_dk"], stroke="#050707") for y in (290, 510)]
+    body.append(circle(480, 30, 14, fill="url(#kb)", stroke=C["brass_dk"]))
     return doc(defs, body)
 
 
