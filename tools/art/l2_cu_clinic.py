@@ -6,7 +6,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, knob, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, crescent, doc, item_sprite, plate, well
+from l2_cu_kit import backdrop, crescent, doc, item_sprite, plate, tiles, well
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
@@ -21,6 +21,7 @@ TONIC = (420, 330, 120, 120)
 
 def med_cabinet():
     defs, body = backdrop("wall", 21)
+    body += tiles(420)
     defs += [lin("enam", 0, 0, 1, 1, [(0, "#E3DCC8"), (0.6, "#A9A797"), (1, "#5E6361")])]
     x, y, w, h = CAB_DOOR
     body += [el("rect", x=x - 20, y=y - 20, width=w + 40, height=h + 40, rx=10, fill="#6E7470", filter="url(#sh)"),
@@ -84,6 +85,7 @@ RELEASED = (300, 80, 360, 440)
 
 def housing():
     defs, body = backdrop("wall", 23)
+    body += tiles(470)
     defs += [lin("iron", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3B4341"), (1, "#1C2120")])]
     x, y, w, h = HOUSING
     body += [el("rect", x=x, y=y, width=w, height=h, rx=10, fill="url(#iron)", stroke="#101413", stroke_width=3,
@@ -152,6 +154,7 @@ SWITCH = (720, 400, 90, 120)
 
 def light_box():
     defs, body = backdrop("wall", 24)
+    body += tiles(500)
     defs += [lin("enam", 0, 0, 1, 1, [(0, "#E3DCC8"), (0.6, "#A9A797"), (1, "#5E6361")])]
     x, y, w, h = VIEWER
     body += [el("rect", x=x - 24, y=y - 24, width=w + 48, height=h + 48, rx=12, fill="url(#enam)", filter="url(#sh)"),

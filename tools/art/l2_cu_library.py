@@ -7,7 +7,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
 from kit.closeup import CH, base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate
+from l2_cu_kit import backdrop, doc, item_sprite, plate, shelves_behind
 from l1_help import nested
 from svgkit import C, circle, el, g, lin, path
 
@@ -18,6 +18,7 @@ STAND = (200, 160, 560, 300)
 
 def stand():
     defs, body = backdrop("wood", 41)
+    body += shelves_behind(41)
     defs += [lin("top", 0, 0, 1, 1, [(0, "#6A523A"), (1, "#2E2318")])]
     x, y, w, h = STAND
     grain = " ".join(f"M{x + 40 + k * 4} {y + 20 + k * 26} L{x + w - 40 - k * 4} {y + 24 + k * 26}" for k in range(10))
@@ -130,6 +131,7 @@ def emblem(kind, cx, cy):
 
 def wind_rose():
     defs, body = backdrop("wood", 43)
+    body += shelves_behind(43)
     defs += [urad("gl", 480, 150, 300, [(0, "#C9B88A"), (0.5, "#8C7650"), (1, "#2A2016")])]
     body += [circle(480, 150, 240, fill="url(#gl)", stroke="#1A130C", stroke_width=4, filter="url(#sh)"),
              path("M300 60 q120 -40 220 20 t160 60 M280 220 q100 -20 200 30", fill="none", stroke="#4A3A28",
