@@ -121,7 +121,8 @@ class StairDown:
 @prop("lantern_hook")
 class LanternHook:
     """An iron hook on a wall bracket (wall, u, y) over the stairwell. With `ctx.lit` a glasshouse lantern
-    burns on it and warms the whole stair. Areas: body. Its glint is a `glint` prop of its own."""
+    burns on it and warms the whole stair; dark, only a moonlit edge marks it (no glint: the hook can be
+    used only once Agnes has spoken). Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -139,13 +140,9 @@ class LanternHook:
                      stroke=C["brass_dk"], stroke_width=2),
                 path(f"M{lx - 16:.1f} {ly + 8:.1f} h32 M{lx - 12:.1f} {ly + 48:.1f} h24", stroke="url(#brass)", stroke_width=4),
                 el("ellipse", cx=round(lx, 1), cy=round(ly + 30, 1), rx=5, ry=9, fill="#FFF6DD")]
+        else:
+            out.append(rim(f"M{a[0]:.1f} {a[1] - 2:.1f} L{b[0]:.1f} {b[1] - 2:.1f}", 0.6, 1.6))
         return out
-
-    @staticmethod
-    def glint(ctx, p):
-        """Where the hook's glint goes (its own `glint` prop, shown once the hook can be used)."""
-        b = ctx.p(*wall_pt(ctx, p["wall"], p["u"], p["y"], 0.3))
-        return b[0] - 8, b[1] + 14, 10, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
