@@ -6,7 +6,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, knob, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, crescent, doc, item_sprite, plate, well
+from l2_cu_kit import backdrop, crescent, doc, item_sprite, plate, tiles, well
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
@@ -21,6 +21,7 @@ TONIC = (420, 330, 120, 120)
 
 def med_cabinet():
     defs, body = backdrop("wall", 21)
+    body += tiles(420)
     defs += [lin("enam", 0, 0, 1, 1, [(0, "#E3DCC8"), (0.6, "#A9A797"), (1, "#5E6361")])]
     x, y, w, h = CAB_DOOR
     body += [el("rect", x=x - 20, y=y - 20, width=w + 40, height=h + 40, rx=10, fill="#6E7470", filter="url(#sh)"),
@@ -84,6 +85,7 @@ RELEASED = (300, 80, 360, 440)
 
 def housing():
     defs, body = backdrop("wall", 23)
+    body += tiles(470)
     defs += [lin("iron", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3B4341"), (1, "#1C2120")])]
     x, y, w, h = HOUSING
     body += [el("rect", x=x, y=y, width=w, height=h, rx=10, fill="url(#iron)", stroke="#101413", stroke_width=3,
@@ -152,6 +154,7 @@ SWITCH = (720, 400, 90, 120)
 
 def light_box():
     defs, body = backdrop("wall", 24)
+    body += tiles(500)
     defs += [lin("enam", 0, 0, 1, 1, [(0, "#E3DCC8"), (0.6, "#A9A797"), (1, "#5E6361")])]
     x, y, w, h = VIEWER
     body += [el("rect", x=x - 24, y=y - 24, width=w + 48, height=h + 48, rx=12, fill="url(#enam)", filter="url(#sh)"),
@@ -314,12 +317,17 @@ POCKET = (430, 330, 130, 130)
 def coat():
     defs, body = backdrop("wall", 33)
     defs += [lin("coatW", 0, 0, 1, 1, [(0, "#3A4244"), (0.5, "#1A1F21"), (1, "#0A0D0E")])]
-    body += [g([path("M480 40 C380 60 300 120 300 220 L260 600 L720 600 L680 220 C680 120 600 60 480 40 Z", fill="url(#coatW)",
-                     stroke="#050707", stroke_width=3)], filter="url(#sh)"),
-             path("M480 40 L470 600", stroke="#050707", stroke_width=3),
+    body += [path("M300 78 Q480 10 660 78", fill="none", stroke="#4A3A28", stroke_width=10, stroke_linecap="round"),
+             g([path("M280 90 Q380 44 480 56 Q580 44 680 90 L730 600 L230 600 Z", fill="url(#coatW)", stroke="#050707",
+                     stroke_width=3)], filter="url(#sh)"),
+             # collar and lapels, the sleeves hanging at the sides, the buttons
+             path("M400 60 L480 250 L560 60 M300 110 L280 470 M660 110 L680 470", fill="none", stroke="#050707", stroke_width=3),
+             path("M480 250 L480 600", stroke="#050707", stroke_width=3),
              path("M400 340 Q495 360 590 340 L580 470 Q495 480 410 470 Z", fill="#14191A", stroke="#050707", stroke_width=3),
-             rim("M304 220 C304 130 380 66 478 46", 0.35, 2.4),
-             circle(480, 30, 14, fill="url(#kb)", stroke=C["brass_dk"])]
+             rim("M284 92 Q380 46 478 58", 0.4, 2.6),
+             rim("M404 342 Q495 362 588 342", 0.35, 2)]
+    body += [circle(492, y, 8, fill=C["moon_dk"], stroke="#050707") for y in (290, 510)]
+    body.append(circle(480, 30, 14, fill="url(#kb)", stroke=C["brass_dk"]))
     return doc(defs, body)
 
 

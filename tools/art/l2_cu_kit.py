@@ -6,7 +6,7 @@ import random
 from kit.base import motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from l2_items import at_size
-from svgkit import C, el, path
+from svgkit import C, el, g, path
 
 BACKDROPS = {
     "wood": [(0, "#3E3022"), (0.5, "#2A2016"), (1, "#120C06")],
@@ -45,6 +45,38 @@ def stone_courses(y0=0, course=70, op=0.4):
     return [path(" ".join(lines), stroke="#000000", stroke_width=3, stroke_opacity=op),
             path(" ".join(joints), stroke="#000000", stroke_width=2.4, stroke_opacity=op * 0.8),
             path(" ".join(lines), stroke=C["moon_dk"], stroke_width=1.2, stroke_opacity=0.25, transform="translate(0 3)")]
+
+
+def wainscot(y, fill="#2A2016"):
+    """The panelled wainscot along the foot of a wall, from height y down, with its brass-dark rail."""
+    return [el("rect", x=0, y=y, width=CW, height=CH - y, fill=fill),
+            path(" ".join(f"M{x} {y + 30} V{CH}" for x in range(80, CW, 200)), stroke="#000000", stroke_width=3,
+                 stroke_opacity=0.35),
+            el("rect", x=0, y=y - 8, width=CW, height=12, fill=C["brass_dk"]),
+            path(f"M0 {y - 8} H{CW}", stroke=C["brass_lt"], stroke_width=1.4, stroke_opacity=0.35)]
+
+
+def tiles(y):
+    """White enamel tiles from height y down, their grout dark with age."""
+    grout = " ".join([f"M0 {yy} H{CW}" for yy in range(y, CH, 56)] + [f"M{x} {y} V{CH}" for x in range(0, CW, 56)])
+    return [el("rect", x=0, y=y, width=CW, height=CH - y, fill="#6C7A76", fill_opacity=0.55),
+            path(grout, stroke="#1E2626", stroke_width=2, stroke_opacity=0.6)]
+
+
+def shelves_behind(seed):
+    """Rows of book spines out of focus behind a library close-up."""
+    rng = random.Random(seed)
+    cols = ["#4A2224", "#2F3A2E", "#3A2C1E", "#5E4A2E", "#24303A", "#5E2A2D"]
+    out = []
+    for row in range(4):
+        y = 20 + row * 150
+        x = 0
+        while x < CW:
+            w = rng.randint(22, 44)
+            out.append(el("rect", x=x, y=y + rng.randint(0, 30), width=w, height=120, fill=rng.choice(cols)))
+            x += w + 2
+        out.append(el("rect", x=0, y=y + 122, width=CW, height=26, fill="#2A1F14"))
+    return [g(out, filter="url(#bl6)", opacity=0.45)]
 
 
 def doc(defs, body, wash=0.2, dust=0):

@@ -7,7 +7,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
 from kit.closeup import CH, base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate
+from l2_cu_kit import backdrop, doc, item_sprite, plate, shelves_behind
 from l1_help import nested
 from svgkit import C, circle, el, g, lin, path
 
@@ -18,6 +18,7 @@ STAND = (200, 160, 560, 300)
 
 def stand():
     defs, body = backdrop("wood", 41)
+    body += shelves_behind(41)
     defs += [lin("top", 0, 0, 1, 1, [(0, "#6A523A"), (1, "#2E2318")])]
     x, y, w, h = STAND
     grain = " ".join(f"M{x + 40 + k * 4} {y + 20 + k * 26} L{x + w - 40 - k * 4} {y + 24 + k * 26}" for k in range(10))
@@ -130,6 +131,7 @@ def emblem(kind, cx, cy):
 
 def wind_rose():
     defs, body = backdrop("wood", 43)
+    body += shelves_behind(43)
     defs += [urad("gl", 480, 150, 300, [(0, "#C9B88A"), (0.5, "#8C7650"), (1, "#2A2016")])]
     body += [circle(480, 150, 240, fill="url(#gl)", stroke="#1A130C", stroke_width=4, filter="url(#sh)"),
              path("M300 60 q120 -40 220 20 t160 60 M280 220 q100 -20 200 30", fill="none", stroke="#4A3A28",
@@ -142,9 +144,12 @@ def wind_rose():
         body += [circle(cx, cy, w / 2 + 10, fill="#0A0705", stroke=C["brass_dk"], stroke_width=2)]
         body += plate(x + 10, y + h + 22, w - 20, 80, 10)
         body += emblem(EMBLEMS[k], cx, y + h + 62)
-        # the empty outline of a needle, where the arrow should point
-        body.append(path(f"M{cx} {y - 16} l-8 -22 l8 -8 l8 8 Z", fill="none", stroke=C["brass_lt"], stroke_width=2,
-                         stroke_dasharray="4 3"))
+        # an empty compass face engraved above each disc: its needle is the one the compass shows in that room
+        body += [circle(cx, y - 24, 20, fill="#1A130C", stroke=C["brass_lt"], stroke_width=2.4),
+                 path(f"M{cx} {y - 44} v7 M{cx} {y - 4} v-7 M{cx - 20} {y - 24} h7 M{cx + 20} {y - 24} h-7", stroke=C["brass_lt"],
+                      stroke_width=2.4),
+                 path(f"M{cx} {y - 37} l5 13 l-5 13 l-5 -13 Z", fill="none", stroke=C["brass_lt"], stroke_width=1.6,
+                      stroke_dasharray="3 2", stroke_opacity=0.8)]
     return doc(defs, body)
 
 

@@ -4,7 +4,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, knob, motes, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate, stone_courses
+from l2_cu_kit import backdrop, doc, item_sprite, plate, stone_courses, wainscot
 from svgkit import C, circle, el, g, lin, path
 
 # ---- the bedside table -------------------------------------------------------------------------
@@ -16,6 +16,7 @@ ALPROSE = (300, 300, 150, 150)
 
 def bedside():
     defs, body = backdrop("wall", 61)
+    body += wainscot(430, "#332C21")
     defs += [lin("cab", 0, 0, 0, 1, [(0, "#5A4630"), (1, "#1E170F")])]
     body += [el("rect", x=180, y=260, width=600, height=340, rx=8, fill="url(#cab)", filter="url(#sh)"),
              el("rect", x=160, y=240, width=640, height=30, rx=6, fill="#6E583C"), rim("M164 242 L796 242", 0.45, 2.2),
@@ -251,6 +252,7 @@ def piano_keys():
 
 def easel():
     defs, body = backdrop("wall", 92)
+    body += wainscot(440, "#332C21")
     body += [path("M380 600 L480 20 L580 600 M480 20 L480 600", fill="none", stroke="#3B2D1E", stroke_width=18,
                   stroke_linecap="round"),
              path("M300 510 L660 510", stroke="#4A3A28", stroke_width=16), rim("M384 596 L480 26", 0.35, 2)]
@@ -259,6 +261,7 @@ def easel():
 
 def frame_view():
     defs, body = backdrop("wall", 93)
+    body += wainscot(500, "#332C21")
     x, y, w, h = FRAME
     defs += [lin("art", 0, 0, 0, 1, [(0, "#3A4A50"), (0.6, "#26343A"), (1, "#2A2418")])]
     body += [g([el("rect", x=x, y=y, width=w, height=h, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=3),

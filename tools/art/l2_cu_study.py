@@ -5,7 +5,7 @@ import l2_items as items
 import l2_layout as lay
 from kit.base import crop_doc, keyhole, knob, rim, star4, urad
 from kit.closeup import base_defs
-from l2_cu_kit import backdrop, doc, item_sprite, plate, warm, well
+from l2_cu_kit import backdrop, doc, item_sprite, plate, wainscot, warm, well
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, svg
 
@@ -82,6 +82,7 @@ SOCKET = (560, 200, 120, 200)
 
 def fuses():
     defs, body = backdrop("wall", 12)
+    body += wainscot(470)
     defs += [lin("board", 0, 0, 1, 1, [(0, "#5A4630"), (1, "#1E170F")])]
     body += [el("rect", x=200, y=90, width=560, height=420, rx=12, fill="url(#board)", filter="url(#sh)"),
              rim("M204 500 L204 96 L754 94", 0.4, 2)]
@@ -113,6 +114,7 @@ STICK = (690, 150, 200, 400)
 
 def stair_door():
     defs, body = backdrop("wall", 13)
+    body += wainscot(430)
     defs += [lin("slab", 0, 0, 1, 0, [(0, "#1A140D"), (0.5, "#33271A"), (1, "#221A11")])]
     x, y, w, h = DOOR
     body += [el("rect", x=x - 24, y=y - 20, width=w + 48, height=h + 40, fill="#111A1B"),

@@ -115,7 +115,8 @@ def key(brass, small=False):
     # solid strokes: a gradient on a straight horizontal stroke has no box to spread over
     fill = C["brass_lt"] if brass else C["iron_lt"]
     dark = C["brass_dk"] if brass else C["iron_dk"]
-    k = 0.8 if small else 1.0
+    k = 0.9 if small else 1.1
+    # the bow sits left of centre; shift the key so bow and bit both stay inside the icon
     body = [path(f"M{48 - 30 * k} {50} L{48 + 30 * k} {50}", stroke=dark, stroke_width=9 * k, stroke_linecap="round"),
             path(f"M{48 - 30 * k} {50} L{48 + 30 * k} {50}", stroke=fill, stroke_width=6 * k, stroke_linecap="round"),
             path(f"M{48 + 22 * k} 50 L{48 + 22 * k} {50 + 12 * k} M{48 + 30 * k} 50 L{48 + 30 * k} {50 + 9 * k}",
@@ -123,7 +124,7 @@ def key(brass, small=False):
             circle(48 - 30 * k, 50, 13 * k, fill="none", stroke=fill, stroke_width=7 * k),
             circle(48 - 30 * k, 50, 13 * k, fill="none", stroke=dark, stroke_width=1, stroke_opacity=0.6),
             hi(f"M{48 - 40 * k} 44 Q{48 - 36 * k} 38 {48 - 28 * k} 38", 0.7)]
-    return [], [ground()] + body
+    return [], [ground(), g(body, transform=f"translate({6 * k:.1f} 0)")]
 
 
 FLOWERS = {"gentian": ("#3E5E8A", "#8FA3D8"), "arnica": ("#B8902A", "#F2C85A"), "alprose": ("#9B4A5A", "#D07A8C")}

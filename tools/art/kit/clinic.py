@@ -286,3 +286,29 @@ class LampGlow:
                 el("ellipse", cx=round(bx, 1), cy=round(by + 46, 1), rx=14, ry=8, fill="#FFF6DD"),
                 el("ellipse", cx=round(bx, 1), cy=round(by + 46, 1), rx=40, ry=22, fill=C["amber_hi"], fill_opacity=0.35,
                    filter="url(#bl8)")]
+
+
+@prop("cylinder_shelf")
+class CylinderShelf:
+    """Two plain shelves on the left wall (z range, y heights `shelves`, depth) lined with the cardboard
+    tubes of dictation cylinders, labels turned to the room; flat and dark, nothing to tap."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (z0, z1), d = p["z"], p["depth"]
+        x = ctx.xl
+        out = []
+        for y in p["shelves"]:
+            out.append(face(ctx, [(x, y, z0), (x + d, y, z0), (x + d, y, z1), (x, y, z1)], fill="#2A2016"))
+            out.append(face(ctx, [(x + d, y, z0), (x + d, y - 0.03, z0), (x + d, y - 0.03, z1), (x + d, y, z1)],
+                            fill="#1A130C"))
+            z = z0 + 0.06
+            while z < z1 - 0.08:
+                a, b = ctx.p(x + d * 0.6, y, z), ctx.p(x + d * 0.6, y + 0.2, z)
+                w = ctx.cam.f * 0.05 / z
+                out += [el("rect", x=round(a[0] - w / 2, 1), y=round(b[1], 1), width=round(w, 1), height=round(a[1] - b[1], 1),
+                           fill="#4A3A28", stroke="#120C06", stroke_width=0.8),
+                        el("rect", x=round(a[0] - w / 2, 1), y=round(b[1] + (a[1] - b[1]) * 0.35, 1), width=round(w, 1),
+                           height=round((a[1] - b[1]) * 0.25, 1), fill=C["parch_dk"], fill_opacity=0.6)]
+                z += 0.09
+        return out

@@ -121,7 +121,8 @@ class StairDown:
 @prop("lantern_hook")
 class LanternHook:
     """An iron hook on a wall bracket (wall, u, y) over the stairwell. With `ctx.lit` a glasshouse lantern
-    burns on it and warms the whole stair. Areas: body."""
+    burns on it and warms the whole stair; dark, only a moonlit edge marks it (no glint: the hook can be
+    used only once Agnes has spoken). Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -140,7 +141,7 @@ class LanternHook:
                 path(f"M{lx - 16:.1f} {ly + 8:.1f} h32 M{lx - 12:.1f} {ly + 48:.1f} h24", stroke="url(#brass)", stroke_width=4),
                 el("ellipse", cx=round(lx, 1), cy=round(ly + 30, 1), rx=5, ry=9, fill="#FFF6DD")]
         else:
-            out.append(star4(b[0] - 8, b[1] + 14, 10))
+            out.append(rim(f"M{a[0]:.1f} {a[1] - 2:.1f} L{b[0]:.1f} {b[1] - 2:.1f}", 0.6, 1.6))
         return out
 
     @staticmethod
@@ -234,8 +235,18 @@ class DryingLine:
             t = 0.25 + k * 0.25
             px = a[0] + (b[0] - a[0]) * t
             py = a[1] + (b[1] - a[1]) * t + 24 * 4 * t * (1 - t)
-            out += [g([el("rect", x=round(px - 22, 1), y=round(py, 1), width=44, height=34, fill="url(#dlPhoto)",
-                          transform=f"rotate({(-4, 3, -2)[k]} {px:.1f} {py:.1f})")], filter="url(#sh)"),
+            # what each photograph shows, small: a snowman by two figures, the piano, the chapel
+            scene = [[circle(px + 8, py + 24, 6, fill="#F2EAD6"), circle(px + 8, py + 15, 4, fill="#F2EAD6"),
+                      path(f"M{px - 14:.1f} {py + 32:.1f} l4 -14 l4 14 Z M{px - 5:.1f} {py + 32:.1f} l3 -11 l3 11 Z",
+                           fill="#3A2C1E")],
+                     [el("rect", x=round(px - 14, 1), y=round(py + 14, 1), width=20, height=16, fill="#1E1A14"),
+                      path(f"M{px + 8:.1f} {py + 32:.1f} l4 -14 l4 14 Z", fill="#5E2A2D")],
+                     [path(f"M{px - 10:.1f} {py + 32:.1f} v-12 l10 -9 l10 9 v12 Z M{px:.1f} {py + 11:.1f} v-6",
+                           fill="#3A2C1E", stroke="#3A2C1E", stroke_width=1.5)]][k]
+            out += [g([el("rect", x=round(px - 22, 1), y=round(py, 1), width=44, height=34, fill="url(#dlPhoto)"),
+                       el("rect", x=round(px - 19, 1), y=round(py + 3, 1), width=38, height=28, fill="#8A7658",
+                          fill_opacity=0.5)] + scene,
+                      transform=f"rotate({(-4, 3, -2)[k]} {px:.1f} {py:.1f})", filter="url(#sh)"),
                     el("rect", x=round(px - 2, 1), y=round(py - 4, 1), width=4, height=9, fill="#6E583C")]
         out.append(star4(a[0] + (b[0] - a[0]) * 0.25 - 18, a[1] + 16, 8))
         return out

@@ -306,7 +306,7 @@ class Lectern:
         yf, P = ctx.yf, ctx.p
         m = grads(ctx, "walnut", "lec_")
         out = [floor_shadow(ctx, [(x - 0.2, z - 0.18), (x + 0.3, z - 0.18), (x + 0.3, z + 0.2), (x - 0.2, z + 0.2)])]
-        post, _ = solid(ctx, x - 0.05, x + 0.05, yf + 0.05, -0.55, z - 0.05, z + 0.05, "walnut", "lec_", 0.3)
+        post, _ = solid(ctx, x - 0.04, x + 0.04, yf + 0.05, -0.4, z - 0.04, z + 0.04, "walnut", "lec_", 0.3)
         base, _ = solid(ctx, x - 0.17, x + 0.17, yf, yf + 0.05, z - 0.16, z + 0.16, "walnut", "lec_", 0.3)
         out += base + post
         top = [(x - 0.22, -0.42, z - 0.12), (x + 0.22, -0.42, z - 0.12), (x + 0.22, -0.3, z + 0.18), (x - 0.22, -0.3, z + 0.18)]
