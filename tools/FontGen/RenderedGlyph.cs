@@ -2,7 +2,7 @@ namespace HollowWard.FontGen;
 
 /// <summary>
 /// A glyph measured for the atlas: its cell size (ink plus padding), its BMFont offsets and advance, and where
-/// the pen origin lies inside the cell.
+/// the pen origin lies inside the cell, and which face of the atlas draws it.
 /// </summary>
 internal sealed record RenderedGlyph(
     int CodePoint,
@@ -13,7 +13,8 @@ internal sealed record RenderedGlyph(
     int YOffset,
     int XAdvance,
     int OriginX,
-    int OriginY)
+    int OriginY,
+    int Face)
 {
     public bool IsEmpty => Width == 0 || Height == 0;
 }

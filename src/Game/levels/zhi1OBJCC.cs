@@ -26,16 +26,9 @@ public class zhi1OBJCC : Component
     {
         if (CloseUp.SelectedItemName is { } name && name.Contains(NameFilter, StringComparison.Ordinal))
         {
-            CloseUp.ShowPicture(image?.GetComponent<Image>(), "rj/" + name + LanguageSuffix(DeviceLanguage.Group), name);
+            CloseUp.ShowPicture(image?.GetComponent<Image>(), "rj/" + name + LanguageSuffix.Of(DeviceLanguage.Group), name);
         }
     }
-
-    public static string LanguageSuffix(LanguageGroup group) => group switch
-    {
-        LanguageGroup.Chinese => "_c",
-        LanguageGroup.Japanese => "_r",
-        _ => "_u",
-    };
 
     public void Click(Node go)
     {
