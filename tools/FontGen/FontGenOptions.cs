@@ -10,12 +10,15 @@ internal sealed record FontGenOptions
         Writes one atlas per language group: main_u (Latin: DejaVu Serif Condensed), main_c (Chinese: Noto Sans
         CJK SC) and main_r (Japanese: Noto Sans CJK JP), each with its pages and its .faces.txt.
           --out DIR      folder for the atlases (default: content/font of the repository)
+          --lettering F  outlines of the characters the art letters (default: tools/art/lettering_glyphs.json)
           --size PX      glyph size in pixels (default: 40)
           --padding PX   transparent border around each glyph (default: 2)
           --page PX      largest page width and height (default: 2048)
         """;
 
     public string? OutputFolder { get; init; }
+
+    public string? LetteringFile { get; init; }
 
     public int Size { get; init; } = 40;
 
@@ -32,6 +35,7 @@ internal sealed record FontGenOptions
             FontGenOptions? next = (args[i], value) switch
             {
                 ("--out", { } v) => options with { OutputFolder = v },
+                ("--lettering", { } v) => options with { LetteringFile = v },
                 ("--size", { } v) when Number(v, 8, 256) is { } n => options with { Size = n },
                 ("--padding", { } v) when Number(v, 0, 16) is { } n => options with { Padding = n },
                 ("--page", { } v) when Number(v, 256, 8192) is { } n => options with { PageSize = n },

@@ -27,4 +27,5 @@ foreach (var spec in AtlasSpec.All)
     failed |= !AtlasRun.Write(spec, fromContent[spec.Group], folder, options);
 }
 
+failed |= !LetteringGlyphs.Write(repoRoot, Path.GetFullPath(options.LetteringFile ?? Path.Combine(repoRoot, "tools", "art", "lettering_glyphs.json")));
 return failed ? 1 : 0;
