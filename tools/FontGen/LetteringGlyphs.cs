@@ -8,15 +8,13 @@ using System.Xml.Linq;
 namespace HollowWard.FontGen;
 
 /// <summary>
-/// Outlines of the Chinese and Japanese characters that the level art letters into its pictures (UI texts 170–179
-/// of the Chinese and Japanese rows, and the figures written beside them), for the art generators, which have no font renderer of their own: per
-/// language suffix ("c", "r") each character's advance and its SVG path, in units of a 1000-unit em with the
-/// baseline at 0 and y down.
+/// Outlines of the Chinese and Japanese characters that the art letters into its pictures (the UI texts listed in
+/// tools/art/lettering_texts.txt, and the figures written beside them), for the art generators, which have no font
+/// renderer of their own: per language suffix ("c", "r") each character's advance and its SVG path, in units of a
+/// 1000-unit em with the baseline at 0 and y down.
 /// </summary>
 internal static class LetteringGlyphs
 {
-    public const int FirstText = 170;
-    public const int LastText = 179;
     private const int Em = 1000;
     private const string Figures = "0123456789:.·-/";
 
@@ -26,17 +24,44 @@ internal static class LetteringGlyphs
         ("r", "日本", "Noto Sans CJK JP"),
     ];
 
+    /// <summary>The ids of the list: "170" or "170-177" per line, "#" starts a comment; null (reported) when a line is neither.</summary>
+    private static HashSet<int>? LetteredTexts(string file)
+    {
+        var ids = new HashSet<int>();
+        foreach (var (line, number) in File.ReadLines(file).Select((l, i) => (l.Trim(), i + 1)).Where(static p => p.Item1.Length > 0 && !p.Item1.StartsWith('#')))
+        {
+            var parts = line.Split('-');
+            if (parts.Length is < 1 or > 2 || !parts.All(p => int.TryParse(p, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+            {
+                Console.Error.WriteLine($"error: {file}:{number}: \"{line}\" is no id and no range first-last");
+                return null;
+            }
+
+            var first = int.Parse(parts[0], CultureInfo.InvariantCulture);
+            var last = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+            ids.UnionWith(Enumerable.Range(first, Math.Max(0, last - first + 1)));
+        }
+
+        return ids;
+    }
+
     /// <summary>Path data with every number rounded to a whole unit (a thousandth of the em is finer than any picture needs).</summary>
     private static string Whole(string path) =>
         Regex.Replace(path, @"-?\d+(\.\d+)?", m => Math.Round(double.Parse(m.Value, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
 
     public static bool Write(string repoRoot, string file)
     {
+        var texts = LetteredTexts(Path.Combine(repoRoot, "tools", "art", "lettering_texts.txt"));
+        if (texts is null)
+        {
+            return false;
+        }
+
         var table = Path.Combine(repoRoot, "content", "Data", "OtherInfo.xml");
         var rows = XDocument.Load(table).Descendants().Where(e => e.Name.LocalName == "Row")
             .Select(row => row.Elements().Where(e => e.Name.LocalName == "Cell").Select(c => c.Value).ToList())
             .Where(cells => cells.Count >= 3 && int.TryParse(cells[1], NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-                && n is >= FirstText and <= LastText)
+                && texts.Contains(n))
             .ToList();
         var result = new SortedDictionary<string, SortedDictionary<string, object[]>>(StringComparer.Ordinal);
         foreach (var (suffix, country, family) in Languages)

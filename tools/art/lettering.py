@@ -2,8 +2,8 @@
 
 A picture with words comes once per language group, its name ending in "_u" (English, for every
 language but Chinese and Japanese), "_c" (Chinese) or "_r" (Japanese); the game shows the one of the
-device's language. The words are the UI texts 170-179 of content/Data/OtherInfo.xml (fields of one
-text are parted by "|"), so they read as the tables do. English is drawn with the single-stroke
+device's language. The words are UI texts of content/Data/OtherInfo.xml listed in
+lettering_texts.txt (fields of one text are parted by "|"), so they read as the tables do. English is drawn with the single-stroke
 capitals of strokefont; Chinese and Japanese with the outlines of Noto Sans CJK SC and JP that
 tools/FontGen writes to lettering_glyphs.json (run it again after these texts change).
 """
@@ -18,10 +18,10 @@ from strokefont import measure, text_el
 HERE = os.path.dirname(os.path.abspath(__file__))
 TABLE = os.path.join(HERE, "..", "..", "content", "Data", "OtherInfo.xml")
 GLYPHS = os.path.join(HERE, "lettering_glyphs.json")
+LISTED = os.path.join(HERE, "lettering_texts.txt")
 
 LANGS = ("u", "c", "r")
 COUNTRY = {"u": "USA", "c": "中国", "r": "日本"}
-FIRST, LAST = 170, 179
 
 # An ideograph drawn with an em of CJK_EM x the cap height stands as tall as the capitals beside it.
 CJK_EM = 1.2
@@ -30,12 +30,24 @@ _texts = None
 _glyphs = None
 
 
+def _listed():
+    ids = set()
+    with open(LISTED, encoding="utf-8") as f:
+        for line in f:
+            line = line.strip()
+            if line and not line.startswith("#"):
+                first, _, last = line.partition("-")
+                ids.update(range(int(first), int(last or first) + 1))
+    return ids
+
+
 def _load_texts():
     ns = {"ss": "urn:schemas-microsoft-com:office:spreadsheet"}
+    listed = _listed()
     texts = {}
     for row in ET.parse(TABLE).getroot().iter("{urn:schemas-microsoft-com:office:spreadsheet}Row"):
         cells = ["".join(c.itertext()) for c in row.findall("ss:Cell", ns)]
-        if len(cells) >= 3 and cells[1].isdigit() and FIRST <= int(cells[1]) <= LAST:
+        if len(cells) >= 3 and cells[1].isdigit() and int(cells[1]) in listed:
             texts[(cells[0], int(cells[1]))] = cells[2]
     return texts
 
@@ -47,7 +59,7 @@ def words(n, lang):
         _texts = _load_texts()
     key = (COUNTRY[lang], n)
     if key not in _texts:
-        raise KeyError(f"UI text {n} has no {COUNTRY[lang]} row in content/Data/OtherInfo.xml")
+        raise KeyError(f"UI text {n} is not in lettering_texts.txt or has no {COUNTRY[lang]} row in content/Data/OtherInfo.xml")
     return _texts[key].split("|")
 
 
