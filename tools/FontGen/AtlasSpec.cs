@@ -6,8 +6,8 @@ namespace HollowWard.FontGen;
 /// </summary>
 internal sealed record AtlasSpec(string Name, TextGroup Group, IReadOnlyList<FaceSource> Faces, Func<IEnumerable<int>> Characters)
 {
-    private const string NotoCjk = AtlasSpecFiles.NotoCjk;
-    private const string DejaVuSerif = AtlasSpecFiles.DejaVuSerif;
+    private const string NotoCjk = FontFiles.NotoCjk;
+    private const string DejaVuSerif = FontFiles.DejaVuSerif;
 
     /// <summary>Latin and Cyrillic in a book face; anything else (built-in Korean, names) from the CJK face.</summary>
     public static readonly AtlasSpec Latin = new("main_u", TextGroup.Other,
@@ -20,14 +20,4 @@ internal sealed record AtlasSpec(string Name, TextGroup Group, IReadOnlyList<Fac
         [new FaceSource(NotoCjk, "Noto Sans CJK JP")], () => CharacterSet.Cjk().Concat(CharacterSet.JisLevelOne()));
 
     public static readonly IReadOnlyList<AtlasSpec> All = [Latin, Chinese, Japanese];
-}
-
-/// <summary>A face in a font file or collection; a null family takes the file's first face.</summary>
-internal sealed record FaceSource(string File, string? Family);
-
-/// <summary>The installed font files the atlases and the lettering are drawn from (Debian fonts-noto-cjk, fonts-dejavu-core).</summary>
-internal static class AtlasSpecFiles
-{
-    public const string NotoCjk = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
-    public const string DejaVuSerif = "/usr/share/fonts/truetype/dejavu/DejaVuSerifCondensed.ttf";
 }

@@ -66,10 +66,10 @@ internal static class LetteringGlyphs
         var result = new SortedDictionary<string, SortedDictionary<string, object[]>>(StringComparer.Ordinal);
         foreach (var (suffix, country, family) in Languages)
         {
-            using var face = FontFace.Open(AtlasSpecFiles.NotoCjk, family, Em);
+            using var face = FontFace.Open(FontFiles.NotoCjk, family, Em);
             if (face is null)
             {
-                Console.Error.WriteLine($"error: lettering: no face '{family}' in {AtlasSpecFiles.NotoCjk}");
+                Console.Error.WriteLine($"error: lettering: no face '{family}' in {FontFiles.NotoCjk}");
                 return false;
             }
 
