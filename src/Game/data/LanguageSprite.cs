@@ -11,6 +11,11 @@ public class LanguageSprite : Component
 {
     protected override void Start()
     {
+        if (Node.GetComponent<Image>() is { Sprite: null })
+        {
+            // the picture itself is missing, and was reported when it was loaded
+            return;
+        }
         if (Node.GetComponent<Image>() is not { } image || !image.SpritePath.EndsWith(English, StringComparison.Ordinal))
         {
             World.Log.Error($"LanguageSprite on {Node.Path}: needs an image whose picture ends in \"{English}\"");

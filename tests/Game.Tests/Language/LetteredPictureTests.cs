@@ -100,11 +100,12 @@ public sealed class LetteredPictureTests : IDisposable
         _host.Device.SystemLanguage = "ja";
         var node = new Node("card");
         node.SetParent(_host.Find(PanelPlay.Hud));
-        node.AddComponent<Image>().SpritePath = "ui/dim_u";
+        // a fixture picture that comes in English only
+        node.AddComponent<Image>().SpritePath = "fixtureParts/lone_u";
         node.AddComponent<LanguageSprite>();
         _host.Step();
 
-        Assert.Equal("ui/dim_u", node.GetComponent<Image>()!.SpritePath);
-        Assert.Contains(_host.Log.Entries, static e => e.Level == LogLevel.Error && e.Message.Contains("no picture 'ui/dim_r'", StringComparison.Ordinal));
+        Assert.Equal("fixtureParts/lone_u", node.GetComponent<Image>()!.SpritePath);
+        Assert.Contains(_host.Log.Entries, static e => e.Level == LogLevel.Error && e.Message.Contains("no picture 'fixtureParts/lone_r'", StringComparison.Ordinal));
     }
 }
