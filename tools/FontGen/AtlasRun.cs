@@ -24,7 +24,7 @@ internal static class AtlasRun
 
             var characters = new SortedSet<int>(spec.Characters());
             characters.UnionWith(needed);
-            var (glyphs, missing) = GlyphMeasurer.Measure(faces, characters, options.Padding);
+            var (glyphs, missing) = GlyphMeasurer.Measure(faces, characters, options.Padding, spec.JoinDashes);
             var pages = AtlasWriter.Write(faces, glyphs, folder, spec.Name, options.PageSize, options.Padding);
 
             BmFontReader.Parse(File.ReadAllText(Path.Combine(folder, spec.Name + ".fnt")), out var diagnostics);

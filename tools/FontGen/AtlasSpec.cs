@@ -2,10 +2,13 @@ namespace HollowWard.FontGen;
 
 /// <summary>
 /// One atlas of the game: the language group it serves, the faces its glyphs come from (the first face that has a
-/// character draws it) and the characters it carries besides those its group's texts use.
+/// character draws it) and the characters it carries besides those its group's texts use. Chinese and Japanese
+/// join their doubled dashes.
 /// </summary>
 internal sealed record AtlasSpec(string Name, TextGroup Group, IReadOnlyList<FaceSource> Faces, Func<IEnumerable<int>> Characters)
 {
+    public bool JoinDashes => Group != TextGroup.Other;
+
     private const string NotoCjk = FontFiles.NotoCjk;
     private const string DejaVuSerif = FontFiles.DejaVuSerif;
 

@@ -75,13 +75,11 @@ internal static class AtlasWriter
             foreach (var glyph in glyphs)
             {
                 var cell = cells[glyph.CodePoint];
-                canvas.DrawText(
-                    char.ConvertFromUtf32(glyph.CodePoint),
-                    cell.X + glyph.OriginX,
-                    cell.Y + glyph.OriginY,
-                    SKTextAlign.Left,
-                    faces[glyph.Face].Font,
-                    paint);
+                canvas.Save();
+                canvas.Translate(cell.X + glyph.OriginX, cell.Y + glyph.OriginY);
+                canvas.Scale(glyph.StretchX, 1);
+                canvas.DrawText(char.ConvertFromUtf32(glyph.CodePoint), 0, 0, SKTextAlign.Left, faces[glyph.Face].Font, paint);
+                canvas.Restore();
             }
         }
 

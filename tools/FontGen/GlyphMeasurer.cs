@@ -6,7 +6,14 @@ namespace HollowWard.FontGen;
 /// </summary>
 internal static class GlyphMeasurer
 {
-    public static (List<RenderedGlyph> Glyphs, List<int> Missing) Measure(IReadOnlyList<FontFace> faces, IEnumerable<int> codePoints, int padding)
+    /// <summary>The dashes Chinese and Japanese set two in a row as one unbroken line (——, ――).</summary>
+    private static readonly int[] JoiningDashes = [0x2014, 0x2015];
+
+    /// <summary>
+    /// Measures the glyphs; with <paramref name="joinDashes"/> the dashes are stretched over a whole em and one pixel
+    /// beyond it on each side, so that two in a row join without the seam their side bearings leave.
+    /// </summary>
+    public static (List<RenderedGlyph> Glyphs, List<int> Missing) Measure(IReadOnlyList<FontFace> faces, IEnumerable<int> codePoints, int padding, bool joinDashes = false)
     {
         var glyphs = new List<RenderedGlyph>();
         var missing = new List<int>();
@@ -31,6 +38,12 @@ internal static class GlyphMeasurer
                 continue;
             }
 
+            if (joinDashes && JoiningDashes.Contains(codePoint))
+            {
+                glyphs.Add(Joining(codePoint, glyphId, bounds, faces[faceIndex].Size, baseLine, padding, faceIndex));
+                continue;
+            }
+
             var left = (int)MathF.Floor(bounds.Left);
             var top = (int)MathF.Floor(bounds.Top);
             var width = (int)MathF.Ceiling(bounds.Right) - left + (2 * padding);
@@ -49,5 +62,25 @@ internal static class GlyphMeasurer
         }
 
         return (glyphs, missing);
+    }
+
+    private static RenderedGlyph Joining(int codePoint, ushort glyphId, SkiaSharp.SKRect bounds, int em, int baseLine, int padding, int face)
+    {
+        const int Overlap = 1;
+        var stretch = (em + (2f * Overlap)) / bounds.Width;
+        var top = (int)MathF.Floor(bounds.Top);
+        var height = (int)MathF.Ceiling(bounds.Bottom) - top + (2 * padding);
+        return new RenderedGlyph(
+            codePoint,
+            glyphId,
+            em + (2 * Overlap) + (2 * padding),
+            height,
+            -Overlap - padding,
+            baseLine + top - padding,
+            em,
+            padding - (int)MathF.Round(bounds.Left * stretch),
+            padding - top,
+            face,
+            stretch);
     }
 }

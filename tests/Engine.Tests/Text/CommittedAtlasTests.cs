@@ -70,6 +70,21 @@ public class CommittedAtlasTests
         Assert.Equal(text.Count(c => c != ' '), result.Placements.Count);
     }
 
+    /// <summary>Chinese and Japanese set "——" as one unbroken line: each dash's ink reaches past both ends of its advance.</summary>
+    [Theory]
+    [InlineData("main_c", '—')]
+    [InlineData("main_c", '―')]
+    [InlineData("main_r", '—')]
+    [InlineData("main_r", '―')]
+    public void Doubled_dashes_join_in_Chinese_and_Japanese(string atlas, char dash)
+    {
+        const int Padding = 2;
+        Assert.True(ReadAtlas(atlas, out _).TryGetGlyph(dash, out var g));
+
+        Assert.True(g.XOffset + Padding <= 0, $"{atlas} {dash}: ink starts at {g.XOffset + Padding}");
+        Assert.True(g.XOffset + g.Width - Padding >= g.XAdvance, $"{atlas} {dash}: ink ends at {g.XOffset + g.Width - Padding} of {g.XAdvance}");
+    }
+
     private static BitmapFont ReadAtlas(string atlas, out IReadOnlyList<string> diagnostics) =>
         BmFontReader.Parse(File.ReadAllText(Path.Combine(FontFolder, atlas + ".fnt")), out diagnostics);
 
