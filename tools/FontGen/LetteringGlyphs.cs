@@ -24,31 +24,6 @@ internal static class LetteringGlyphs
         ("r", "日本", "Noto Sans CJK JP"),
     ];
 
-    /// <summary>The ids of the list: "170" or "170-177" per line, "#" starts a comment; null (reported) when a line is neither.</summary>
-    private static HashSet<int>? LetteredTexts(string file)
-    {
-        var ids = new HashSet<int>();
-        foreach (var (line, number) in File.ReadLines(file).Select((l, i) => (l.Trim(), i + 1)).Where(static p => p.Item1.Length > 0 && !p.Item1.StartsWith('#')))
-        {
-            var parts = line.Split('-');
-            if (parts.Length is < 1 or > 2 || !parts.All(p => int.TryParse(p, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
-            {
-                Console.Error.WriteLine($"error: {file}:{number}: \"{line}\" is no id and no range first-last");
-                return null;
-            }
-
-            var first = int.Parse(parts[0], CultureInfo.InvariantCulture);
-            var last = int.Parse(parts[^1], CultureInfo.InvariantCulture);
-            ids.UnionWith(Enumerable.Range(first, Math.Max(0, last - first + 1)));
-        }
-
-        return ids;
-    }
-
-    /// <summary>Path data with every number rounded to a whole unit (a thousandth of the em is finer than any picture needs).</summary>
-    private static string Whole(string path) =>
-        Regex.Replace(path, @"-?\d+(\.\d+)?", m => Math.Round(double.Parse(m.Value, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
-
     public static bool Write(string repoRoot, string file)
     {
         var texts = LetteredTexts(Path.Combine(repoRoot, "tools", "art", "lettering_texts.txt"));
@@ -95,4 +70,29 @@ internal static class LetteringGlyphs
         Console.WriteLine($"lettering: {string.Join(", ", result.Select(p => $"{p.Key} {p.Value.Count} characters"))} in {file}");
         return true;
     }
+
+    /// <summary>The ids of the list: "170" or "170-177" per line, "#" starts a comment; null (reported) when a line is neither.</summary>
+    private static HashSet<int>? LetteredTexts(string file)
+    {
+        var ids = new HashSet<int>();
+        foreach (var (line, number) in File.ReadLines(file).Select((l, i) => (l.Trim(), i + 1)).Where(static p => p.Item1.Length > 0 && !p.Item1.StartsWith('#')))
+        {
+            var parts = line.Split('-');
+            if (parts.Length > 2 || !parts.All(p => int.TryParse(p, NumberStyles.None, CultureInfo.InvariantCulture, out _)))
+            {
+                Console.Error.WriteLine($"error: {file}:{number}: \"{line}\" is no id and no range first-last");
+                return null;
+            }
+
+            var first = int.Parse(parts[0], CultureInfo.InvariantCulture);
+            var last = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+            ids.UnionWith(Enumerable.Range(first, Math.Max(0, last - first + 1)));
+        }
+
+        return ids;
+    }
+
+    /// <summary>Path data with every number rounded to a whole unit (a thousandth of the em is finer than any picture needs).</summary>
+    private static string Whole(string path) =>
+        Regex.Replace(path, @"-?\d+(\.\d+)?", m => Math.Round(double.Parse(m.Value, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
 }
