@@ -70,6 +70,19 @@ public class CommittedAtlasTests
         Assert.Equal(text.Count(c => c != ' '), result.Placements.Count);
     }
 
+    /// <summary>An atlas of an older format left behind (after a merge, say) would ship unused.</summary>
+    [Fact]
+    public void The_font_folder_holds_the_three_atlases_and_their_licences_only()
+    {
+        var atlases = new[] { "main_u", "main_c", "main_r" }.Select(a => (Name: a, Font: ReadAtlas(a, out _))).ToList();
+        var expected = atlases.SelectMany(a => a.Font.Pages.Append(a.Name + ".fnt").Append(a.Name + ".faces.txt"))
+            .Concat(["LICENSE-NotoSansCJK.txt", "LICENSE-DejaVu.txt"]);
+
+        var stray = Directory.EnumerateFiles(FontFolder).Select(Path.GetFileName).Except(expected).ToList();
+
+        Assert.True(stray.Count == 0, "not written by tools/FontGen, delete: " + string.Join(", ", stray));
+    }
+
     /// <summary>Chinese and Japanese set "——" as one unbroken line: each dash's ink reaches past both ends of its advance.</summary>
     [Theory]
     [InlineData("main_c", '—')]
