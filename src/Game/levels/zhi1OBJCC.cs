@@ -26,9 +26,11 @@ public class zhi1OBJCC : Component
     {
         if (CloseUp.SelectedItemName is { } name && name.Contains(NameFilter, StringComparison.Ordinal))
         {
-            CloseUp.ShowPicture(image?.GetComponent<Image>(), "rj/" + name + LanguageSuffix.Of(DeviceLanguage.Group), name);
+            CloseUp.ShowPicture(image?.GetComponent<Image>(), "rj/" + name + LanguageSuffix(DeviceLanguage.Group), name);
         }
     }
+
+    public static string LanguageSuffix(LanguageGroup group) => Game.LanguageSuffix.Of(group);
 
     public void Click(Node go)
     {
