@@ -81,6 +81,8 @@ internal sealed class LevelModel : IDisposable
 
     public bool HasIcon(string item) => _host.World.Resources.HasSprite("item/" + item);
 
+    public bool HasSprite(string path) => _host.World.Resources.HasSprite(path);
+
     public TemplateDocument? Document(string path) => _host.World.Resources.LoadTemplate(path);
 
     /// <summary>The text of a content file of the level, or null when there is none.</summary>

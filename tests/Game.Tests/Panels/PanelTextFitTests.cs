@@ -3,10 +3,12 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>Every text a panel shows, in each of the three languages, fits its box at the size the template gives it.</summary>
+/// <summary>
+/// Every text a panel shows, in each of the three languages, fits its box at the size the template gives it, laid out
+/// with the atlas of its language.
+/// </summary>
 public sealed class PanelTextFitTests : IDisposable
 {
-    private static readonly BitmapFont Font = BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _);
     private static readonly string[] Languages = ["en", "zh-Hans", "ja"];
     private readonly HeadlessHost _host = PanelPlay.StartEmptyGameScene();
 
@@ -69,23 +71,23 @@ public sealed class PanelTextFitTests : IDisposable
 
         var all = Texts(texts).ToList();
         Assert.True(all.Count > 0 || texts == "answers", "no texts for " + texts);
-        Assert.All(all, t => Assert.NotEqual("", t));
-        foreach (var t in all)
+        Assert.All(all, t => Assert.NotEqual("", t.Text));
+        foreach (var (language, t) in all)
         {
-            var laid = TextLayout.Layout(Font, t, settings);
+            var laid = TextLayout.Layout(LanguageAtlases.For(language), t, settings);
             Assert.True(laid.Width <= box.X + 0.5f && laid.Height <= box.Y + 0.5f,
-                $"\"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize}");
+                $"{language} \"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize}");
         }
     }
 
-    private IEnumerable<string> Texts(string source)
+    private IEnumerable<(string Language, string Text)> Texts(string source)
     {
         foreach (var language in source is "locked notice" or "video limit" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
         {
             _host.Device.SystemLanguage = language;
             foreach (var t in InLanguage(source))
             {
-                yield return t;
+                yield return (language, t);
             }
         }
     }
