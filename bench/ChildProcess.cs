@@ -14,7 +14,10 @@ public static class ChildProcess
     public static string BenchAssembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.Bench.dll");
 
     /// <summary>The game from start to its first complete frame of the home menu, on a data folder.</summary>
-    public static Report Game(string dataFolder) => Run(GameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
+    public static Report Game(string dataFolder) => Game(GameAssembly, dataFolder);
+
+    /// <summary>A given build of the game from start to its first complete frame of the home menu.</summary>
+    public static Report Game(string gameAssembly, string dataFolder) => Run(gameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
 
     /// <summary>The minimal raylib window.</summary>
     public static Report Baseline() => Run(BenchAssembly, StartupBench.BaselineMode);

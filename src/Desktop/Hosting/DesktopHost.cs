@@ -105,14 +105,20 @@ public sealed class DesktopHost
             }
             var stepStart = StartupTimeline.Now;
             world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            timeline.Add("frame steps", stepStart);
+            var uploadStart = StartupTimeline.Now;
             loader.Drain();
-            timeline.Add("frame steps and uploads", stepStart);
+            timeline.Add("frame uploads", uploadStart);
 
+            var drawStart = StartupTimeline.Now;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.PixelDensity = GameWindow.PixelDensity;
             renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
+            timeline.Add("frame draw", drawStart);
+            var presentStart = StartupTimeline.Now;
             Raylib.EndDrawing();
+            timeline.Add("frame present", presentStart);
             frames++;
             session.Sprites.EndFrame();
             if (!renderer.LastFrameHeld)
