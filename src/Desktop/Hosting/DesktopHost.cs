@@ -55,14 +55,17 @@ public sealed class DesktopHost
         // The loaders start on a worker too: the main thread goes straight to opening the window.
         var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline)));
         var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
+        var hookFound = Task.Run(MouseButtonHook.Prepare);
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         // Before anything is polled from the new window, so that no early click is missed.
-        var edges = MouseButtonHook.Install(out var reason);
+        hookFound.Wait();
+        string? reason = null;
+        var edges = timeline.Measure("input hook", () => MouseButtonHook.Install(out reason));
         if (edges is null)
         {
             log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
         }
-        var loading = loadingStarting.GetAwaiter().GetResult();
+        var loading = timeline.Measure("waiting for the loaders", () => loadingStarting.GetAwaiter().GetResult());
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
