@@ -56,6 +56,7 @@ public sealed class DesktopHost
         var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline)));
         var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
         var hookFound = Task.Run(MouseButtonHook.Prepare);
+        _ = Task.Run(() => WarmUpDrawing(log, timeline));
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         // Before anything is polled from the new window, so that no early click is missed.
         hookFound.Wait();
@@ -85,6 +86,19 @@ public sealed class DesktopHost
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
         return Loop(session, window, renderer, new InputPump(edges), timeline, manifest);
+    }
+
+    private static void WarmUpDrawing(Log log, StartupTimeline timeline)
+    {
+        try
+        {
+            timeline.Measure("drawing warm-up", DrawingWarmUp.Run);
+        }
+        catch (Exception ex)
+        {
+            // Only a head start is lost: the first frame compiles what it needs itself.
+            log.Warning($"the drawing warm-up failed: {ex.GetType().Name}: {ex.Message}");
+        }
     }
 
     /// <summary>What decides the first screen, so that a remembered first frame is only used for the same one.</summary>
