@@ -46,16 +46,21 @@ public static class ChildProcess
         }
     }
 
-    /// <summary>Runs a program to its end and collects what it printed.</summary>
+    /// <summary>Runs a program (an assembly or an executable) to its end and collects what it printed.</summary>
     public static Report Run(string assembly, params string[] args)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // An assembly runs through dotnet; a published executable runs by itself.
+        var isAssembly = assembly.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(isAssembly ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : assembly)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(assembly);
+        if (isAssembly)
+        {
+            start.ArgumentList.Add(assembly);
+        }
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);

@@ -8,7 +8,7 @@ namespace HollowWard.Bench;
 /// Time from process start to the first complete frame of the home menu (every sprite and text drawn,
 /// nothing still loading): the game warm (second start, raster cache filled) and cold (empty data
 /// folder and cache) against a minimal raylib program that opens the same window and draws one empty
-/// frame, in alternating runs; the same for the published build (ReadyToRun, what a player runs).
+/// frame, in alternating runs; the same for the release build (what a player runs, see <see cref="PublishedGame"/>).
 /// Prints the medians of where start-up time went, the raw window's included.
 /// </summary>
 public static class StartupBench
@@ -33,7 +33,7 @@ public static class StartupBench
             ChildProcess.Baseline();
             if (published is not null)
             {
-                ChildProcess.Game(published.GameAssembly, publishedWarmData);
+                ChildProcess.Game(published.GameExecutable, publishedWarmData);
             }
             for (var i = 0; i < Runs; i++)
             {
@@ -45,8 +45,8 @@ public static class StartupBench
                     {
                         'r' => ChildProcess.Baseline(),
                         'w' => ChildProcess.Game(warmData),
-                        'W' => ChildProcess.Game(published!.GameAssembly, publishedWarmData),
-                        _ => Cold(side == 'c' ? ChildProcess.GameAssembly : published!.GameAssembly),
+                        'W' => ChildProcess.Game(published!.GameExecutable, publishedWarmData),
+                        _ => Cold(side == 'c' ? ChildProcess.GameAssembly : published!.GameExecutable),
                     });
                 }
                 var line = Invariant($"run {i + 1}: complete home frame warm {sides['w'][^1].Complete:F0} ms, cold {sides['c'][^1].Complete:F0} ms");
