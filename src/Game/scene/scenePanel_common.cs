@@ -80,7 +80,11 @@ public partial class scenePanel_common : Component
         if (Cur_scene == 1)
         {
             FillInventory();
-            OwedCompletions.Settle(World, Level);
+            if (OwedCompletions.Settle(World, Level))
+            {
+                // What the owed completions saved about this scene was read before they ran.
+                Restore();
+            }
         }
         UnbindNoEventSlots();
         isInit = true;
