@@ -3,13 +3,13 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>Every text of the menus, in every language it is shown in, is drawn from the font and fits its box.</summary>
+/// <summary>
+/// Every text of the menus, in every language it is shown in, is drawn from the atlas of that language and fits its
+/// box.
+/// </summary>
 public sealed class MenuTextFitTests
 {
     private const int SmallestBestFitSize = 18;
-
-    private static readonly Lazy<BitmapFont> Font = new(static () =>
-        BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _));
 
     public static TheoryData<string, string> Panels()
     {
@@ -48,13 +48,14 @@ public sealed class MenuTextFitTests
         }
 
         var problems = new List<string>();
-        Check(node, problems);
+        var font = LanguageAtlases.For(language);
+        Check(node, font, problems);
         if (panel == "JSPanel")
         {
             for (var page = 2; page <= 5; page++)
             {
                 host.Tap(node.Find("root/next")!);
-                Check(node, problems);
+                Check(node, font, problems);
             }
         }
 
@@ -73,7 +74,7 @@ public sealed class MenuTextFitTests
         }
     }
 
-    private static void Check(Node root, List<string> problems)
+    private static void Check(Node root, BitmapFont font, List<string> problems)
     {
         foreach (var text in root.GetComponentsInChildren<Text>())
         {
@@ -82,25 +83,25 @@ public sealed class MenuTextFitTests
                 continue;
             }
             var missing = text.Content.EnumerateRunes()
-                .Where(static r => !Rune.IsWhiteSpace(r) && !Font.Value.TryGetGlyph(r.Value, out _)).ToList();
+                .Where(r => !Rune.IsWhiteSpace(r) && !font.TryGetGlyph(r.Value, out _)).ToList();
             if (missing.Count > 0)
             {
                 problems.Add($"{text.Node.Path}: no glyph for {string.Concat(missing)}");
             }
-            if (!Fits(text))
+            if (!Fits(text, font))
             {
                 problems.Add($"{text.Node.Path}: \"{text.Content}\" does not fit {text.Node.RectSize}");
             }
         }
     }
 
-    private static bool Fits(Text text)
+    private static bool Fits(Text text, BitmapFont font)
     {
         var box = text.Node.RectSize;
         var smallest = text.BestFit ? SmallestBestFitSize : text.FontSize;
         for (var size = text.FontSize; size >= smallest; size--)
         {
-            var layout = TextLayout.Layout(Font.Value, text.Content, new TextLayoutSettings
+            var layout = TextLayout.Layout(font, text.Content, new TextLayoutSettings
             {
                 FontSize = size,
                 BoxWidth = box.X,

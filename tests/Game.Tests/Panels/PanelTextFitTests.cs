@@ -3,10 +3,12 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>Every text a panel shows, in each of the three languages, fits its box at the size the template gives it.</summary>
+/// <summary>
+/// Every text a panel shows, in each of the three languages, fits its box at the size the template gives it, laid out
+/// with the atlas of its language.
+/// </summary>
 public sealed class PanelTextFitTests : IDisposable
 {
-    private static readonly BitmapFont Font = BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _);
     private static readonly string[] Languages = ["en", "zh-Hans", "ja"];
     private readonly HeadlessHost _host = PanelPlay.StartEmptyGameScene();
 
@@ -28,6 +30,7 @@ public sealed class PanelTextFitTests : IDisposable
         { "Prefabs/public/toBeContinuedPanel", "root/Text", 0, "ui 143" },
         { "Prefabs/public/toBeContinuedPanel", "root/return/Text", 0, "ui 144" },
         { "help/helpPanel", "root/infoText", 0, "hint pages" },
+        { "Prefabs/public/uiPanel", "itemName/item", 0, "item names" },
         { "help/helpPanel", "root/page/Text", 0, "29/29" },
         { "Prefabs/public/reStartGame", "root/Text", 0, "ui 8" },
         { "Prefabs/public/reStartGame", "root/Text1", 0, "ui 9" },
@@ -68,23 +71,23 @@ public sealed class PanelTextFitTests : IDisposable
 
         var all = Texts(texts).ToList();
         Assert.True(all.Count > 0 || texts == "answers", "no texts for " + texts);
-        Assert.All(all, t => Assert.NotEqual("", t));
-        foreach (var t in all)
+        Assert.All(all, t => Assert.NotEqual("", t.Text));
+        foreach (var (language, t) in all)
         {
-            var laid = TextLayout.Layout(Font, t, settings);
+            var laid = TextLayout.Layout(LanguageAtlases.For(language), t, settings);
             Assert.True(laid.Width <= box.X + 0.5f && laid.Height <= box.Y + 0.5f,
-                $"\"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize}");
+                $"{language} \"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize}");
         }
     }
 
-    private IEnumerable<string> Texts(string source)
+    private IEnumerable<(string Language, string Text)> Texts(string source)
     {
         foreach (var language in source is "locked notice" or "video limit" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
         {
             _host.Device.SystemLanguage = language;
             foreach (var t in InLanguage(source))
             {
-                yield return t;
+                yield return (language, t);
             }
         }
     }
@@ -96,6 +99,7 @@ public sealed class PanelTextFitTests : IDisposable
         "answers" => seleInfos.langhuageDire.Keys.SelectMany(id => seleInfos.getTalkList(Number(id))!).Select(static a => "4: " + AfterBar(a)),
         "tips" => GameTIshi.langhuageDire.Keys.Select(id => GameTIshi.getInfo(Number(id))),
         "hint pages" => Enumerable.Range(1, 29).Select(static p => readTipData.getInfo(1, p)),
+        "item names" => readItemData.langhuageDire.Keys.Select(readItemData.getInfo),
         "locked notice" => [langChange.text1()],
         "video limit" => [RewardVideoTexts.LimitReached()],
         _ when source.StartsWith("ui ", StringComparison.Ordinal) => [otherInfo.getInfo(Number(source[3..]))],
