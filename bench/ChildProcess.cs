@@ -14,7 +14,10 @@ public static class ChildProcess
     public static string BenchAssembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.Bench.dll");
 
     /// <summary>The game from start to its first complete frame of the home menu, on a data folder.</summary>
-    public static Report Game(string dataFolder) => Run(GameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
+    public static Report Game(string dataFolder) => Game(GameAssembly, dataFolder);
+
+    /// <summary>A given build of the game from start to its first complete frame of the home menu.</summary>
+    public static Report Game(string gameAssembly, string dataFolder) => Run(gameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
 
     /// <summary>The minimal raylib window.</summary>
     public static Report Baseline() => Run(BenchAssembly, StartupBench.BaselineMode);
@@ -43,16 +46,21 @@ public static class ChildProcess
         }
     }
 
-    /// <summary>Runs a program to its end and collects what it printed.</summary>
+    /// <summary>Runs a program (an assembly or an executable) to its end and collects what it printed.</summary>
     public static Report Run(string assembly, params string[] args)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // An assembly runs through dotnet; a published executable runs by itself.
+        var isAssembly = assembly.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(isAssembly ? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet" : assembly)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(assembly);
+        if (isAssembly)
+        {
+            start.ArgumentList.Add(assembly);
+        }
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);

@@ -59,7 +59,9 @@ public static class LoadBench
             var panel = Median(reports, "panel complete ms");
             var animation = Median(reports, "panel animation ms");
             Console.WriteLine(Invariant($"{name}: start button to complete scene 1 of level 1 {Median(reports, "level load ms"):F0} ms (loading pause {pause:F0} ms, beyond it {Stats.Median(reports.Select(Beyond)):F0} ms)"));
-            Console.WriteLine(Invariant($"{name}: level 1 exit to complete first frame of level 2 {Median(reports, "exit load ms"):F0} ms (beyond the pause {Median(reports, "exit load ms") - pause:F0} ms; level 2 has no content yet, so that is its HUD)"));
+            Console.WriteLine(reports.All(static r => r.Figures.ContainsKey("exit load ms"))
+                ? Invariant($"{name}: level 1 exit to complete first frame of level 2 {Median(reports, "exit load ms"):F0} ms (beyond the pause {Median(reports, "exit load ms") - pause:F0} ms)")
+                : $"{name}: level 1 exit not measured: level 2 has no content yet (its exit shows the to-be-continued panel)");
             Console.WriteLine(Invariant($"{name}: slot tap to complete container {panel:F0} ms, its opening animation {animation:F0} ms, {(panel - animation) / frame:F1} frames beyond it (frame {frame:F1} ms)"));
             Console.WriteLine(Invariant($"{name}: incomplete frames that reached the screen: {reports.Sum(static r => r.Figures["incomplete frames shown"]):F0} in {reports.Count} runs"));
         }

@@ -119,6 +119,12 @@ public sealed class LoadScript
             case Step.PanelSettle:
                 if (Settled(frame.Complete))
                 {
+                    // An exit into a level not made yet shows a panel instead of loading one: nothing to measure.
+                    if (LevelContent.IsMissing(2))
+                    {
+                        _step = Step.Done;
+                        break;
+                    }
                     // What the level's exit does: the next level through the loading screen.
                     GameManager.passLevel(2);
                     _stepStart = frame.End;

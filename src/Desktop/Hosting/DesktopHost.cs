@@ -56,14 +56,18 @@ public sealed class DesktopHost
         var language = new SystemDevice(_options.Language).SystemLanguage;
         var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline, language)));
         var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
+        var hookFound = Task.Run(MouseButtonHook.Prepare);
+        _ = Task.Run(() => WarmUpDrawing(log, timeline));
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         // Before anything is polled from the new window, so that no early click is missed.
-        var edges = MouseButtonHook.Install(out var reason);
+        hookFound.Wait();
+        string? reason = null;
+        var edges = timeline.Measure("input hook", () => MouseButtonHook.Install(out reason));
         if (edges is null)
         {
             log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
         }
-        var loading = loadingStarting.GetAwaiter().GetResult();
+        var loading = timeline.Measure("waiting for the loaders", () => loadingStarting.GetAwaiter().GetResult());
         if (!_options.ExitAfterFirstFrame)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
@@ -83,6 +87,19 @@ public sealed class DesktopHost
             session.Sprites.RequestPixels(iconFile, IconSize, window.SetIcon);
         }
         return Loop(session, window, renderer, new InputPump(edges), timeline, manifest);
+    }
+
+    private static void WarmUpDrawing(Log log, StartupTimeline timeline)
+    {
+        try
+        {
+            timeline.Measure("drawing warm-up", DrawingWarmUp.Run);
+        }
+        catch (Exception ex)
+        {
+            // Only a head start is lost: the first frame compiles what it needs itself.
+            log.Warning($"the drawing warm-up failed: {ex.GetType().Name}: {ex.Message}");
+        }
     }
 
     /// <summary>What decides the first screen, so that a remembered first frame is only used for the same one.</summary>
@@ -106,14 +123,20 @@ public sealed class DesktopHost
             }
             var stepStart = StartupTimeline.Now;
             world.Step(Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            timeline.Add("frame steps", stepStart);
+            var uploadStart = StartupTimeline.Now;
             loader.Drain();
-            timeline.Add("frame steps and uploads", stepStart);
+            timeline.Add("frame uploads", uploadStart);
 
+            var drawStart = StartupTimeline.Now;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.PixelDensity = GameWindow.PixelDensity;
             renderer.Draw(world, box, input.ShowTapTargets ? TapTargets.Find(world) : null);
+            timeline.Add("frame draw", drawStart);
+            var presentStart = StartupTimeline.Now;
             Raylib.EndDrawing();
+            timeline.Add("frame present", presentStart);
             frames++;
             session.Sprites.EndFrame();
             if (!renderer.LastFrameHeld)

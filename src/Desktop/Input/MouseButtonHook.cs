@@ -24,6 +24,25 @@ public static unsafe class MouseButtonHook
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _chained;
     private static ButtonEdgeQueue? _queue;
 
+    private static nint _setter;
+    private static string? _notPrepared;
+    private static bool _prepared;
+
+    /// <summary>
+    /// Finds the window library's callback setter (reading raylib's symbol table takes a while), so it can
+    /// be done on a worker while the window opens; <see cref="Install"/> does it itself when it was not.
+    /// Returns why the hook cannot be installed here, or null.
+    /// </summary>
+    public static string? Prepare()
+    {
+        if (!_prepared)
+        {
+            _notPrepared = FindSetter(out _setter);
+            _prepared = true;
+        }
+        return _notPrepared;
+    }
+
     /// <summary>Installs the hook for the open window; null (and a reason) when this build of raylib does not allow it.</summary>
     public static ButtonEdgeQueue? Install(out string? reason)
     {
@@ -32,22 +51,9 @@ public static unsafe class MouseButtonHook
         {
             return _queue;
         }
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+        if (Prepare() is { } notHere)
         {
-            reason = "quick clicks are read from raylib's frame state on this system";
-            return null;
-        }
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
-            || !NativeLibrary.TryGetExport(library, ExportedAnchor, out var anchor)
-            || LoadedFileOf(anchor) is not { } path)
-        {
-            reason = "the raylib library could not be located";
-            return null;
-        }
-        var symbols = ElfSymbols.FindFunctions(path, new HashSet<string>(StringComparer.Ordinal) { ExportedAnchor, SetCallback });
-        if (!symbols.TryGetValue(ExportedAnchor, out var anchorValue) || !symbols.TryGetValue(SetCallback, out var setValue))
-        {
-            reason = $"{path} has no symbol table to find {SetCallback} in";
+            reason = notHere;
             return null;
         }
         var window = (nint)Raylib.GetWindowHandle();
@@ -56,10 +62,32 @@ public static unsafe class MouseButtonHook
             reason = "no window is open";
             return null;
         }
-        var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)(anchor - (nint)anchorValue + (nint)setValue);
+        var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)_setter;
         _queue = new ButtonEdgeQueue();
         _chained = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)set(window, &OnButton);
         return _queue;
+    }
+
+    private static string? FindSetter(out nint setter)
+    {
+        setter = 0;
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64)
+        {
+            return "quick clicks are read from raylib's frame state on this system";
+        }
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
+            || !NativeLibrary.TryGetExport(library, ExportedAnchor, out var anchor)
+            || LoadedFileOf(anchor) is not { } path)
+        {
+            return "the raylib library could not be located";
+        }
+        var symbols = ElfSymbols.FindFunctions(path, new HashSet<string>(StringComparer.Ordinal) { ExportedAnchor, SetCallback });
+        if (!symbols.TryGetValue(ExportedAnchor, out var anchorValue) || !symbols.TryGetValue(SetCallback, out var setValue))
+        {
+            return $"{path} has no symbol table to find {SetCallback} in";
+        }
+        setter = anchor - (nint)anchorValue + (nint)setValue;
+        return null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

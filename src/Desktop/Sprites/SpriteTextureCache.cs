@@ -20,13 +20,14 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// </summary>
     public const int MinimumVectorLongSide = 96;
 
-    /// <summary>Frames a texture may go undrawn before it is let go (a closed panel's, a scene left long ago).</summary>
-    public const int IdleFrames = 600;
-
     private const int IdleCheckEvery = 60;
+
+    /// <summary>How often, while the live textures are over their budget, the least recently drawn are looked for.</summary>
+    private const int BudgetCheckEvery = 10;
 
     private readonly Dictionary<string, Entry> _entries = [];
     private readonly List<Texture2D> _retired = [];
+    private long _liveBytes;
     private int _frame;
 
     public bool TryGet(Sprite sprite, Vector2 pixelSize, out TextureRef texture)
@@ -73,7 +74,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         [.. _entries.Values.Where(static e => e.Texture is not null).Select(static e => (e.File, e.IsVector ? e.LongSide : 0))];
 
     /// <summary>What the live textures take on the GPU, all mip levels counted.</summary>
-    public long TextureBytes => _entries.Values.Sum(static e => e.Texture is { } t ? RasterImage.ByteCount(t.Width, t.Height, RasterLayout.Rgba, t.Mipmaps) : 0);
+    public long TextureBytes => _liveBytes;
 
     public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
 
@@ -95,31 +96,31 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     {
         if (_entries.Remove(sprite.File, out var entry) && entry.Texture is { } t)
         {
-            _retired.Add(t);
+            Retire(t);
             entry.Texture = null;
         }
     }
 
     /// <summary>
-    /// Ends a drawn frame: every so often, textures no frame has drawn for <see cref="IdleFrames"/> are let
-    /// go (freed by <see cref="FreeRetired"/>); a sprite drawn again is loaded again, from the raster cache.
+    /// Ends a drawn frame: every so often, textures let go by <see cref="TextureResidency"/> (long undrawn,
+    /// or drawn longest ago while the textures are over their budget) are retired (freed by
+    /// <see cref="FreeRetired"/>); a sprite drawn again is loaded again, from the raster cache.
     /// </summary>
     public void EndFrame()
     {
         _frame++;
-        if (_frame % IdleCheckEvery != 0)
+        var overBudget = _liveBytes > TextureResidency.BudgetBytes;
+        if (_frame % IdleCheckEvery != 0 && !(overBudget && _frame % BudgetCheckEvery == 0))
         {
             return;
         }
-        foreach (var entry in _entries.Values)
+        var live = _entries.Values.Where(static e => e.Texture is not null).Select(static e => (e, Bytes(e.Texture!.Value), e.LastUsed));
+        foreach (var entry in TextureResidency.Choose(live, _frame))
         {
-            if (entry.Texture is { } t && _frame - entry.LastUsed > IdleFrames)
-            {
-                _retired.Add(t);
-                entry.Texture = null;
-                entry.LongSide = 0;
-                entry.RequestedLongSide = -1;
-            }
+            Retire(entry.Texture!.Value);
+            entry.Texture = null;
+            entry.LongSide = 0;
+            entry.RequestedLongSide = -1;
         }
     }
 
@@ -140,6 +141,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
             entry.Unload();
         }
         _entries.Clear();
+        _liveBytes = 0;
         FreeRetired();
     }
 
@@ -179,13 +181,23 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         if (entry.Texture is { } coarser)
         {
             // The frame on screen may be a held one that still draws the coarser copy.
-            _retired.Add(coarser);
+            Retire(coarser);
         }
         timeline?.Begin("sprite uploads");
         entry.Texture = TextureUpload.FromPixels(image);
+        _liveBytes += Bytes(entry.Texture.Value);
         timeline?.End("sprite uploads");
         timeline?.End("sprites");
         entry.LongSide = entry.IsVector ? longSide : Math.Max(image.Width, image.Height);
+    }
+
+    private static long Bytes(Texture2D t) => RasterImage.ByteCount(t.Width, t.Height, RasterLayout.Rgba, t.Mipmaps);
+
+    /// <summary>A texture no longer drawn from the next frame on; freed by <see cref="FreeRetired"/>.</summary>
+    private void Retire(Texture2D t)
+    {
+        _retired.Add(t);
+        _liveBytes -= Bytes(t);
     }
 
     private RasterImage? TryLoad(string file, bool isVector, int longSide)
