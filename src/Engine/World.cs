@@ -20,6 +20,7 @@ public sealed partial class World
         Coroutines = new CoroutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new PointerSystem(this);
+        Focus = new FocusRing(this);
         Scenes = new SceneManager(this);
         Audio = new SilentAudioBackend(() => Time.Now);
         Resources = new ResourceStore(Path.Combine(AppContext.BaseDirectory, "content"), Log);
@@ -47,6 +48,12 @@ public sealed partial class World
     public TweenRunner Tweens { get; }
 
     public PointerSystem Input { get; }
+
+    /// <summary>Keyboard and gamepad play: the ring over the places a tap reaches.</summary>
+    public FocusRing Focus { get; }
+
+    /// <summary>A place the game points the player to; hosts draw it outlined.</summary>
+    public PlaceHighlight Highlight { get; } = new();
 
     public SceneManager Scenes { get; }
 
@@ -127,6 +134,7 @@ public sealed partial class World
             RunFixed();
         }
 
+        Focus.Process();
         Input.Process();
         RunStarts();
         RunUpdates();

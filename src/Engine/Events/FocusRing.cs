@@ -1,0 +1,116 @@
+namespace HollowWard.Engine;
+
+/// <summary>
+/// Play without a pointer: a ring that moves over every place a tap would reach (<see cref="Targets"/>),
+/// in reading order, and taps the one it is on through the pointer system, so what runs is what a tap
+/// would run and a covered place is never pressed. Keys are queued by the host and handled at the
+/// start of the next frame's input.
+/// </summary>
+public sealed class FocusRing(World world)
+{
+    private readonly Queue<Action> _pending = new();
+    private Node? _focused;
+    private List<Node>? _targets;
+
+    /// <summary>The place the ring is on, while a tap would still reach it; null when the ring is hidden.</summary>
+    public Node? Focused => _focused is { } n && IsReachable(n) ? n : null;
+
+    /// <summary>The game's inventory slot of a number key (1 to 9), or null; set by the game's inventory bar.</summary>
+    public Func<int, Node?>? SlotFinder { get; set; }
+
+    public void Press(NavKey key) => _pending.Enqueue(() => Handle(key));
+
+    /// <summary>A number key: taps inventory slot <paramref name="number"/> (1 to 9) when the bar shows one there.</summary>
+    public void PressSlot(int number) => _pending.Enqueue(() => Slot(number));
+
+    /// <summary>Hides the ring (the pointer took over).</summary>
+    public void Hide() => _focused = null;
+
+    /// <summary>Every place a tap would reach (a click receiver or a text field), in reading order.</summary>
+    public static List<Node> Targets(World world) => ReadingOrder.Sort(TapTargets.Find(world, withSelectable: true));
+
+    internal void Process()
+    {
+        // Nothing moves between the keys of one frame: the places are found once for all of them.
+        _targets = null;
+        while (_pending.Count > 0)
+        {
+            _pending.Dequeue()();
+        }
+        _targets = null;
+        if (_focused is not null && Focused is null)
+        {
+            _focused = null;
+        }
+    }
+
+    private void Handle(NavKey key)
+    {
+        switch (key)
+        {
+            case NavKey.Next:
+            case NavKey.Previous:
+                Move(key == NavKey.Next ? 1 : -1);
+                break;
+            case NavKey.Press:
+                if (Focused is { } node)
+                {
+                    Tap(node);
+                }
+                else
+                {
+                    Move(1);
+                }
+                break;
+            case NavKey.Back:
+                BackButtonResolver.Press(world, world.Input.Position);
+                break;
+        }
+    }
+
+    private void Move(int by)
+    {
+        var targets = _targets ??= Targets(world);
+        if (targets.Count == 0)
+        {
+            _focused = null;
+            return;
+        }
+        var at = Focused is { } current ? targets.IndexOf(current) : -1;
+        _focused = at < 0
+            ? targets[by > 0 ? 0 : targets.Count - 1]
+            : targets[(at + by + targets.Count) % targets.Count];
+        if (world.Input.Selected is { } selected && !ReferenceEquals(selected, _focused))
+        {
+            world.Input.Select(null);
+        }
+    }
+
+    private void Slot(int number)
+    {
+        if (SlotFinder?.Invoke(number) is { } slot && IsReachable(slot))
+        {
+            _focused = slot;
+            Tap(slot);
+        }
+    }
+
+    private void Tap(Node node)
+    {
+        var centre = node.WorldCenter;
+        world.Input.Move(centre);
+        world.Input.Down(centre);
+        world.Input.Up(centre);
+    }
+
+    private bool IsReachable(Node node)
+    {
+        if (!node.IsAlive() || !node.ActiveInHierarchy)
+        {
+            return false;
+        }
+        var hit = HitTester.Raycast(world, node.WorldCenter);
+        return (ReferenceEquals(HitTester.FindReceiver<IPointerClickHandler>(hit), node) && TapTargets.IsClickable(hit))
+            || ReferenceEquals(HitTester.FindReceiver<ISelectHandler>(hit), node);
+    }
+}
