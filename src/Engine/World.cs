@@ -21,6 +21,7 @@ public sealed partial class World
         Tweens = new TweenRunner(this);
         Input = new PointerSystem(this);
         Focus = new FocusRing(this);
+        Highlight = new PlaceHighlight(this);
         Scenes = new SceneManager(this);
         Audio = new SilentAudioBackend(() => Time.Now);
         Resources = new ResourceStore(Path.Combine(AppContext.BaseDirectory, "content"), Log);
@@ -53,7 +54,7 @@ public sealed partial class World
     public FocusRing Focus { get; }
 
     /// <summary>A place the game points the player to; hosts draw it outlined.</summary>
-    public PlaceHighlight Highlight { get; } = new();
+    public PlaceHighlight Highlight { get; }
 
     public SceneManager Scenes { get; }
 

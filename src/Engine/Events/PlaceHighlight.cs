@@ -1,17 +1,41 @@
 namespace HollowWard.Engine;
 
-/// <summary>A place the game points the player to (a hint's answer); hosts draw a glow around it while it is shown.</summary>
-public sealed class PlaceHighlight
+/// <summary>
+/// A place the game points the player to (a hint's answer), by its path from the top, so it is found
+/// again whenever its panel is built or shown; hosts draw a glow around it while it is shown. It goes
+/// out by itself once its condition says it has served.
+/// </summary>
+public sealed class PlaceHighlight(World world)
 {
-    private Node? _place;
+    private Func<bool>? _until;
 
-    /// <summary>The place, while it is alive and shown; null otherwise.</summary>
-    public Node? Place
+    /// <summary>The path of the place from the top of the tree; "" when nothing is pointed to.</summary>
+    public string Path { get; private set; } = "";
+
+    /// <summary>Points to the place at <paramref name="path"/> until <paramref name="until"/> holds ("" points to nothing).</summary>
+    public void Show(string path, Func<bool>? until = null)
     {
-        get => _place is { } n && n.IsAlive() && n.ActiveInHierarchy ? n : null;
-        set => _place = value;
+        Path = path;
+        _until = until;
     }
 
-    /// <summary>The place set last, shown or not (it may be in a room the player is not in).</summary>
-    public Node? Target => _place.IsAlive() ? _place : null;
+    public void Clear() => Show("");
+
+    /// <summary>The place while it is pointed to and shown; null otherwise.</summary>
+    public Node? Place
+    {
+        get
+        {
+            if (Path.Length == 0)
+            {
+                return null;
+            }
+            if (_until?.Invoke() == true)
+            {
+                Clear();
+                return null;
+            }
+            return world.Find(Path);
+        }
+    }
 }
