@@ -53,6 +53,9 @@ public sealed partial class World
     /// <summary>Keyboard and gamepad play: the ring over the places a tap reaches.</summary>
     public FocusRing Focus { get; }
 
+    /// <summary>The player's text size: 1 normal, <see cref="TextFit.Large"/> large; hosts draw texts by it (<see cref="TextFit"/>).</summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>A place the game points the player to; hosts draw it outlined.</summary>
     public PlaceHighlight Highlight { get; }
 

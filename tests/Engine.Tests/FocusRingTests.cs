@@ -99,6 +99,21 @@ public sealed class FocusRingTests : IDisposable
     }
 
     [Fact]
+    public void WhenItsPlaceSlidesAwayTheNextKeyGoesOnFromTheNearestPlace()
+    {
+        Button("far", new Vector2(-400, 0));
+        Button("near", new Vector2(300, 0));
+        var sliding = Button("sliding", new Vector2(380, 0));
+        Press(NavKey.Next);
+        Press(NavKey.Next);
+        Assert.Equal("sliding", Press(NavKey.Next));
+        sliding.Node.SetActive(false);
+        _host.Step();
+        Assert.Null(_host.World.Focus.Focused);
+        Assert.Equal("near", Press(NavKey.Next));
+    }
+
+    [Fact]
     public void BackPressesTheTopmostBackButton()
     {
         Button("close", new Vector2(200, 200));

@@ -1,9 +1,12 @@
+using System.Numerics;
+
 namespace HollowWard.Engine;
 
 /// <summary>
 /// Play without a pointer: a ring that moves over every place a tap would reach (<see cref="Targets"/>),
 /// in reading order, and taps the one it is on through the pointer system, so what runs is what a tap
-/// would run and a covered place is never pressed. Keys are queued by the host and handled at the
+/// would run and a covered place is never pressed. When the place under the ring goes away, the ring
+/// hides and the next move starts from the place nearest to where it was. Keys are queued by the host and handled at the
 /// start of the next frame's input.
 /// </summary>
 public sealed class FocusRing(World world)
@@ -11,6 +14,7 @@ public sealed class FocusRing(World world)
     private readonly Queue<Action> _pending = new();
     private Node? _focused;
     private List<Node>? _targets;
+    private Vector2? _lost;
 
     /// <summary>The place the ring is on, while a tap would still reach it; null when the ring is hidden.</summary>
     public Node? Focused => _focused is { } n && IsReachable(n) ? n : null;
@@ -23,8 +27,12 @@ public sealed class FocusRing(World world)
     /// <summary>A number key: taps inventory slot <paramref name="number"/> (1 to 9) when the bar shows one there.</summary>
     public void PressSlot(int number) => _pending.Enqueue(() => Slot(number));
 
-    /// <summary>Hides the ring (the pointer took over).</summary>
-    public void Hide() => _focused = null;
+    /// <summary>Hides the ring (the pointer took over); the next key starts from the first or last place.</summary>
+    public void Hide()
+    {
+        _focused = null;
+        _lost = null;
+    }
 
     /// <summary>Every place a tap would reach (a click receiver or a text field), in reading order.</summary>
     public static List<Node> Targets(World world) => ReadingOrder.Sort(TapTargets.Find(world, withSelectable: true));
@@ -40,6 +48,8 @@ public sealed class FocusRing(World world)
         _targets = null;
         if (_focused is not null && Focused is null)
         {
+            // Its place went away (a bar slid off, a panel opened): the next key goes on from the nearest place.
+            _lost = _focused.IsAlive() ? _focused.WorldCenter : null;
             _focused = null;
         }
     }
@@ -77,9 +87,17 @@ public sealed class FocusRing(World world)
             return;
         }
         var at = Focused is { } current ? targets.IndexOf(current) : -1;
-        _focused = at < 0
-            ? targets[by > 0 ? 0 : targets.Count - 1]
-            : targets[(at + by + targets.Count) % targets.Count];
+        if (at < 0 && _lost is { } lost)
+        {
+            _focused = targets.MinBy(t => Vector2.DistanceSquared(t.WorldCenter, lost));
+        }
+        else
+        {
+            _focused = at < 0
+                ? targets[by > 0 ? 0 : targets.Count - 1]
+                : targets[(at + by + targets.Count) % targets.Count];
+        }
+        _lost = null;
         if (world.Input.Selected is { } selected && !ReferenceEquals(selected, _focused))
         {
             world.Input.Select(null);
@@ -91,6 +109,7 @@ public sealed class FocusRing(World world)
         if (SlotFinder?.Invoke(number) is { } slot && IsReachable(slot))
         {
             _focused = slot;
+            _lost = null;
             Tap(slot);
         }
     }

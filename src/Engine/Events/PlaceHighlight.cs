@@ -21,7 +21,7 @@ public sealed class PlaceHighlight(World world)
 
     public void Clear() => Show("");
 
-    /// <summary>The place while it is pointed to and shown; null otherwise.</summary>
+    /// <summary>The place while it is pointed to, shown and not covered (a tap at its centre reaches it); null otherwise.</summary>
     public Node? Place
     {
         get
@@ -35,7 +35,9 @@ public sealed class PlaceHighlight(World world)
                 Clear();
                 return null;
             }
-            return world.Find(Path);
+            var place = world.Find(Path);
+            var hit = place is null ? null : HitTester.Raycast(world, place.WorldCenter);
+            return hit is not null && (hit == place || hit.IsDescendantOf(place!)) ? place : null;
         }
     }
 }

@@ -85,6 +85,40 @@ public static partial class LevelShortcut
         return true;
     }
 
+    /// <summary>Whether <paramref name="key"/> names a key <see cref="Press"/> knows.</summary>
+    public static bool IsKey(string key) => key is "tab" or "shift-tab" or "enter" or "escape" || (key.Length == 1 && key[0] is >= '1' and <= '9');
+
+    /// <summary>Presses a key as a player would (tab, shift-tab, enter, escape, 1 to 9) and lets a second of game time pass.</summary>
+    public static void Press(World world, string key)
+    {
+        switch (key)
+        {
+            case "tab":
+                world.Focus.Press(NavKey.Next);
+                break;
+            case "shift-tab":
+                world.Focus.Press(NavKey.Previous);
+                break;
+            case "enter":
+                world.Focus.Press(NavKey.Press);
+                break;
+            case "escape":
+                world.Focus.Press(NavKey.Back);
+                break;
+            default:
+                if (IsKey(key))
+                {
+                    world.Focus.PressSlot(key[0] - '0');
+                }
+                else
+                {
+                    world.Log.Warning($"cannot press \"{key}\": not a key");
+                }
+                break;
+        }
+        Settle(world);
+    }
+
     private const float FrameSeconds = 1f / 60;
 
     private static void Settle(World world)

@@ -141,9 +141,15 @@ public sealed class LevelPlayer : IDisposable
         var targets = FocusRing.Targets(world);
         var index = place is null ? -1 : targets.IndexOf(place);
         Assert.True(index >= 0, $"the focus ring never reaches {node.Path} (its place {place?.Path ?? "takes no tap"})");
-        var at = world.Focus.Focused is { } focused ? targets.IndexOf(focused) : -1;
-        var forward = at < 0 ? index + 1 : (index - at + targets.Count) % targets.Count;
-        var backward = at < 0 ? targets.Count - index : (at - index + targets.Count) % targets.Count;
+        if (world.Focus.Focused is null)
+        {
+            // The ring shows up first (where it was last, or on the first place).
+            KeysPressed++;
+            Host.Press(NavKey.Next);
+        }
+        var at = targets.IndexOf(world.Focus.Focused!);
+        var forward = (index - at + targets.Count) % targets.Count;
+        var backward = (at - index + targets.Count) % targets.Count;
         var (key, presses) = forward <= backward ? (NavKey.Next, forward) : (NavKey.Previous, backward);
         for (var i = 0; i < presses; i++)
         {
