@@ -65,7 +65,8 @@ public static partial class LevelShortcut
     /// <summary>
     /// Taps the node at <paramref name="path"/> (from the top) through the hit test, as a player would,
     /// and lets a second of game time pass. Returns false (with a warning line) when the node is not
-    /// there or something else would take the tap.
+    /// there or something else would take the tap; the second passes then too, so a script of taps
+    /// waits for what is still on its way (a dialogue line being typed) as a player would.
     /// </summary>
     public static bool Tap(World world, string path)
     {
@@ -74,6 +75,7 @@ public static partial class LevelShortcut
         if (node is null || hit is null || (hit != node && !hit.IsDescendantOf(node)))
         {
             world.Log.Warning($"cannot tap \"{path}\": {(node is null ? "no such node is shown" : "it is covered by " + (hit?.Path ?? "nothing"))}");
+            Settle(world);
             return false;
         }
         var at = node.WorldCenter;

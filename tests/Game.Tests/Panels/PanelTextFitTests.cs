@@ -68,6 +68,8 @@ public sealed class PanelTextFitTests : IDisposable
         { "help/helpPanel", "root/infoText", 0, "next-step hints" },
         { "help/helpPanel", "root/whatNow/Text", 0, "ui 145" },
         { "help/helpPanel", "root/whatNow/Text", 0, "ui 157" },
+        { "Prefabs/public/backlogPanel", "root/title", 0, "ui 158" },
+        { "Prefabs/public/backlogPanel", "root/empty", 0, "ui 159" },
         { "Prefabs/public/voicePanel", "root/textLabel", 0, "ui 160" },
         { "Prefabs/public/voicePanel", "root/textNormal/Text", 0, "ui 161" },
         { "Prefabs/public/voicePanel", "root/textLarge/Text", 0, "ui 162" },
