@@ -17,25 +17,29 @@ internal static class OwedCompletions
     /// <summary>The hidden node the owing panels are built under.</summary>
     public const string Holder = "owedCompletion";
 
-    public static void Settle(World world, int level)
+    /// <summary>Finishes what is owed; true when any completion was tried, so the panels already built can restore again.</summary>
+    public static bool Settle(World world, int level)
     {
         var prefix = SaveKeys.PromisePrefix(level);
         var tried = new HashSet<string>(StringComparer.Ordinal);
+        var any = false;
         for (var round = 0; round < Rounds; round++)
         {
             var owed = world.Prefs.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal) && tried.Add(k)).ToList();
             if (owed.Count == 0)
             {
-                return;
+                break;
             }
             foreach (var key in owed)
             {
                 if (world.Prefs.GetInt(key, 0) != 0)
                 {
                     Finish(world, level, key[prefix.Length..]);
+                    any = true;
                 }
             }
         }
+        return any;
     }
 
     private static void Finish(World world, int level, string path)

@@ -83,7 +83,11 @@ public partial class scenePanel_common : Component
         if (Cur_scene == 1)
         {
             FillInventory();
-            OwedCompletions.Settle(World, Level);
+            if (OwedCompletions.Settle(World, Level))
+            {
+                // What the owed completions saved (a slot shown here, a cabinet opened) shows at once.
+                Restore();
+            }
         }
         UnbindNoEventSlots();
         isInit = true;
