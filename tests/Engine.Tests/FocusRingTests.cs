@@ -45,6 +45,17 @@ public sealed class FocusRingTests : IDisposable
     }
 
     [Fact]
+    public void ThePlacesOfACanvasDrawnLaterFollowThoseOfTheOneBelowIt()
+    {
+        var hud = new Node("Hud");
+        hud.AddComponent<Canvas>().SortOrder = 1;
+        Button("hudTop", new Vector2(0, 300), hud);
+        Button("sceneLow", new Vector2(0, -200));
+        Button("sceneHigh", new Vector2(0, 200));
+        Assert.Equal(["sceneHigh", "sceneLow", "hudTop"], new[] { NavKey.Next, NavKey.Next, NavKey.Next }.Select(Press));
+    }
+
+    [Fact]
     public void ShiftTabWithNoRingStartsAtTheLastPlace()
     {
         Button("a", new Vector2(-100, 0));

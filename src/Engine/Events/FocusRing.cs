@@ -34,8 +34,22 @@ public sealed class FocusRing(World world)
         _lost = null;
     }
 
-    /// <summary>Every place a tap would reach (a click receiver or a text field), in reading order.</summary>
-    public static List<Node> Targets(World world) => ReadingOrder.Sort(TapTargets.Find(world, withSelectable: true));
+    /// <summary>
+    /// Every place a tap would reach (a click receiver or a text field): canvas by canvas as they are
+    /// drawn (the scene's panels, then the HUD over them), each in reading order.
+    /// </summary>
+    public static List<Node> Targets(World world) =>
+        [.. TapTargets.Find(world, withSelectable: true).GroupBy(static n => TopOf(n)).SelectMany(static g => ReadingOrder.Sort(g))];
+
+    private static Node TopOf(Node node)
+    {
+        var top = node;
+        while (top.Parent is { } parent)
+        {
+            top = parent;
+        }
+        return top;
+    }
 
     internal void Process()
     {
