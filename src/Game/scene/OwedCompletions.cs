@@ -17,12 +17,12 @@ internal static class OwedCompletions
     /// <summary>The hidden node the owing panels are built under.</summary>
     public const string Holder = "owedCompletion";
 
-    /// <summary>Finishes what is owed; true when any completion was tried, so the panels already built can restore again.</summary>
+    /// <summary>Finishes what the level's save owes; true when any completion ran.</summary>
     public static bool Settle(World world, int level)
     {
         var prefix = SaveKeys.PromisePrefix(level);
         var tried = new HashSet<string>(StringComparer.Ordinal);
-        var any = false;
+        var finished = false;
         for (var round = 0; round < Rounds; round++)
         {
             var owed = world.Prefs.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal) && tried.Add(k)).ToList();
@@ -34,21 +34,20 @@ internal static class OwedCompletions
             {
                 if (world.Prefs.GetInt(key, 0) != 0)
                 {
-                    Finish(world, level, key[prefix.Length..]);
-                    any = true;
+                    finished |= Finish(world, level, key[prefix.Length..]);
                 }
             }
         }
-        return any;
+        return finished;
     }
 
-    private static void Finish(World world, int level, string path)
+    private static bool Finish(World world, int level, string path)
     {
         var slash = path.IndexOf('/', StringComparison.Ordinal);
         var folder = LevelTemplates.SceneFolder(level);
         if (slash <= 0 || !world.Resources.HasTemplate(folder + path[..slash]))
         {
-            return;
+            return false;
         }
         var holder = new Node(Holder);
         holder.SetActive(false);
@@ -58,13 +57,13 @@ internal static class OwedCompletions
             var owing = panel?.Find(path[(slash + 1)..])?.GetComponent<baseGuizi>();
             if (owing is null || owing.customPath)
             {
-                return;
+                return false;
             }
             if (owing.CallObjName != "")
             {
                 if (!world.Resources.HasTemplate(folder + owing.CallObjName))
                 {
-                    return;
+                    return false;
                 }
                 owing.CallObj = world.Instantiate(folder + owing.CallObjName, holder);
                 if (owing.CallObj?.GetComponent<scenePanel_common>() is { } scene)
@@ -74,6 +73,7 @@ internal static class OwedCompletions
             }
             world.Log.Info("finishing the completion owed by " + path + " on entering the level");
             owing.FinishOwed();
+            return true;
         }
         finally
         {

@@ -85,7 +85,7 @@ public partial class scenePanel_common : Component
             FillInventory();
             if (OwedCompletions.Settle(World, Level))
             {
-                // What the owed completions saved (a slot shown here, a cabinet opened) shows at once.
+                // What the owed completions saved about this scene was read before they ran.
                 Restore();
             }
         }

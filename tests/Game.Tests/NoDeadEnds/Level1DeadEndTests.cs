@@ -101,6 +101,39 @@ public sealed class Level1DeadEndTests
         Assert.Empty(p.Host.Errors);
     }
 
+    /// <summary>The Room 7 door unlocked just before quitting: the room's way out is there when the level is entered again (the kill test's lane 2).</summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    [InlineData(0.8)]
+    [InlineData(1.2)]
+    public void The_room7_door_unlocked_just_before_quitting_leads_to_the_corridor(double beforeQuit)
+    {
+        using var p = Level1Walkthrough.NewPlayer();
+        p.EnterLevel();
+        var walk = new Level1Walkthrough(p);
+        p.Play(walk.FirstHalf.TakeWhile(static s => s.Name != "Room 7 door"));
+        p.OpenSlot(1, 4);
+        p.Select("L1_newspaper");
+        p.TapInside("gap/click");
+        p.Host.Advance(0.4);
+        p.Select("L1_hairpin");
+        p.TapInside("pin/click");
+        p.Host.Advance(1);
+        p.Select("L1_roomkey");
+        p.TapInside("lock/click");
+        p.Host.Advance(beforeQuit);
+        p.Restart();
+        p.EnterLevel();
+
+        Assert.True(p.Done(1, 4), "the door is not done");
+        Assert.True(p.Host.IsTappable(LevelPlayer.Panels + "/scene1/btn_5"), "the way to the corridor is not there");
+        p.Play(walk.FirstHalf.SkipWhile(static s => s.Name != "airing card"));
+        p.Play(walk.SecondHalf);
+        walk.LeaveThroughGate();
+        Assert.Empty(p.Host.Errors);
+    }
+
     /// <summary>Random play with restarts at random moments (seeds 2101207 and 2301045), then the walkthrough.</summary>
     [Theory]
     [InlineData(2101207)]
