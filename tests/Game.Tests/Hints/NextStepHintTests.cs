@@ -32,7 +32,23 @@ public sealed partial class NextStepHintTests
     public void NextStepHint_names_the_room_then_the_place_then_the_action_before_every_step(int level)
     {
         var solution = SolutionWalk.Read(level);
-        using var p = SolutionWalk.NewPlayer(solution, level > 1 ? StartedAt(level) : null);
+        var data = Path.Combine(Path.GetTempPath(), "hw-hints-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            PlayThroughLevelsBefore(level, data);
+            using var p = new LevelPlayer(level, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
+            WalkAsking(p, solution);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Before each step the player asks three times; at the end the hint says the level is done.</summary>
+    private static void WalkAsking(LevelPlayer p, LevelSolution solution)
+    {
+        var level = solution.Level;
         HintDataIsComplete(solution);
         var walk = new SolutionWalk(p, solution);
         p.EnterLevel();
@@ -151,7 +167,8 @@ public sealed partial class NextStepHintTests
     private static void InTheOtherLanguages(LevelPlayer p, LevelSolution solution, SolutionStep step, string why)
     {
         var device = p.Host.Device;
-        var told = step.IsClue ? new HashSet<string>() : solution.Steps.Where(static s => s.IsClue).Select(static s => s.Name).ToHashSet();
+        // The clues before this step were told in full in the viewer, as the walk asked about each.
+        var told = solution.Steps.TakeWhile(s => s != step).Where(static s => s.IsClue).Select(static s => s.Name).ToHashSet();
         try
         {
             foreach (var language in new[] { "zh-Hans", "ja" })
@@ -181,9 +198,20 @@ public sealed partial class NextStepHintTests
 
     private static string Table(int number) => otherInfo.getInfo(number);
 
-    /// <summary>A player who has come as far as <paramref name="level"/>.</summary>
-    private static Saves.SavedGame StartedAt(int level) =>
-        new(new SortedDictionary<string, object>(StringComparer.Ordinal) { ["curLevel"] = level }, null);
+    /// <summary>The levels before <paramref name="level"/> played through by their solutions into <paramref name="data"/>, as a player comes to it.</summary>
+    private static void PlayThroughLevelsBefore(int level, string data)
+    {
+        Directory.CreateDirectory(data);
+        for (var before = 1; before < level; before++)
+        {
+            var solution = SolutionWalk.Read(before);
+            using var p = new LevelPlayer(before, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
+            var walk = new SolutionWalk(p, solution);
+            p.EnterLevel();
+            p.Play(walk.Steps);
+            walk.Leave();
+        }
+    }
 
     [GeneratedRegex("[A-Za-z]{4,}")]
     private static partial Regex Latin();
