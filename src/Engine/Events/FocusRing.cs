@@ -6,8 +6,8 @@ namespace HollowWard.Engine;
 /// Play without a pointer: a ring that moves over every place a tap would reach (<see cref="Targets"/>),
 /// in reading order, and taps the one it is on through the pointer system, so what runs is what a tap
 /// would run and a covered place is never pressed. When the place under the ring goes away, the ring
-/// hides and the next move starts from the place nearest to where it was. Keys are queued by the host and handled at the
-/// start of the next frame's input.
+/// hides and the next move starts from the place nearest to where it was. Keys are queued by the host
+/// and handled at the start of the next frame's input.
 /// </summary>
 public sealed class FocusRing(World world)
 {
