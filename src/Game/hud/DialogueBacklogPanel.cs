@@ -25,6 +25,7 @@ public class DialogueBacklogPanel : Component
     public Node? row;
 
     private static BitmapFont? s_font;
+    private static string s_fontPath = "";
 
     /// <summary>The lines shown, oldest first.</summary>
     public IReadOnlyList<string> Shown { get; private set; } = [];
@@ -40,7 +41,7 @@ public class DialogueBacklogPanel : Component
         return null;
     }
 
-    internal static void ResetForNewRun() => s_font = null;
+    internal static void ResetForNewRun() => (s_font, s_fontPath) = (null, "");
 
     protected override void Start()
     {
@@ -116,11 +117,20 @@ public class DialogueBacklogPanel : Component
         return 3 * style.FontSize * World.TextScale * 1.4f;
     }
 
+    /// <summary>The font the rows are drawn with: the game's one font, or its atlas for the device language where it comes as one per language.</summary>
     private BitmapFont? Font()
     {
-        if (s_font is null && World.Resources.LoadText(FontPath) is { } text)
+        var suffix = DeviceLanguage.Group switch
         {
-            s_font = BmFontReader.Parse(text, out _);
+            LanguageGroup.Chinese => "_c",
+            LanguageGroup.Japanese => "_r",
+            _ => "_u",
+        };
+        var path = World.Resources.Exists(FontPath) ? FontPath : FontPath + suffix;
+        if (s_fontPath != path)
+        {
+            s_font = World.Resources.LoadText(path) is { } text ? BmFontReader.Parse(text, out _) : null;
+            s_fontPath = path;
         }
         return s_font;
     }

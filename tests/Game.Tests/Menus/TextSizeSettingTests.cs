@@ -53,7 +53,9 @@ public sealed class TextSizeSettingTests : IDisposable
     [InlineData(1.25f, 32)]
     public void Large_text_grows_as_far_as_its_box_allows_and_never_past_it(float scale, int expectedSize)
     {
-        var font = BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _);
+        // The game's font, or its Latin atlas where it comes as one atlas per language.
+        var file = new[] { "main.fnt", "main_u.fnt" }.Select(static f => Path.Combine(GameHost.GameContent, "font", f)).First(File.Exists);
+        var font = BmFontReader.Parse(File.ReadAllText(file), out _);
         var roomy = new TextLayoutSettings { FontSize = 26, BoxWidth = 700, BoxHeight = 124 };
         var tight = roomy with { BoxHeight = 40 };
         const string Line = "The cold wakes you before the light does.";
