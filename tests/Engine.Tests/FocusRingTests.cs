@@ -125,6 +125,33 @@ public sealed class FocusRingTests : IDisposable
     }
 
     [Fact]
+    public void ASliderTakesTheRingAndRightAndLeftMoveItByATenthWhileElsewhereTheyMoveTheRing()
+    {
+        Button("above", new Vector2(0, 200));
+        var node = Node("volume", Vector2.Zero, 100);
+        var slider = node.AddComponent<Slider>();
+        slider.SetValueWithoutNotify(0.5f);
+        var changes = 0;
+        slider.OnValueChanged.AddListener(() => changes++);
+
+        Assert.Equal("above", Press(NavKey.Increase));
+        Assert.Equal("volume", Press(NavKey.Increase));
+        Press(NavKey.Increase);
+        Assert.Equal(0.6f, slider.Value, 3);
+        Press(NavKey.Decrease);
+        Press(NavKey.Decrease);
+        Assert.Equal(0.4f, slider.Value, 3);
+        Assert.Equal(3, changes);
+        Press(NavKey.Press);
+        Assert.Equal(0.4f, slider.Value, 3);
+        Assert.Equal("volume", _host.World.Focus.Focused?.Name);
+
+        slider.Interactable = false;
+        Assert.Equal("above", Press(NavKey.Next));
+        Assert.Equal("above", Press(NavKey.Next));
+    }
+
+    [Fact]
     public void BackPressesTheTopmostBackButton()
     {
         Button("close", new Vector2(200, 200));

@@ -25,7 +25,7 @@ public static partial class HostOptionsParser
           --tap PATH               with --level: then tap that node as a player would, a second apart; repeatable
                                    (Canvas_scene/PanelRoot/s2_guizi1/root/shutters/click)
           --key KEY                press a key as a player would, a second apart, after the taps: tab, shift-tab,
-                                   enter, escape or 1-9 (an inventory slot); repeatable
+                                   enter, escape, left, right or 1-9 (an inventory slot); repeatable
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
@@ -120,7 +120,7 @@ public static partial class HostOptionsParser
                     error = Value(args, ref i, out var key);
                     if (error is null && !LevelShortcut.IsKey(key))
                     {
-                        error = $"--key: \"{key}\" is not tab, shift-tab, enter, escape or a digit 1-9";
+                        error = $"--key: \"{key}\" is not tab, shift-tab, enter, escape, left, right or a digit 1-9";
                     }
                     options = options with { Keys = [.. options.Keys, key] };
                     break;

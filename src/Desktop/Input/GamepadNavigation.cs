@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace HollowWard.Desktop.Input;
 
 /// <summary>
-/// The first gamepad drives the focus ring: the d-pad or the left stick move it (down and right
-/// forward, up and left back), A taps, B goes back. The stick counts once each time it is pushed past
-/// the threshold and let back towards the centre.
+/// The first gamepad drives the focus ring: the d-pad or the left stick move it (down forward, up
+/// back; right and left move a slider it is on, and otherwise the ring), A taps, B goes back. The
+/// stick counts once each time it is pushed past the threshold and let back towards the centre.
 /// </summary>
 public sealed class GamepadNavigation
 {
@@ -21,13 +21,21 @@ public sealed class GamepadNavigation
         {
             return;
         }
-        if (Button(GamepadButton.LeftFaceDown) || Button(GamepadButton.LeftFaceRight))
+        if (Button(GamepadButton.LeftFaceDown))
         {
             focus.Press(NavKey.Next);
         }
-        if (Button(GamepadButton.LeftFaceUp) || Button(GamepadButton.LeftFaceLeft))
+        if (Button(GamepadButton.LeftFaceUp))
         {
             focus.Press(NavKey.Previous);
+        }
+        if (Button(GamepadButton.LeftFaceRight))
+        {
+            focus.Press(NavKey.Increase);
+        }
+        if (Button(GamepadButton.LeftFaceLeft))
+        {
+            focus.Press(NavKey.Decrease);
         }
         if (Button(GamepadButton.RightFaceDown))
         {
@@ -45,17 +53,25 @@ public sealed class GamepadNavigation
         // Screen y grows downwards on the stick: pushing down or right reads positive.
         var x = Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX);
         var y = Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY);
-        var strongest = MathF.Abs(x) > MathF.Abs(y) ? x : y;
+        var sideways = MathF.Abs(x) > MathF.Abs(y);
+        var strongest = sideways ? x : y;
         if (MathF.Abs(strongest) < Rest)
         {
             _stick = 0;
             return;
         }
-        var direction = strongest > 0 ? 1 : -1;
+        // Each of the four directions counts once per push (1, 2: down, up; 3, 4: right, left).
+        var direction = (sideways ? 3 : 1) + (strongest > 0 ? 0 : 1);
         if (MathF.Abs(strongest) >= Push && _stick != direction)
         {
             _stick = direction;
-            focus.Press(direction > 0 ? NavKey.Next : NavKey.Previous);
+            focus.Press(direction switch
+            {
+                1 => NavKey.Next,
+                2 => NavKey.Previous,
+                3 => NavKey.Increase,
+                _ => NavKey.Decrease,
+            });
         }
     }
 

@@ -9,7 +9,8 @@ namespace HollowWard.Desktop.Input;
 /// <summary>
 /// Feeds the window's mouse and keyboard to the world once per frame: pointer moves, presses and the
 /// wheel in canvas coordinates, typed text and editing keys for a focused text field, Escape as "back"
-/// otherwise; Tab / Shift+Tab, the arrows, a gamepad's d-pad or left stick move the focus ring, Enter or
+/// otherwise; Tab / Shift+Tab, the arrows, a gamepad's d-pad or left stick move the focus ring (right
+/// and left move a slider it is on), Enter or
 /// the gamepad's A taps what it is on, its B goes back, 1 to 9 pick inventory slots (<see cref="FocusRing"/>).
 /// Also keeps the cursor a pointing hand over anything clickable. Presses come from queues
 /// (the button edges, raylib's key-press queue), so one that is released within the frame still counts.
@@ -111,13 +112,21 @@ public sealed class InputPump(ButtonEdgeQueue? edges)
         {
             focus.Press(Shift ? NavKey.Previous : NavKey.Next);
         }
-        if (Pressed(KeyboardKey.Down) || Pressed(KeyboardKey.Right))
+        if (Pressed(KeyboardKey.Down))
         {
             focus.Press(NavKey.Next);
         }
-        if (Pressed(KeyboardKey.Up) || Pressed(KeyboardKey.Left))
+        if (Pressed(KeyboardKey.Up))
         {
             focus.Press(NavKey.Previous);
+        }
+        if (Pressed(KeyboardKey.Right))
+        {
+            focus.Press(NavKey.Increase);
+        }
+        if (Pressed(KeyboardKey.Left))
+        {
+            focus.Press(NavKey.Decrease);
         }
         if (enter)
         {

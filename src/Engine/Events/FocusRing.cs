@@ -34,12 +34,33 @@ public sealed class FocusRing(World world)
         _lost = null;
     }
 
+    /// <summary>A key press moves a slider by this share of its range.</summary>
+    public const float SliderStep = 0.1f;
+
     /// <summary>
-    /// Every place a tap would reach (a click receiver or a text field): canvas by canvas as they are
-    /// drawn (the scene's panels, then the HUD over them), each in reading order.
+    /// Every place a tap would reach (a click receiver or a text field) and every slider a press would
+    /// reach: canvas by canvas as they are drawn (the scene's panels, then the HUD over them), each in
+    /// reading order.
     /// </summary>
     public static List<Node> Targets(World world) =>
-        [.. TapTargets.Find(world, withSelectable: true).GroupBy(static n => TopOf(n)).SelectMany(static g => ReadingOrder.Sort(g))];
+        [.. TapTargets.Find(world, withSelectable: true).Concat(Sliders(world)).GroupBy(static n => TopOf(n)).SelectMany(static g => ReadingOrder.Sort(g))];
+
+    private static IEnumerable<Node> Sliders(World world)
+    {
+        foreach (var root in DrawOrder.Canvases(world))
+        {
+            foreach (var slider in root.GetComponentsInChildren<Slider>())
+            {
+                if (slider is { Interactable: true, IsActiveAndEnabled: true } && ReachesSlider(world, slider.Node))
+                {
+                    yield return slider.Node;
+                }
+            }
+        }
+    }
+
+    private static bool ReachesSlider(World world, Node node) =>
+        ReferenceEquals(HitTester.FindReceiver<IPointerDownHandler>(HitTester.Raycast(world, node.WorldCenter)), node);
 
     private static Node TopOf(Node node)
     {
@@ -76,10 +97,26 @@ public sealed class FocusRing(World world)
             case NavKey.Previous:
                 Move(key == NavKey.Next ? 1 : -1);
                 break;
+            case NavKey.Increase:
+            case NavKey.Decrease:
+                var by = key == NavKey.Increase ? 1 : -1;
+                if (Focused?.GetComponent<Slider>() is { } slider)
+                {
+                    var step = (slider.MaxValue - slider.MinValue) * SliderStep;
+                    slider.Value += by * (slider.WholeNumbers ? MathF.Max(1, MathF.Round(step)) : step);
+                }
+                else
+                {
+                    Move(by);
+                }
+                break;
             case NavKey.Press:
                 if (Focused is { } node)
                 {
-                    Tap(node);
+                    if (node.GetComponent<Slider>() is null)
+                    {
+                        Tap(node);
+                    }
                 }
                 else
                 {
@@ -144,6 +181,7 @@ public sealed class FocusRing(World world)
         }
         var hit = HitTester.Raycast(world, node.WorldCenter);
         return (ReferenceEquals(HitTester.FindReceiver<IPointerClickHandler>(hit), node) && TapTargets.IsClickable(hit))
-            || ReferenceEquals(HitTester.FindReceiver<ISelectHandler>(hit), node);
+            || ReferenceEquals(HitTester.FindReceiver<ISelectHandler>(hit), node)
+            || (node.GetComponent<Slider>() is { Interactable: true } && ReachesSlider(world, node));
     }
 }

@@ -88,9 +88,9 @@ public static partial class LevelShortcut
     }
 
     /// <summary>Whether <paramref name="key"/> names a key <see cref="Press"/> knows.</summary>
-    public static bool IsKey(string key) => key is "tab" or "shift-tab" or "enter" or "escape" || (key.Length == 1 && key[0] is >= '1' and <= '9');
+    public static bool IsKey(string key) => key is "tab" or "shift-tab" or "enter" or "escape" or "left" or "right" || (key.Length == 1 && key[0] is >= '1' and <= '9');
 
-    /// <summary>Presses a key as a player would (tab, shift-tab, enter, escape, 1 to 9) and lets a second of game time pass.</summary>
+    /// <summary>Presses a key as a player would (tab, shift-tab, enter, escape, left, right, 1 to 9) and lets a second of game time pass.</summary>
     public static void Press(World world, string key)
     {
         switch (key)
@@ -106,6 +106,12 @@ public static partial class LevelShortcut
                 break;
             case "escape":
                 world.Focus.Press(NavKey.Back);
+                break;
+            case "left":
+                world.Focus.Press(NavKey.Decrease);
+                break;
+            case "right":
+                world.Focus.Press(NavKey.Increase);
                 break;
             default:
                 if (IsKey(key))
