@@ -72,6 +72,44 @@ public sealed partial class NextStepHintTests
         Assert.Empty(p.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(GameManager.HomeLevel, null, false)]
+    [InlineData(1, null, true)]
+    [InlineData(1, "{ \"level\": 1, \"steps\": [", false)]
+    public void The_what_now_button_shows_where_the_level_has_a_readable_solution(int level, string? solutionText, bool shown)
+    {
+        var overlay = Path.Combine(Path.GetTempPath(), "hw-solution-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(overlay, "game1"));
+        if (solutionText is not null)
+        {
+            File.WriteAllText(Path.Combine(overlay, "game1", "solution.jsonc"), solutionText);
+        }
+        try
+        {
+            using var host = GameHost.Start(withFixtures: false, overlay: overlay);
+            GameManager.cur_level = level;
+            host.World.Scenes.LoadScene("gameScene");
+            host.Step();
+            GameManager.GetInstance().reqHelp();
+            host.Advance(0.6);
+
+            Assert.Equal(shown, host.IsTappable(WhatNow));
+            var errors = host.Errors.Select(static e => e.Message).ToList();
+            if (solutionText is null)
+            {
+                Assert.Empty(errors);
+            }
+            else
+            {
+                Assert.Contains(errors, static e => e.StartsWith("game1/solution: not valid JSON", StringComparison.Ordinal));
+            }
+        }
+        finally
+        {
+            Directory.Delete(overlay, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_level_without_room_names_fails_with_the_step_and_the_key_it_misses()
     {
