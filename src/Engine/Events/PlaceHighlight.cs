@@ -2,20 +2,25 @@ namespace HollowWard.Engine;
 
 /// <summary>
 /// A place the game points the player to (a hint's answer), by its path from the top, so it is found
-/// again whenever its panel is built or shown; hosts draw a glow around it while it is shown. It goes
-/// out by itself once its condition says it has served.
+/// again whenever its panel is built or shown; the path may follow the player (the way to a room,
+/// then the place in it). Hosts draw a glow around it while it is shown. It goes out by itself once
+/// its condition says it has served.
 /// </summary>
 public sealed class PlaceHighlight(World world)
 {
+    private Func<string> _path = static () => "";
     private Func<bool>? _until;
 
-    /// <summary>The path of the place from the top of the tree; "" when nothing is pointed to.</summary>
-    public string Path { get; private set; } = "";
+    /// <summary>The path of the place from the top of the tree, as of now; "" when nothing is pointed to.</summary>
+    public string Path => _path();
 
     /// <summary>Points to the place at <paramref name="path"/> until <paramref name="until"/> holds ("" points to nothing).</summary>
-    public void Show(string path, Func<bool>? until = null)
+    public void Show(string path, Func<bool>? until = null) => Follow(() => path, until);
+
+    /// <summary>Points to the place whose path <paramref name="path"/> gives at each look, until <paramref name="until"/> holds.</summary>
+    public void Follow(Func<string> path, Func<bool>? until = null)
     {
-        Path = path;
+        _path = path;
         _until = until;
     }
 
@@ -26,16 +31,17 @@ public sealed class PlaceHighlight(World world)
     {
         get
         {
-            if (Path.Length == 0)
-            {
-                return null;
-            }
             if (_until?.Invoke() == true)
             {
                 Clear();
                 return null;
             }
-            var place = world.Find(Path);
+            var path = Path;
+            if (path.Length == 0)
+            {
+                return null;
+            }
+            var place = world.Find(path);
             var hit = place is null ? null : HitTester.Raycast(world, place.WorldCenter);
             return hit is not null && (hit == place || hit.IsDescendantOf(place!)) ? place : null;
         }

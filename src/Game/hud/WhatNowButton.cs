@@ -5,7 +5,8 @@ namespace HollowWard.Game;
 /// <summary>
 /// The hint viewer's "what now?" button: each press tells a little more about the first step of the
 /// level's solution that the saved game does not show done — the room, then the place (outlined in the
-/// scene until the step is done), then the action — in the viewer's text, in place of the page. A
+/// scene until the step is done; from another room, the door on the way), then the action — in the
+/// viewer's text, in place of the page. A
 /// step done since starts again at the room; a clue told in full gives way to its puzzle. Hidden where the level has no solution file.
 /// </summary>
 public class WhatNowButton : Component
@@ -69,7 +70,8 @@ public class WhatNowButton : Component
             info.Content = hint.Text;
         }
         var level = solution.Level;
-        World.Highlight.Show(hint.PlacePath, () => GameManager.cur_level != level || (step is not null && step.Done.IsMet(level)));
+        var room = step is null ? solution.ExitRoom : step.Room;
+        World.Highlight.Follow(NextStepHint.WayTo(solution, room, hint.PlacePath), () => GameManager.cur_level != level || (step is not null && step.Done.IsMet(level)));
         Label();
     }
 

@@ -58,6 +58,26 @@ public static class NextStepHint
         return new StepHint(step.Name, grade, text, grade > 1 ? place : "");
     }
 
+    /// <summary>
+    /// Where the outline of a hint goes as the player walks: while the top panel is another room, its
+    /// door one room closer to <paramref name="room"/>; otherwise the hint's own place
+    /// (<paramref name="placePath"/>, "" for none). A close-up step (no room) keeps its place.
+    /// </summary>
+    public static Func<string> WayTo(LevelSolution solution, string room, string placePath) => () =>
+    {
+        if (placePath.Length == 0 || room.Length == 0 || PanelManager.instance is not { } panels)
+        {
+            return placePath;
+        }
+        var top = panels.panelList.LastOrDefault(static p => p.IsAlive());
+        if (top is null || top.Name == room || top.GetComponent<scenePanel_common>() is null)
+        {
+            return placePath;
+        }
+        var door = solution.Door(top.Name, room);
+        return door > 0 ? GameManager.ScenePanelRoot + "/" + top.Name + "/btn_" + door.ToString(CultureInfo.InvariantCulture) : placePath;
+    };
+
     /// <summary>The name of a room in the device language; a room the solution does not name is said plainly and reported.</summary>
     public static string RoomName(LevelSolution solution, string room)
     {

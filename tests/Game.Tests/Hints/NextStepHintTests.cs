@@ -163,7 +163,11 @@ public sealed partial class NextStepHintTests
         Assert.Equal(Table(157), p.Host.Find(WhatNow + "/Text")!.GetComponent<Text>()!.Content);
 
         p.Tap(WhatNow);
-        Assert.Equal(place, p.Host.World.Highlight.Path);
+        // From another room the outline is on that room's door one room closer, then on the place.
+        var way = closeUp || p.Top == step.Room
+            ? place
+            : LevelPlayer.Panels + "/" + p.Top + "/btn_" + solution.Door(p.Top, step.Room).ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(way, p.Host.World.Highlight.Path);
         if (!closeUp)
         {
             Assert.True(Shown(p).Contains(where, StringComparison.Ordinal), $"{why}: the second hint \"{Shown(p)}\" does not say the place is in {where}");
@@ -179,6 +183,7 @@ public sealed partial class NextStepHintTests
         p.Host.Advance(0.6);
         if (!closeUp)
         {
+            Assert.Same(p.Host.Find(way), p.Host.World.Highlight.Place);
             p.GoTo(step.Scene);
             Assert.Same(p.Host.Find(place), p.Host.World.Highlight.Place);
         }
