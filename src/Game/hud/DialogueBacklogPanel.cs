@@ -27,9 +27,6 @@ public class DialogueBacklogPanel : Component
     private static BitmapFont? s_font;
     private static string s_fontPath = "";
 
-    /// <summary>The lines shown, oldest first.</summary>
-    public IReadOnlyList<string> Shown { get; private set; } = [];
-
     /// <summary>Opens the backlog over the HUD; without the HUD's root it is reported and nothing opens.</summary>
     public static Node? Open()
     {
@@ -73,8 +70,8 @@ public class DialogueBacklogPanel : Component
 
     private void Fill()
     {
-        Shown = DialogueBacklog.Lines();
-        empty?.SetActive(Shown.Count == 0);
+        var lines = DialogueBacklog.Lines();
+        empty?.SetActive(lines.Count == 0);
         if (list?.Content is not { } content || row?.GetComponent<Text>() is not { } style)
         {
             World.Log.Error($"{Node.Path}: the backlog needs its list with a content node and a row with a text");
@@ -82,7 +79,7 @@ public class DialogueBacklogPanel : Component
         }
         var width = content.RectSize.X;
         var y = 0f;
-        foreach (var line in Shown)
+        foreach (var line in lines)
         {
             var copy = UiNodeCopy.Copy(row, content);
             var height = Height(style, line, width);

@@ -26,9 +26,6 @@ public class WhatNowButton : Component
 
     private LevelSolution? _solution;
 
-    /// <summary>The last hint given, for the viewer's tests.</summary>
-    public StepHint? Last { get; private set; }
-
     internal static void ResetForNewRun()
     {
         (s_step, s_grade) = ("", 0);
@@ -63,7 +60,6 @@ public class WhatNowButton : Component
         {
             s_told.Add(step.Name);
         }
-        Last = hint;
         picture?.SetActive(false);
         if (info is not null)
         {

@@ -41,7 +41,7 @@ public static class NextStepHint
         if (StepFor(solution, told) is not { } step)
         {
             var exit = RoomPath(solution.ExitRoom) + "/btn_" + Number(solution.ExitPlace);
-            return new StepHint("", grade, otherInfo.getInfo(SolvedText), grade > 1 ? exit : "");
+            return new StepHint("", otherInfo.getInfo(SolvedText), grade > 1 ? exit : "");
         }
         var closeUp = step.CloseUpItem.Length > 0;
         var place = closeUp
@@ -55,7 +55,7 @@ public static class NextStepHint
             (2, false) => Fill(PlaceText, RoomName(solution, step.Room)),
             _ => ActionText(solution, step),
         };
-        return new StepHint(step.Name, grade, text, grade > 1 ? place : "");
+        return new StepHint(step.Name, text, grade > 1 ? place : "");
     }
 
     /// <summary>

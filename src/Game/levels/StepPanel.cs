@@ -23,7 +23,7 @@ public static class StepPanel
     }
 
     /// <summary>The panel of the step's place, shown or parked; null until it has been opened.</summary>
-    public static Node? Find(SolutionStep step)
+    private static Node? Find(SolutionStep step)
     {
         var root = World.Current.Find(GameManager.ScenePanelRoot, includeInactive: true);
         if (root is null)
