@@ -56,6 +56,16 @@ public sealed class FocusRingTests : IDisposable
     }
 
     [Fact]
+    public void PlacesTheGameSaysToSkipAreLeftOut()
+    {
+        Button("item", new Vector2(-100, 0));
+        Button("empty", new Vector2(100, 0));
+        _host.World.Focus.Skip = static n => n.Name == "empty";
+        Assert.Equal("item", Press(NavKey.Next));
+        Assert.Equal("item", Press(NavKey.Next));
+    }
+
+    [Fact]
     public void ShiftTabWithNoRingStartsAtTheLastPlace()
     {
         Button("a", new Vector2(-100, 0));

@@ -22,6 +22,9 @@ public sealed class FocusRing(World world)
     /// <summary>The game's inventory slot of a number key (1 to 9), or null; set by the game's inventory bar.</summary>
     public Func<int, Node?>? SlotFinder { get; set; }
 
+    /// <summary>Places the ring passes over though they take a tap (the game's empty inventory slots, where a tap does nothing).</summary>
+    public Func<Node, bool>? Skip { get; set; }
+
     public void Press(NavKey key) => _pending.Enqueue(() => Handle(key));
 
     /// <summary>A number key: taps inventory slot <paramref name="number"/> (1 to 9) when the bar shows one there.</summary>
@@ -39,11 +42,17 @@ public sealed class FocusRing(World world)
 
     /// <summary>
     /// Every place a tap would reach (a click receiver or a text field) and every slider a press would
-    /// reach: canvas by canvas as they are drawn (the scene's panels, then the HUD over them), each in
+    /// reach, but those <see cref="Skip"/> passes over: canvas by canvas as they are drawn (the scene's panels, then the HUD over them), each in
     /// reading order.
     /// </summary>
-    public static List<Node> Targets(World world) =>
-        [.. TapTargets.Find(world, withSelectable: true).Concat(Sliders(world)).GroupBy(static n => TopOf(n)).SelectMany(static g => ReadingOrder.Sort(g))];
+    public static List<Node> Targets(World world)
+    {
+        var skip = world.Focus.Skip;
+        return [.. TapTargets.Find(world, withSelectable: true).Concat(Sliders(world))
+            .Where(n => skip?.Invoke(n) != true)
+            .GroupBy(static n => TopOf(n))
+            .SelectMany(static g => ReadingOrder.Sort(g))];
+    }
 
     private static IEnumerable<Node> Sliders(World world)
     {

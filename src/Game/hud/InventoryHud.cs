@@ -86,6 +86,7 @@ public abstract class InventoryHud : Component
         voice_btn = Lookup("mask/root2/Button_voice");
         shouHui_btn = Lookup("mask/root/shouqi");
         World.Focus.SlotFinder = BarSlot;
+        World.Focus.Skip = slot => slot.Name == EmptySlotName && slot.Parent == itemRoot && itemRoot is not null;
     }
 
     /// <summary>
