@@ -27,7 +27,11 @@ public static class GameHost
     /// </summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
 
-    public static readonly string[] HudStandIns = ["Event_Look", "Event_zhi", "Prefabs/public/ADPanel"];
+    public static readonly string[] HudStandIns =
+    [
+        "ComonPanel/Event_g2_juanZhou", "ComonPanel/Event_g2_mugun", "ComonPanel/Event_g2_norYaoshui", "ComonPanel/Event_g2_yueliangtishi",
+        "ComonPanel/Event_g2_zhiNanZhi", "Event_Look", "Event_zhi", "Prefabs/public/ADPanel",
+    ];
 
     private static readonly Lazy<bool> s_hudChecked = new(static () =>
     {

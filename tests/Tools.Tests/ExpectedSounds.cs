@@ -14,11 +14,13 @@ internal static class ExpectedSounds
         {
             { "mainMusic", 22050, MusicRmsDb, 40, 70 },
             { "ending", 44100, EffectRmsDb, 3, 5 },
+            // The maze gate winds up for as long as its opening plays (2.5 s).
+            { "gate", 44100, EffectRmsDb, 2, 3 },
         };
         string[] effects =
         [
             "btnCommon", "getItem", "useItem", "lookItem", "guizi", "openDoor", "drawer", "lockClick", "unlock", "wrong",
-            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath", "locked",
+            "paper", "fire", "glass", "switch", "tileMove", "success", "coin", "heartbeat", "breath", "locked", "footstep",
         ];
         foreach (string name in effects)
         {

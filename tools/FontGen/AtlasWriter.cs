@@ -4,35 +4,64 @@ using SkiaSharp;
 
 namespace HollowWard.FontGen;
 
-/// <summary>Draws the packed glyphs white on transparent pages and writes the BMFont text description.</summary>
+/// <summary>
+/// Draws the packed glyphs white on transparent pages and writes the BMFont text description, and beside it
+/// "name.faces.txt": which face drew which characters.
+/// </summary>
 internal static class AtlasWriter
 {
-    /// <summary>Writes "name.fnt" and its pages "name_0.png" … into <paramref name="folder"/>; returns the page files.</summary>
+    /// <summary>
+    /// Writes "name.fnt" and its pages "name_0.png" … into <paramref name="folder"/> on the smallest square page
+    /// up to <paramref name="maxPageSize"/> that holds every glyph (or on several pages of that size); returns the
+    /// page files.
+    /// </summary>
     public static IReadOnlyList<string> Write(
-        FontFace face,
+        IReadOnlyList<FontFace> faces,
         IReadOnlyList<RenderedGlyph> glyphs,
         string folder,
         string name,
-        int pageSize,
+        int maxPageSize,
         int padding)
     {
         var drawn = glyphs.Where(g => !g.IsEmpty).ToList();
-        var packed = ShelfPacker.Pack(drawn.Select(g => (g.Width, g.Height)).ToList(), pageSize, out var pageCount);
+        var sizes = drawn.Select(g => (g.Width, g.Height)).ToList();
+        var pageSize = 256;
+        var packed = ShelfPacker.Pack(sizes, pageSize, out var pageCount);
+        while (pageCount > 1 && pageSize < maxPageSize)
+        {
+            pageSize *= 2;
+            packed = ShelfPacker.Pack(sizes, pageSize, out pageCount);
+        }
+
         var cells = drawn.Zip(packed).ToDictionary(pair => pair.First.CodePoint, pair => pair.Second);
         var pages = Enumerable.Range(0, Math.Max(pageCount, 1)).Select(p => $"{name}_{p}.png").ToList();
         Directory.CreateDirectory(folder);
         for (var page = 0; page < pages.Count; page++)
         {
-            DrawPage(face, drawn.Where(g => cells[g.CodePoint].Page == page), cells, pageSize, Path.Combine(folder, pages[page]));
+            DrawPage(faces, drawn.Where(g => cells[g.CodePoint].Page == page), cells, pageSize, Path.Combine(folder, pages[page]));
         }
 
-        var description = Describe(face, glyphs, cells, pages, pageSize, padding);
+        var description = Describe(faces[0], glyphs, cells, pages, pageSize, padding);
         File.WriteAllText(Path.Combine(folder, name + ".fnt"), description, new UTF8Encoding(false));
+        File.WriteAllText(Path.Combine(folder, name + ".faces.txt"), DescribeFaces(faces, glyphs), new UTF8Encoding(false));
         return pages;
     }
 
+    /// <summary>One line per face: its family, a tab, and every character it drew, in code point order.</summary>
+    private static string DescribeFaces(IReadOnlyList<FontFace> faces, IReadOnlyList<RenderedGlyph> glyphs)
+    {
+        var text = new StringBuilder();
+        for (var i = 0; i < faces.Count; i++)
+        {
+            var characters = glyphs.Where(g => g.Face == i).OrderBy(g => g.CodePoint).Select(g => char.ConvertFromUtf32(g.CodePoint));
+            text.Append(faces[i].Family).Append('\t').Append(string.Concat(characters)).Append('\n');
+        }
+
+        return text.ToString();
+    }
+
     private static void DrawPage(
-        FontFace face,
+        IReadOnlyList<FontFace> faces,
         IEnumerable<RenderedGlyph> glyphs,
         Dictionary<int, PackedCell> cells,
         int pageSize,
@@ -46,13 +75,11 @@ internal static class AtlasWriter
             foreach (var glyph in glyphs)
             {
                 var cell = cells[glyph.CodePoint];
-                canvas.DrawText(
-                    char.ConvertFromUtf32(glyph.CodePoint),
-                    cell.X + glyph.OriginX,
-                    cell.Y + glyph.OriginY,
-                    SKTextAlign.Left,
-                    face.Font,
-                    paint);
+                canvas.Save();
+                canvas.Translate(cell.X + glyph.OriginX, cell.Y + glyph.OriginY);
+                canvas.Scale(glyph.StretchX, 1);
+                canvas.DrawText(char.ConvertFromUtf32(glyph.CodePoint), 0, 0, SKTextAlign.Left, faces[glyph.Face].Font, paint);
+                canvas.Restore();
             }
         }
 

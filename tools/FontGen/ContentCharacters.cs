@@ -5,16 +5,23 @@ using System.Xml.Linq;
 
 namespace HollowWard.FontGen;
 
-/// <summary>Collects the characters that the game's texts use: tables, templates and the built-in texts.</summary>
+/// <summary>
+/// Collects the characters that the game's texts use, by the language group that reads them: a table row goes to
+/// the group of its country word (the item table's name columns to theirs), while templates, the built-in texts
+/// and table cells of no group go to every group.
+/// </summary>
 internal static class ContentCharacters
 {
-    public static SortedSet<int> Collect(string repoRoot, TextWriter log)
+    private static readonly TextGroup[] ItemColumns = [TextGroup.Chinese, TextGroup.Other, TextGroup.Japanese];
+
+    public static IReadOnlyDictionary<TextGroup, SortedSet<int>> Collect(string repoRoot, TextWriter log)
     {
+        var groups = Enum.GetValues<TextGroup>().ToDictionary(g => g, _ => new SortedSet<int>());
         var found = new SortedSet<int>();
         var content = Path.Combine(repoRoot, "content");
         foreach (var file in Files(Path.Combine(content, "Data"), "*.xml", SearchOption.TopDirectoryOnly))
         {
-            AddFromXml(file, found, log);
+            AddFromTable(file, groups, found, log);
         }
 
         foreach (var file in Files(content, "*.json*", SearchOption.AllDirectories))
@@ -28,20 +35,38 @@ internal static class ContentCharacters
             Add(line, found);
         }
 
-        return found;
+        foreach (var group in groups.Values)
+        {
+            group.UnionWith(found);
+        }
+
+        return groups;
     }
+
+    private static TextGroup GroupOfRow(string country) => country.Trim() switch
+    {
+        "中国" => TextGroup.Chinese,
+        "日本" => TextGroup.Japanese,
+        _ => TextGroup.Other,
+    };
 
     private static IEnumerable<string> Files(string folder, string pattern, SearchOption option) =>
         Directory.Exists(folder) ? Directory.EnumerateFiles(folder, pattern, option).Order(StringComparer.Ordinal) : [];
 
-    private static void AddFromXml(string file, SortedSet<int> found, TextWriter log)
+    private static void AddFromTable(string file, Dictionary<TextGroup, SortedSet<int>> groups, SortedSet<int> found, TextWriter log)
     {
         try
         {
             var document = XDocument.Load(file);
-            foreach (var text in document.DescendantNodes().OfType<XText>())
+            var isItemTable = Path.GetFileName(file) == "itemPro.xml";
+            foreach (var row in document.Descendants().Where(e => e.Name.LocalName == "Row"))
             {
-                Add(text.Value, found);
+                var cells = row.Elements().Where(e => e.Name.LocalName == "Cell").Select(c => c.Value).ToList();
+                for (var i = 0; i < cells.Count; i++)
+                {
+                    var group = isItemTable ? (i is >= 1 and <= 3 ? ItemColumns[i - 1] : (TextGroup?)null) : GroupOfRow(cells[0]);
+                    Add(cells[i], group is { } g ? groups[g] : found);
+                }
             }
 
             foreach (var attribute in document.Descendants().Attributes())

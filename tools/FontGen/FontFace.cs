@@ -27,8 +27,11 @@ internal sealed class FontFace : IDisposable
 
     public string Family => Typeface.FamilyName;
 
-    /// <summary>Opens the face of a font file or collection whose family name is <paramref name="family"/>.</summary>
-    public static FontFace? Open(string path, string family, int size)
+    /// <summary>
+    /// Opens the face of a font file or collection whose family name is <paramref name="family"/>, or its first face
+    /// when no family is named.
+    /// </summary>
+    public static FontFace? Open(string path, string? family, int size)
     {
         for (var index = 0; index < 32; index++)
         {
@@ -38,7 +41,7 @@ internal sealed class FontFace : IDisposable
                 return null;
             }
 
-            if (typeface.FamilyName == family)
+            if (family is null || typeface.FamilyName == family)
             {
                 return new FontFace(typeface, size);
             }

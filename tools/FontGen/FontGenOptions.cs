@@ -7,19 +7,18 @@ internal sealed record FontGenOptions
 {
     public const string Usage = """
         Usage: dotnet run --project tools/FontGen -- [options]
-          --out DIR      folder for main.fnt and its pages (default: content/font of the repository)
-          --font FILE    font file or collection (default: the Debian fonts-noto-cjk Sans Regular collection)
-          --family NAME  face of the collection to use (default: Noto Sans CJK SC)
+        Writes one atlas per language group: main_u (Latin: DejaVu Serif Condensed), main_c (Chinese: Noto Sans
+        CJK SC) and main_r (Japanese: Noto Sans CJK JP), each with its pages and its .faces.txt.
+          --out DIR      folder for the atlases (default: content/font of the repository)
+          --lettering F  outlines of the characters the art letters (default: tools/art/lettering_glyphs.json)
           --size PX      glyph size in pixels (default: 40)
           --padding PX   transparent border around each glyph (default: 2)
-          --page PX      page width and height (default: 2048)
+          --page PX      largest page width and height (default: 2048)
         """;
 
     public string? OutputFolder { get; init; }
 
-    public string FontFile { get; init; } = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
-
-    public string Family { get; init; } = "Noto Sans CJK SC";
+    public string? LetteringFile { get; init; }
 
     public int Size { get; init; } = 40;
 
@@ -36,8 +35,7 @@ internal sealed record FontGenOptions
             FontGenOptions? next = (args[i], value) switch
             {
                 ("--out", { } v) => options with { OutputFolder = v },
-                ("--font", { } v) => options with { FontFile = v },
-                ("--family", { } v) => options with { Family = v },
+                ("--lettering", { } v) => options with { LetteringFile = v },
                 ("--size", { } v) when Number(v, 8, 256) is { } n => options with { Size = n },
                 ("--padding", { } v) when Number(v, 0, 16) is { } n => options with { Padding = n },
                 ("--page", { } v) when Number(v, 256, 8192) is { } n => options with { PageSize = n },

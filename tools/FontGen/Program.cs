@@ -1,4 +1,3 @@
-using HollowWard.Engine;
 using HollowWard.FontGen;
 
 if (args is ["--help"] or ["-h"])
@@ -20,31 +19,13 @@ if (repoRoot is null)
     return 1;
 }
 
-using var face = FontFace.Open(options.FontFile, options.Family, options.Size);
-if (face is null)
-{
-    Console.Error.WriteLine($"error: no face '{options.Family}' in {options.FontFile} (apt-get install fonts-noto-cjk)");
-    return 1;
-}
-
-var characters = new SortedSet<int>(CharacterSet.Standard());
-var fromContent = ContentCharacters.Collect(repoRoot, Console.Error);
-characters.UnionWith(fromContent);
-var (glyphs, missing) = GlyphMeasurer.Measure(face, characters, options.Padding);
-
 var folder = Path.GetFullPath(options.OutputFolder ?? Path.Combine(repoRoot, "content", "font"));
-var pages = AtlasWriter.Write(face, glyphs, folder, "main", options.PageSize, options.Padding);
-
-BmFontReader.Parse(File.ReadAllText(Path.Combine(folder, "main.fnt")), out var diagnostics);
-foreach (var diagnostic in diagnostics)
+var fromContent = ContentCharacters.Collect(repoRoot, Console.Error);
+var failed = false;
+foreach (var spec in AtlasSpec.All)
 {
-    Console.Error.WriteLine($"error: main.fnt: {diagnostic}");
+    failed |= !AtlasRun.Write(spec, fromContent[spec.Group], folder, options);
 }
 
-Console.WriteLine($"face: {face.Family}, {options.Size} px, line height {face.LineHeight}, base {face.Base}");
-Console.WriteLine($"glyphs: {glyphs.Count} ({fromContent.Count} characters used by the content and built-in texts)");
-Console.WriteLine($"pages: {pages.Count} of {options.PageSize}x{options.PageSize} ({string.Join(", ", pages)}) in {folder}");
-Console.WriteLine(missing.Count == 0
-    ? "missing: none"
-    : $"missing: {missing.Count}: " + string.Join(" ", missing.Select(c => $"U+{c:X4} {char.ConvertFromUtf32(c)}")));
-return diagnostics.Count > 0 || missing.Any(fromContent.Contains) ? 1 : 0;
+failed |= !LetteringGlyphs.Write(repoRoot, Path.GetFullPath(options.LetteringFile ?? Path.Combine(repoRoot, "tools", "art", "lettering_glyphs.json")));
+return failed ? 1 : 0;

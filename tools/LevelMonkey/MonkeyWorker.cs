@@ -34,7 +34,7 @@ internal static class MonkeyWorker
         RestartingMonkey run;
         try
         {
-            p.EnterLevel();
+            LevelRuns.Enter(p);
             run = RestartingMonkey.Play(p, seed, taps);
         }
         catch (MonkeyFailure failure) when (failure.Message.Contains("error line:", StringComparison.Ordinal))

@@ -3,6 +3,7 @@
 import l1_layout as lay
 from kit.base import brass_grad, crop_doc, drop_f, keyhole, motes, rim, star4, ulin
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
+from lettering import LANGS, letter, words
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, poly
 
@@ -170,7 +171,7 @@ def scrap_sprite():
 
 # ---- the airing card -------------------------------------------------------------------------
 
-def card_cu():
+def card_cu(lang):
     defs = base_defs() + [
         ulin("wall", 0, 0, 0, 600, [(0, "#1F3536"), (1, "#0F1B1C")]),
         lin("card", 0, 0, 1, 1, [(0, "bone"), (0.6, "parch"), (1, "parch_dk")]),
@@ -179,7 +180,8 @@ def card_cu():
     body.append(path("M290 60 L680 52 L690 560 L282 566 Z", fill="url(#card)", stroke=C["sepia"], stroke_width=2,
                      filter="url(#sh)"))
     body.append(circle(486, 76, 9, fill=C["rose"], stroke=C["rose_dk"], stroke_width=1.5))
-    body.append(text_el("NIGHT AIRING", 486, 140, 34, C["ink"], anchor="middle", width=3.6, spacing=1.1))
+    title, rule = words(177, lang)
+    body.append(letter(title, 486, 140, 34, C["ink"], lang, width_=3.6, anchor="middle", spacing=1.1, fit=360))
     body.append(path("M330 164 L646 160", stroke=C["sepia"], stroke_width=2))
     # the diagram: a 3 x 3 window, eight panes open (a small moon in each), the middle shut
     gx, gy, s = 366, 200, 86
@@ -195,8 +197,8 @@ def card_cu():
                 body.append(path(f"M{x + s / 2 + 12} {y + s / 2 - 16} A18 18 0 1 0 {x + s / 2 + 12} {y + s / 2 + 16} "
                                  f"A14 14 0 1 1 {x + s / 2 + 12} {y + s / 2 - 16} Z", fill=C["sepia"],
                                  fill_opacity=0.75))
-    body.append(text_el("ALL OPEN BUT THE MIDDLE", 486, 520, 17, C["ink"], anchor="middle", hand=True, width=2.6,
-                        seed=8))
+    body.append(letter(rule, 486, 520, 17 if lang == "u" else 20, C["ink"], lang, width_=2.6, anchor="middle", hand=True,
+                       seed=8, fit=360))
     body.append(el("ellipse", cx=520, cy=300, rx=300, ry=260, fill="url(#wash)"))
     _, wg = moon_wash(200, 0, 700, 0.2)
     return closeup_doc(CW, CH, defs + [wg], body)
@@ -351,7 +353,7 @@ SPRITES = {
     "game1/look/s2_floor": floor_cu,
     "game1/obj/cu_s2_tile": tile_sprite,
     "game1/obj/cu_s2_scrap": scrap_sprite,
-    "game1/look/s2_card": card_cu,
+    **{f"game1/look/s2_card_{lang}": (lambda lang=lang: card_cu(lang)) for lang in LANGS},
     "game1/look/s2_closetdoor": closet_lock_cu,
     "game1/obj/cu_s2_closetkey": closet_key_in,
     "game1/look/s2_gate": gate_cu,

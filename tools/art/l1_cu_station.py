@@ -3,6 +3,7 @@
 import l1_layout as lay
 from kit.base import blur_f, crop_doc, drop_f, knob, knob_grad, motes, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
+from lettering import LANGS, letter, words
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path, rad
 
@@ -18,7 +19,7 @@ def wheel_rects():
     return {k: (480 + (k - 2.5) * 80 - WHEEL_W / 2, 236, WHEEL_W, WHEEL_H) for k in range(1, 5)}
 
 
-def desk_cu():
+def desk_cu(lang):
     defs = base_defs() + [
         ulin("front", 0, 0, 0, 600, [(0, "#4E3C28"), (0.5, "#3B2D1E"), (1, "#1E170F")]),
         lin("plate", 0, 0, 1, 1, [(0, "brass_hi"), (0.3, "brass_lt"), (0.7, "brass"), (1, "brass_dk")]),
@@ -38,7 +39,17 @@ def desk_cu():
                    stroke_opacity=0.5, stroke_width=1.5))
     for k, (wx, wy, ww, wh) in wheel_rects().items():
         body.append(el("rect", x=wx - 6, y=wy - 6, width=ww + 12, height=wh + 12, rx=8, fill="url(#well)"))
-    body.append(text_el("DD · MM", 480, y + h - 22, 20, C["ink"], anchor="middle", width=2.4, spacing=1.2))
+    plate = words(174, lang)[0]
+    if lang == "u":
+        body.append(letter(plate, 480, y + h - 22, 20, C["ink"], lang, width_=2.4, anchor="middle", spacing=1.2))
+    else:
+        # one character says what a pair of wheels holds: centred under the day's pair and the month's
+        wheels = wheel_rects()
+        day, month = plate.split(" · ")
+        for mark, (a, b) in ((day, (1, 2)), (month, (3, 4))):
+            cx = (wheels[a][0] + wheels[b][0] + wheels[b][2]) / 2
+            body.append(letter(mark, cx, y + h - 22, 20, C["ink"], lang, anchor="middle"))
+        body.append(letter("·", 480, y + h - 22, 20, C["ink"], lang, anchor="middle"))
     for sx in (x + 22, x + w - 22):
         for sy in (y + 22, y + h - 22):
             body.append(circle(sx, sy, 6, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=1))
@@ -408,7 +419,7 @@ def hatch_open():
 ROUND = {1: "02:00", 3: "23:30", 5: "01:00", 7: "22:00"}
 
 
-def roster_cu():
+def roster_cu(lang):
     defs = base_defs() + [
         lin("board", 0, 0, 1, 1, [(0, "#6A5438"), (1, "#2A2016")]),
         lin("paper", 0, 0, 1, 1, [(0, "bone"), (0.6, "parch"), (1, "parch_dk")]),
@@ -417,11 +428,11 @@ def roster_cu():
             path("M250 26 L712 20 L720 580 L244 584 Z", fill="url(#paper)", stroke=C["sepia"], stroke_width=2,
                  filter="url(#sh)"),
             circle(480, 40, 8, fill=C["brass"], stroke=C["brass_dk"], stroke_width=1.5),
-            text_el("NIGHT ROUND", 480, 96, 32, C["ink"], anchor="middle", width=3.6, spacing=1.1),
-            text_el("WARD B · SR. AGNES", 480, 130, 15, C["sepia"], anchor="middle", width=1.8)]
+            letter(words(175, lang)[0], 480, 96, 32, C["ink"], lang, width_=3.6, anchor="middle", spacing=1.1, fit=420),
+            letter(words(175, lang)[1], 480, 130, 15, C["sepia"], lang, width_=1.8, anchor="middle", fit=420)]
     for b in range(1, 10):
         y = 170 + (b - 1) * 44
-        body.append(text_el(f"BED {b}", 290, y + 18, 20, C["ink"], width=2.4))
+        body.append(letter(words(176, lang)[0].format(b), 290, y + 18, 20, C["ink"], lang, width_=2.4, fit=104))
         t = ROUND.get(b)
         if t:
             body.append(text_el(t, 670, y + 18, 22, C["ink"], anchor="end", hand=True, width=2.6, seed=b))
@@ -496,7 +507,7 @@ def register_sprites():
 
 
 SPRITES = {
-    "game1/look/s3_desk": desk_cu,
+    **{f"game1/look/s3_desk_{lang}": (lambda lang=lang: desk_cu(lang)) for lang in LANGS},
     "game1/obj/pz_wheel": wheel,
     "game1/obj/cu_s3_drawer": drawer_open,
     "game1/obj/cu_s3_matches": matches_sprite,
@@ -513,6 +524,6 @@ SPRITES = {
     "game1/look/s3_bells": bells_cu,
     "game1/obj/pz_bell": bell_button,
     "game1/obj/cu_s3_hatch_open": hatch_open,
-    "game1/look/s3_roster": roster_cu,
+    **{f"game1/look/s3_roster_{lang}": (lambda lang=lang: roster_cu(lang)) for lang in LANGS},
     "game1/look/s3_tube": tube_cu,
 }

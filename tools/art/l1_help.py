@@ -1,4 +1,4 @@
-"""Pictures of the level 1 hint pages (help/1/1 .. help/1/4), 640 x 300.
+"""Pictures of the level 1 hint pages (help/1/1 .. help/1/4; 2 and 3 per language group), 640 x 300.
 
 Each page shows the close-up where the step happens and the items involved, joined by small
 brass arrows (hint pages explain; scene art never uses arrows). The pictures reuse the level's own
@@ -12,6 +12,7 @@ import l1_cu_corridor
 import l1_cu_room7
 import l1_cu_station
 import l1_items
+from lettering import LANGS
 from svgkit import C, el, lin, path, rad, svg
 
 W, H = 640, 300
@@ -64,16 +65,20 @@ def page1():
     return page(l1_cu_room7.door(), [["L1_newspaper", "+", "L1_hairpin"], [">", "L1_roomkey"]])
 
 
-def page2():
-    return page(l1_cu_corridor.card_cu(), [["L1_1_ruyuanZM", "+", "L1_scrap"]])
+def page2(lang):
+    return page(l1_cu_corridor.card_cu(lang), [["L1_1_ruyuanZM", "+", "L1_scrap"]])
 
 
-def page3():
-    return page(l1_cu_station.roster_cu(), [["L1_newspaper", "+", "L1_matches"], ["L1_icemug", ">", "L1_wardkey"]])
+def page3(lang):
+    return page(l1_cu_station.roster_cu(lang), [["L1_newspaper", "+", "L1_matches"], ["L1_icemug", ">", "L1_wardkey"]])
 
 
 def page4():
     return page(l1_cu_closet.chest_cu(True), [["L1_litcandle", ">", "L1_handle"], ["L1_wardkey", "+", "L1_handle"]])
 
 
-SPRITES = {"help/1/1": page1, "help/1/2": page2, "help/1/3": page3, "help/1/4": page4}
+# pages 2 and 3 show lettered close-ups, so they come once per language group
+SPRITES = {"help/1/1": page1,
+           **{f"help/1/2_{lang}": (lambda lang=lang: page2(lang)) for lang in LANGS},
+           **{f"help/1/3_{lang}": (lambda lang=lang: page3(lang)) for lang in LANGS},
+           "help/1/4": page4}

@@ -2,6 +2,7 @@ using HollowWard.Desktop.Hosting;
 using HollowWard.Desktop.Rendering;
 using HollowWard.Desktop.Sprites;
 using HollowWard.Engine;
+using HollowWard.Game;
 using Raylib_cs;
 
 namespace HollowWard.Desktop.Fonts;
@@ -10,12 +11,19 @@ namespace HollowWard.Desktop.Fonts;
 /// Bitmap fonts by resource path, loaded in the background: the description is parsed and its pages
 /// decoded on the loader's threads (each page queued as soon as the description names it), kept in
 /// the raster cache as grey-and-alpha levels ready to upload, and made textures on the main thread.
-/// A font that cannot be loaded is reported once and its texts are not drawn.
+/// A font that cannot be loaded is reported once and its texts are not drawn. The main font (and a text that names
+/// none) is the atlas of the language <paramref name="language"/> gives at the moment ("" when none is given).
 /// </summary>
-public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources, Log log, RasterDiskCache? diskCache = null, StartupTimeline? timeline = null) : IDisposable
+public sealed class FontLibrary(
+    BackgroundLoader loader,
+    ResourceStore resources,
+    Log log,
+    RasterDiskCache? diskCache = null,
+    StartupTimeline? timeline = null,
+    Func<string>? language = null) : IDisposable
 {
     /// <summary>The font of every text that names none.</summary>
-    public const string DefaultFont = "font/main";
+    public const string DefaultFont = LanguageFont.Main;
 
     private const string PageVariant = "font page, grey and alpha";
 
@@ -68,7 +76,7 @@ public sealed class FontLibrary(BackgroundLoader loader, ResourceStore resources
         _textures.Clear();
     }
 
-    private static string KeyOf(string path) => string.IsNullOrEmpty(path) ? DefaultFont : path;
+    private string KeyOf(string path) => LanguageFont.Resolve(path, language?.Invoke() ?? "");
 
     /// <summary>On a worker: parses the description and queues its pages at once, not a frame later.</summary>
     private LoadedFont? ParseAndQueuePages(string key, string file)

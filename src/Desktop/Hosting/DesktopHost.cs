@@ -53,7 +53,8 @@ public sealed class DesktopHost
         var resources = new ResourceStore(_contentRoot, log);
         var manifest = new FirstFrameManifest(RasterDiskCache.DefaultFolder(_options.DataFolder), _contentRoot, StartKey(_options), log);
         // The loaders start on a worker too: the main thread goes straight to opening the window.
-        var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline)));
+        var language = new SystemDevice(_options.Language).SystemLanguage;
+        var loadingStarting = Task.Run(() => timeline.Measure("loading services", () => LoadingServices.Start(resources, _options.DataFolder, manifest, log, timeline, language)));
         var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
         using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
         // Before anything is polled from the new window, so that no early click is missed.

@@ -29,15 +29,18 @@ public sealed class LoadingServices : IDisposable
     /// <summary>The texts' renderer (it keeps each text's layout).</summary>
     public BitmapFontTextRenderer Texts { get; }
 
-    /// <summary>Starts loading the font and what <paramref name="manifest"/> remembers of the first frame.</summary>
-    public static LoadingServices Start(ResourceStore resources, string? dataFolder, FirstFrameManifest manifest, Log log, StartupTimeline timeline)
+    /// <summary>
+    /// Starts loading the font of <paramref name="language"/> (the device's language; "" for the Latin one) and
+    /// what <paramref name="manifest"/> remembers of the first frame.
+    /// </summary>
+    public static LoadingServices Start(ResourceStore resources, string? dataFolder, FirstFrameManifest manifest, Log log, StartupTimeline timeline, string language = "")
     {
         NativeHeap.ReturnLargeBlocksAtOnce();
         var loader = new BackgroundLoader(BackgroundLoader.DefaultThreadCount);
         var diskCache = new RasterDiskCache(RasterDiskCache.DefaultFolder(dataFolder), log);
         var sprites = new SpriteTextureCache(loader, diskCache, log, timeline);
         resources.SpriteReleased += sprites.Release;
-        var fonts = new FontLibrary(loader, resources, log, diskCache, timeline);
+        var fonts = new FontLibrary(loader, resources, log, diskCache, timeline, () => language);
         fonts.Get(FontLibrary.DefaultFont);
         var remembered = manifest.Read();
         foreach (var (file, longSide) in remembered)

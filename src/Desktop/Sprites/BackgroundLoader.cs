@@ -20,16 +20,27 @@ public sealed class BackgroundLoader(int threadCount) : IDisposable
     /// <summary>Jobs whose results have not been handed back yet.</summary>
     public int Pending => Volatile.Read(ref _pending);
 
-    /// <summary>Runs <paramref name="work"/> on a worker and <paramref name="finish"/> with its result on the main thread.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> on a worker and <paramref name="finish"/> with its result on the main thread.
+    /// Once the loader is disposed, work is dropped: a job still running (a font queueing its pages) must not
+    /// bring the closing game down.
+    /// </summary>
     public void Load<T>(Func<T> work, Action<T> finish)
     {
         Interlocked.Increment(ref _pending);
         StartThreads();
-        _jobs.Add(() =>
+        try
         {
-            var result = work();
-            _done.Enqueue(() => finish(result));
-        });
+            _jobs.Add(() =>
+            {
+                var result = work();
+                _done.Enqueue(() => finish(result));
+            });
+        }
+        catch (InvalidOperationException) when (_jobs.IsAddingCompleted)
+        {
+            Interlocked.Decrement(ref _pending);
+        }
     }
 
     /// <summary>Hands finished results to their callbacks; call once per frame on the main thread.</summary>

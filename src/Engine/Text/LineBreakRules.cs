@@ -7,7 +7,7 @@ namespace HollowWard.Engine;
 internal static class LineBreakRules
 {
     private const string NoBreakBefore =
-        "，。、！？：；）」』】〉》〕］｝〗〙〞”’・ー～…‥—々〻ゝゞヽヾ"
+        "，。、！？：；）」』】〉》〕］｝〗〙〞”’・ー～…‥—―々〻ゝゞヽヾ"
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ"
         + "．｣"
         + ",.!?:;)]}%";

@@ -6,7 +6,8 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// The hint viewer: 29 pages, each a picture "help/1/page" with its text, turned with the previous and
-/// next buttons. It opens at the page last turned to, also after a restart, unless the level being
+/// next buttons (a page whose picture has words on it comes as "help/1/page_c", "_r" and "_u", one per
+/// language group). It opens at the page last turned to, also after a restart, unless the level being
 /// played has pages of its own (<see cref="levelPages"/>) and that page is not one of them: then it
 /// opens at the level's first page.
 /// </summary>
@@ -122,7 +123,9 @@ public class helpPanel : Component
         {
             counter.Content = number + "/" + maxPag.ToString(CultureInfo.InvariantCulture);
         }
-        var sprite = World.Resources.LoadSprite("help/" + cur_level.ToString(CultureInfo.InvariantCulture) + "/" + number);
+        var name = "help/" + cur_level.ToString(CultureInfo.InvariantCulture) + "/" + number;
+        var lettered = name + LanguageSuffix.Of(DeviceLanguage.Group);
+        var sprite = World.Resources.LoadSprite(World.Resources.HasSprite(lettered) ? lettered : name);
         if (sprite is null)
         {
             World.Log.Warning("没有找到资源");

@@ -2,7 +2,7 @@ namespace HollowWard.Game;
 
 /// <summary>
 /// What the saved game shows when a step of a level's solution is done: an item taken, an item put in
-/// a scene, a slot completed, an item in the inventory bar, or any of several of these.
+/// a scene, a slot completed, an item in the inventory bar (the level's own or carried in), or any of several of these.
 /// </summary>
 public sealed record SolutionCondition(SolutionConditionKind Kind, string Item = "", int Scene = 0, int Slot = 0, IReadOnlyList<SolutionCondition>? AnyOf = null)
 {
@@ -15,7 +15,8 @@ public sealed record SolutionCondition(SolutionConditionKind Kind, string Item =
             SolutionConditionKind.Taken => store.GetGetItemState(Item, level),
             SolutionConditionKind.Put => store.GetPutItemState(Item, Scene, level),
             SolutionConditionKind.Slot => SlotFlag.IsDone(level, Scene, Slot),
-            SolutionConditionKind.Has => store.GetInventory(level).Split(',').Contains(Item),
+            // The bar shows the level's own items and those carried in from earlier levels.
+            SolutionConditionKind.Has => store.GetInventory(level).Split(',').Contains(Item) || store.GetAllDontDestoryInventory().Split(',').Contains(Item),
             _ => AnyOf!.Any(c => c.IsMet(level)),
         };
     }

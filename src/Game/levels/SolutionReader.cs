@@ -7,7 +7,7 @@ internal sealed class SolutionReader(string path)
 {
     private static readonly IReadOnlySet<string> StepKeys = new HashSet<string> { "step", "done", "room", "place", "closeUp", "panel", "clue", "actions", "hint" };
     private static readonly IReadOnlySet<string> ActionKeys = new HashSet<string> { "tap", "use", "on", "solve", "by", "answer", "listen", "return", "wait", "shown", "unless" };
-    private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "InOrder" };
+    private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "InOrder", "Discs", "Fields", "Plates" };
 
     public SolutionStep Step(JsonElement e, string at)
     {
@@ -18,9 +18,11 @@ internal sealed class SolutionReader(string path)
         var room = e.TryGetProperty("room", out _) ? Text(e, "room", at) : "";
         var place = e.TryGetProperty("place", out var p) ? Slot(p, at + ".place") : 0;
         var panel = e.TryGetProperty("panel", out _) ? Text(e, "panel", at) : "";
-        if (closeUp.Length > 0 ? panel.Length == 0 || room.Length > 0 || place > 0 : room.Length == 0 || place == 0)
+        // A step without a place happens in the room itself; a close-up names its room only where the
+        // view shows what the room gives it.
+        if (closeUp.Length > 0 ? panel.Length == 0 || place > 0 : room.Length == 0)
         {
-            throw Fault(at, "a step happens either in a room at a place (\"room\", \"place\") or in the close-up of an item (\"closeUp\", \"panel\")");
+            throw Fault(at, "a step happens either in a room (\"room\", at a \"place\" of it) or in the close-up of an item (\"closeUp\", \"panel\", and \"room\" where it matters)");
         }
         var clue = e.TryGetProperty("clue", out var c) && c.ValueKind == JsonValueKind.True;
         var actions = Array(e, "actions", at).Select((a, i) => Action(a, $"{at}.actions[{i}]")).ToList();

@@ -30,12 +30,7 @@ public class zhi1OBJCC : Component
         }
     }
 
-    public static string LanguageSuffix(LanguageGroup group) => group switch
-    {
-        LanguageGroup.Chinese => "_c",
-        LanguageGroup.Japanese => "_r",
-        _ => "_u",
-    };
+    public static string LanguageSuffix(LanguageGroup group) => Game.LanguageSuffix.Of(group);
 
     public void Click(Node go)
     {

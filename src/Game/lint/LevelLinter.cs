@@ -57,6 +57,7 @@ public static class LevelLinter
         CloseUpChecks.Run(model, report);
         SolutionChecks.Run(model, tables, report);
         GlintChecks.Run(model, report);
+        LanguageSpriteChecks.Run(model, report);
     }
 
     /// <summary>The tables as the game reads them; their own faults are the content check's business, so only counted here.</summary>

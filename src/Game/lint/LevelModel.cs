@@ -11,6 +11,7 @@ internal sealed class LevelModel : IDisposable
 {
     private readonly HeadlessHost _host;
     private readonly List<LevelTemplate> _templates = [];
+    private readonly Dictionary<string, Node?> _common = [];
 
     public LevelModel(IReadOnlyList<string> contentRoots, int level, LevelLintOptions options, DiagnosticSink diagnostics)
     {
@@ -49,6 +50,19 @@ internal sealed class LevelModel : IDisposable
 
     public bool HasPanel(string name) => HasTemplate(SceneFolder + name);
 
+    /// <summary>The built root of the carried items' close-up <paramref name="name"/> (under "ComonPanel/"), or null.</summary>
+    public Node? CommonCloseUp(string name)
+    {
+        if (!_common.TryGetValue(name, out var root))
+        {
+            var holder = new Node("common");
+            holder.SetActive(false);
+            root = HasTemplate(CloseUpChecks.CommonFolder + name) ? _host.World.Instantiate(CloseUpChecks.CommonFolder + name, holder) : null;
+            _common[name] = root;
+        }
+        return root;
+    }
+
     /// <summary>The built root of the level's panel <paramref name="name"/>, or null.</summary>
     public Node? Panel(string name) => _templates.FirstOrDefault(t => t.Path == SceneFolder + name)?.Root;
 
@@ -66,6 +80,8 @@ internal sealed class LevelModel : IDisposable
     }
 
     public bool HasIcon(string item) => _host.World.Resources.HasSprite("item/" + item);
+
+    public bool HasSprite(string path) => _host.World.Resources.HasSprite(path);
 
     public TemplateDocument? Document(string path) => _host.World.Resources.LoadTemplate(path);
 

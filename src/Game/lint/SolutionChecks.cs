@@ -96,14 +96,20 @@ internal static class SolutionChecks
                 report.Error(where, $"scene {scene} of its condition is not a scene of the level");
             }
         }
-        var panelName = step.CloseUpItem.Length > 0 ? step.Panel : SlotButton(model, step.Room, step.Place, where, report);
+        if (step.Room.Length > 0 && (step.CloseUpItem.Length > 0 || step.Place == 0) && Room(model, step.Room) is null)
+        {
+            report.Error(where, $"room \"{step.Room}\" is not a scene panel of the level");
+            return;
+        }
+        var panelName = step.CloseUpItem.Length > 0 ? step.Panel : step.Place == 0 ? step.Room : SlotButton(model, step.Room, step.Place, where, report);
         if (panelName is null)
         {
             return;
         }
-        if (model.Panel(panelName) is not { } panel)
+        var common = CloseUpTables.Common.Any(r => r.Item == step.CloseUpItem && r.Panel == panelName);
+        if ((common ? model.CommonCloseUp(panelName) : model.Panel(panelName)) is not { } panel)
         {
-            report.Error(where, $"opens \"{panelName}\", but there is no template {model.SceneFolder}{panelName}");
+            report.Error(where, $"opens \"{panelName}\", but there is no template {(common ? CloseUpChecks.CommonFolder : model.SceneFolder)}{panelName}");
             return;
         }
         var root = panel.FindChild("root") ?? panel;

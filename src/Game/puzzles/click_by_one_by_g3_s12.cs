@@ -13,6 +13,7 @@ public class click_by_one_by_g3_s12 : baseGuizi
     private const int FatalStep = 12;
     private const string DeathCountKey = "deadTimes";
     private const int MazeAchievement = 1;
+    private const string FootstepSound = "music/footstep";
 
     public string Answerstr = "";
     public string Answerstr1 = "";
@@ -72,7 +73,8 @@ public class click_by_one_by_g3_s12 : baseGuizi
         }
         step++;
         ShowRandomPicture();
-        PlaySound(PuzzleView.TapSound);
+        // A step ahead is heard as a step on the stone floor; a turn only as the tap.
+        PlaySound(go.Name == "2" ? FootstepSound : PuzzleView.TapSound);
         switch (go.Name)
         {
             case "1":

@@ -46,6 +46,9 @@ public class PanelManager : Component
         return pageRoot;
     }
 
+    /// <summary>Whether the panel <paramref name="name"/> has been built in this run, without a diagnostic when not.</summary>
+    public bool IsLoaded(string name) => findChild(name) is not null;
+
     public Node? GetPanel(string name)
     {
         var node = findChild(name);

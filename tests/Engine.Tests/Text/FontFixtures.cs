@@ -42,7 +42,7 @@ internal static class FontFixtures
         }
 
         text.AppendLine("char id=32 x=0 y=0 width=0 height=0 xoffset=0 yoffset=0 xadvance=5");
-        foreach (var c in "中文字你好。，「」、！？")
+        foreach (var c in "中文字你好。，「」、！？—―")
         {
             text.AppendLine($"char id={(int)c} x={x} y=20 width=10 height=10 xoffset=0 yoffset=0 xadvance=10");
             x += 10;

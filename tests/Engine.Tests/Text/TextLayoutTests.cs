@@ -69,6 +69,8 @@ public class TextLayoutTests
     [InlineData("中文字，、", 30f, "中文|字，、")]
     [InlineData("字，、！？", 30f, "字，、|！？")]
     [InlineData("中文「字」", 30f, "中文|「字」")]
+    [InlineData("中文——字", 30f, "中|文——|字")]
+    [InlineData("中文――字", 30f, "中|文――|字")]
     [InlineData("abc中文", 25f, "abc中|文")]
     [InlineData("中文abc def", 40f, "中文abc|def")]
     public void Wraps_Latin_at_spaces_and_CJK_between_characters(string text, float width, string lines)

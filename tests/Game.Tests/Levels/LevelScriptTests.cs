@@ -147,11 +147,17 @@ public sealed class LevelScriptTests : ScriptLevelTest
     }
 
     [Fact]
-    public void ScriptsThatLookForAPanelNeverShownReportItAndChangeNothing()
+    public void BeforeSceneTwoIsShownTheExitGoesByItsSavedCompletionWithoutReportingAFault()
     {
         var scene4 = Level.Show("scene4");
-        Assert.True(Level.Logged("没有找到需要调用的物体"));
+        Assert.False(Level.Logged("没有找到需要调用的物体"));
         Assert.False(scene4.FindChild("btn_21")!.ActiveSelf);
+        Host.Tap(scene4.FindChild("btn_9")!);
+
+        Level.MarkSlotDone(ScriptLevel.Level, 2, 3);
+        Level.Show("scene4");
+        Assert.True(scene4.FindChild("btn_21")!.ActiveSelf);
+        Assert.True(Level.IsSlotDone(ScriptLevel.Level, 4, 21));
         Assert.Empty(Host.Errors);
     }
 

@@ -3,13 +3,13 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>Every text of the menus, in every language it is shown in and in both text sizes, is drawn from the font and fits its box.</summary>
+/// <summary>
+/// Every text of the menus, in every language it is shown in and in both text sizes, is drawn from the atlas of that
+/// language and fits its box.
+/// </summary>
 public sealed class MenuTextFitTests
 {
     private const int SmallestBestFitSize = 18;
-
-    private static readonly Lazy<BitmapFont> Font = new(static () =>
-        BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _));
 
     public static TheoryData<string, string, float> Panels()
     {
@@ -51,13 +51,14 @@ public sealed class MenuTextFitTests
         }
 
         var problems = new List<string>();
-        Check(node, problems, scale);
+        var font = LanguageAtlases.For(language);
+        Check(node, font, problems, scale);
         if (panel == "JSPanel")
         {
             for (var page = 2; page <= 5; page++)
             {
                 host.Tap(node.Find("root/next")!);
-                Check(node, problems, scale);
+                Check(node, font, problems, scale);
             }
         }
 
@@ -76,7 +77,7 @@ public sealed class MenuTextFitTests
         }
     }
 
-    private static void Check(Node root, List<string> problems, float scale)
+    private static void Check(Node root, BitmapFont font, List<string> problems, float scale)
     {
         foreach (var text in root.GetComponentsInChildren<Text>())
         {
@@ -85,12 +86,12 @@ public sealed class MenuTextFitTests
                 continue;
             }
             var missing = text.Content.EnumerateRunes()
-                .Where(static r => !Rune.IsWhiteSpace(r) && !Font.Value.TryGetGlyph(r.Value, out _)).ToList();
+                .Where(r => !Rune.IsWhiteSpace(r) && !font.TryGetGlyph(r.Value, out _)).ToList();
             if (missing.Count > 0)
             {
                 problems.Add($"{text.Node.Path}: no glyph for {string.Concat(missing)}");
             }
-            if (!Fits(text, scale))
+            if (!Fits(text, font, scale))
             {
                 problems.Add($"{text.Node.Path}: \"{text.Content}\" does not fit {text.Node.RectSize} (text size x{scale})");
             }
@@ -101,13 +102,13 @@ public sealed class MenuTextFitTests
     /// Whether the text fits at the size it is drawn at (<see cref="TextFit"/>: grown by the text size
     /// where the box allows), best-fit texts shrinking no further than <see cref="SmallestBestFitSize"/>.
     /// </summary>
-    private static bool Fits(Text text, float scale)
+    private static bool Fits(Text text, BitmapFont font, float scale)
     {
         var box = text.Node.RectSize;
         var smallest = text.BestFit ? SmallestBestFitSize : text.FontSize;
         for (var size = TextFit.StartSize(text.FontSize, scale); size >= smallest; size--)
         {
-            var layout = TextLayout.Layout(Font.Value, text.Content, new TextLayoutSettings
+            var layout = TextLayout.Layout(font, text.Content, new TextLayoutSettings
             {
                 FontSize = size,
                 BoxWidth = box.X,

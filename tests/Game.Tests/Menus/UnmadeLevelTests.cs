@@ -2,16 +2,24 @@ using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>Levels without content (here every level but 1 and 2) are never entered.</summary>
+/// <summary>
+/// Levels without content are never entered. The first of them is found as the game finds it, so the
+/// tests hold whichever levels have been made; the last made level is a plain test scene here.
+/// </summary>
 public sealed class UnmadeLevelTests : IDisposable
 {
     private const string Panel = "toBeContinuedPanel";
-    private readonly MadeLevels _made = new(2);
+    private readonly MadeLevels _made;
     private readonly HeadlessHost _host;
+    private readonly int _firstUnmade;
 
     public UnmadeLevelTests()
     {
-        _host = GameHost.Start(withPanelStubs: true, overlay: _made.Root);
+        _host = GameHost.Start(withPanelStubs: true);
+        _firstUnmade = Enumerable.Range(1, GameManager.Max_level).First(static l => !LevelContent.Exists(l));
+        Assert.True(_firstUnmade > 1, "level 1 has content");
+        _made = new MadeLevels(_firstUnmade - 1);
+        _made.AddTo(_host);
         _host.StartAtHome();
     }
 
@@ -28,33 +36,33 @@ public sealed class UnmadeLevelTests : IDisposable
     {
         _host.OpenLevelSelect();
         var root = HomeMenu.LevelSelect + "/root/";
-        Assert.Equal([true, true, false, false, false, false, false],
-            Enumerable.Range(1, 7).Select(b => _host.Find(root + b + "/label") is not null));
-        Assert.Equal([false, false, true, true, true, true, true],
-            Enumerable.Range(1, 7).Select(b => _host.Find(root + b + "/lock") is not null));
+        var windows = Enumerable.Range(1, 7).ToList();
+        bool Made(int window) => LevelPanel.ButtonLevels[window - 1] < _firstUnmade;
+        Assert.Equal(windows.Select(Made), windows.Select(b => _host.Find(root + b + "/label") is not null));
+        Assert.Equal(windows.Select(b => !Made(b)), windows.Select(b => _host.Find(root + b + "/lock") is not null));
 
         var before = _host.Audio.Plays.Count;
-        _host.Tap(root + "5");
+        _host.Tap(root + windows.First(b => !Made(b)));
         _host.Advance(1.2);
 
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
         Assert.Equal([TapFeedback.LockedClip], _host.Audio.Plays.Skip(before).Select(static p => p.Clip).Where(static c => c != "music/mainMusic"));
         Assert.Equal(1, Prefs.GetInt("curLevel", 1));
-        Assert.True(_host.IsTappable(root + "2"));
+        Assert.True(_host.IsTappable(root + windows.Last(Made)));
         Assert.Empty(_host.Errors);
     }
 
     [Fact]
     public void TheExitOfTheLastMadeLevelSaysToBeContinuedAndLeadsHomeWhereStartSaysItAgain()
     {
-        GameManager.GetInstance().loadLevel(2);
+        GameManager.GetInstance().loadLevel(_firstUnmade - 1);
         Assert.Equal("gameScene", _host.RunThroughLoading());
 
-        GameManager.passLevel(3);
+        GameManager.passLevel(_firstUnmade);
         _host.Advance(0.5);
 
         Assert.Equal("gameScene", _host.World.Scenes.CurrentScene);
-        Assert.Equal(3, Prefs.GetInt("curLevel", 1));
+        Assert.Equal(_firstUnmade, Prefs.GetInt("curLevel", 1));
         var inLevel = GameManager.HudRoot + "/" + Panel + "/root/";
         Assert.Equal("To be continued", _host.TextAt(inLevel + "title"));
         Assert.Equal("Back to the menu", _host.TextAt(inLevel + "return/Text"));

@@ -40,7 +40,7 @@ public sealed class ConfirmationPanelTests : IDisposable
         Open(template);
         var root = Home + "/" + template + "/root";
         Assert.Equal(question, Label(root + "/Text"));
-        Assert.Equal("All progress, coins and hints will be forgotten. Achievements are kept.", Label(root + "/Text1"));
+        Assert.Equal("All progress, coins and hints will be erased. Achievements are kept.", Label(root + "/Text1"));
         Assert.Equal(("Yes", "No"), (Label(root + "/yes/Text"), Label(root + "/quxiao/Text")));
         Assert.Equal(System.Numerics.Vector3.One, _host.Find(root)!.LocalScale);
     }

@@ -57,7 +57,8 @@ public sealed class HintViewerTests : IDisposable
         Open();
 
         Assert.Equal($"{page}/29", Counter);
-        Assert.Equal("help/1/" + page, Picture);
+        // pages 2 and 3 show lettered close-ups: their pictures come per language group
+        Assert.Equal("help/1/" + page + (page is 2 or 3 ? "_u" : ""), Picture);
         Assert.Equal(readTipData.getInfo(1, page), PageText);
         Assert.NotEqual("", PageText);
         Assert.Equal((previous, next), (Shown("last"), Shown("next")));

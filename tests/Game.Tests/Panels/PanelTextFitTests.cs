@@ -4,12 +4,12 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// Every text a panel shows, in each of the three languages, fits its box at the size the template gives
-/// it, and in large text at the size it is drawn at then (<see cref="TextFit"/>: larger where the box allows).
+/// Every text a panel shows, in each of the three languages, fits its box at the size the template gives it, laid out
+/// with the atlas of its language, and in large text at the size it is drawn at then (<see cref="TextFit"/>: larger
+/// where the box allows).
 /// </summary>
 public sealed class PanelTextFitTests : IDisposable
 {
-    private static readonly BitmapFont Font = BmFontReader.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "font", "main.fnt")), out _);
     private static readonly string[] Languages = ["en", "zh-Hans", "ja"];
     private readonly HeadlessHost _host = PanelPlay.StartEmptyGameScene();
 
@@ -47,6 +47,7 @@ public sealed class PanelTextFitTests : IDisposable
         { "Prefabs/public/toBeContinuedPanel", "root/Text", 0, "ui 143" },
         { "Prefabs/public/toBeContinuedPanel", "root/return/Text", 0, "ui 144" },
         { "help/helpPanel", "root/infoText", 0, "hint pages" },
+        { "Prefabs/public/uiPanel", "itemName/item", 0, "item names" },
         { "help/helpPanel", "root/page/Text", 0, "29/29" },
         { "Prefabs/public/reStartGame", "root/Text", 0, "ui 8" },
         { "Prefabs/public/reStartGame", "root/Text1", 0, "ui 9" },
@@ -95,23 +96,23 @@ public sealed class PanelTextFitTests : IDisposable
 
         var all = Texts(texts).ToList();
         Assert.True(all.Count > 0 || texts == "answers", "no texts for " + texts);
-        Assert.All(all, t => Assert.NotEqual("", t));
-        foreach (var t in all)
+        Assert.All(all, t => Assert.NotEqual("", t.Text));
+        foreach (var (language, t) in all)
         {
-            var laid = TextFit.Layout(Font, t, settings, bestFit: false, scale);
+            var laid = TextFit.Layout(LanguageAtlases.For(language), t, settings, bestFit: false, scale);
             Assert.True(laid.Width <= box.X + 0.5f && laid.Height <= box.Y + 0.5f,
-                $"\"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize} (text size x{scale})");
+                $"{language} \"{t}\" needs {laid.Width:0} x {laid.Height:0} ({laid.LineCount} lines) in {box.X:0} x {box.Y:0} at {text.FontSize} (text size x{scale})");
         }
     }
 
-    private IEnumerable<string> Texts(string source)
+    private IEnumerable<(string Language, string Text)> Texts(string source)
     {
         foreach (var language in source is "locked notice" or "video limit" ? ["en", "zh-Hans", "zh-Hant", "ja", "fr", "de", "ko"] : Languages)
         {
             _host.Device.SystemLanguage = language;
             foreach (var t in InLanguage(source))
             {
-                yield return t;
+                yield return (language, t);
             }
         }
     }
@@ -124,6 +125,7 @@ public sealed class PanelTextFitTests : IDisposable
         "tips" => GameTIshi.langhuageDire.Keys.Select(id => GameTIshi.getInfo(Number(id))),
         "hint pages" => Enumerable.Range(1, 29).Select(static p => readTipData.getInfo(1, p)),
         "next-step hints" => NextStepHints(),
+        "item names" => readItemData.langhuageDire.Keys.Select(readItemData.getInfo),
         "locked notice" => [langChange.text1()],
         "video limit" => [RewardVideoTexts.LimitReached()],
         _ when source.StartsWith("ui ", StringComparison.Ordinal) => [otherInfo.getInfo(Number(source[3..]))],

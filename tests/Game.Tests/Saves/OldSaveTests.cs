@@ -42,7 +42,10 @@ public sealed class OldSaveTests
         using var p = SolutionWalk.NewPlayer(SolutionWalk.Read(level), saved);
         var walk = new SolutionWalk(p, SolutionWalk.Read(level));
         p.EnterLevel();
-        var bar = saved.Prefs.TryGetValue("Inventory" + level.ToString(CultureInfo.InvariantCulture), out var items) ? ((string)items).Split(',') : [];
+        // The bar holds the level's own items, then what every level has given to carry on.
+        var lists = Enumerable.Range(1, GameManager.Max_level).Select(static n => "DontDestoryInventory" + n.ToString(CultureInfo.InvariantCulture))
+            .Prepend("Inventory" + level.ToString(CultureInfo.InvariantCulture));
+        var bar = lists.SelectMany(key => saved.Prefs.TryGetValue(key, out var items) ? ((string)items).Split(',', StringSplitOptions.RemoveEmptyEntries) : []);
         Assert.Equal(bar, p.Items);
 
         p.Play(walk.Steps);

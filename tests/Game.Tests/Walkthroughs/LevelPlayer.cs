@@ -39,6 +39,34 @@ public sealed class LevelPlayer : IDisposable
         Host = StartAtHome(_data);
     }
 
+    private LevelPlayer(int level, Func<string, int, int> nextDoor, string data, bool ownsData, HeadlessHost host) =>
+        (_level, _nextDoor, _data, _ownsData, Host) = (level, nextDoor, data, ownsData, host);
+
+    private bool _handedOn;
+
+    /// <summary>
+    /// A player of the level that this level's exit has just loaded, in the same program on the same
+    /// saved game; from now on that player owns both.
+    /// </summary>
+    public LevelPlayer OnInto(int level, Func<string, int, int> nextDoor)
+    {
+        Assert.Equal(level, GameManager.cur_level);
+        _handedOn = true;
+        return new LevelPlayer(level, nextDoor, _data, _ownsData, Host);
+    }
+
+    /// <summary>From the home menu into the level through its window in the level select.</summary>
+    public void EnterFromLevelSelect()
+    {
+        var window = LevelPanel.ButtonLevels.ToList().IndexOf(_level) + 1;
+        Assert.True(window > 0, $"the level select offers no window for level {_level}");
+        Host.OpenLevelSelect();
+        Tap(HomeMenu.LevelSelect + "/root/" + window.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal("gameScene", Host.RunThroughLoading());
+        Assert.Equal(_level, GameManager.cur_level);
+        Host.Advance(1.2);
+    }
+
     /// <summary>The data folder the program saves into; it outlives restarts.</summary>
     public string DataFolder => _data;
 
@@ -177,6 +205,7 @@ public sealed class LevelPlayer : IDisposable
             Tap(Hud + "/beibao");
             Host.Advance(0.6);
         }
+        ScrollIntoView(Bar + "/" + item);
         if (KeyboardOnly && Enumerable.Range(1, 9).FirstOrDefault(n => Host.World.Focus.SlotFinder?.Invoke(n)?.Name == item) is > 0 and var slot)
         {
             Note($"key {slot} for {item}");
@@ -189,6 +218,21 @@ public sealed class LevelPlayer : IDisposable
             Tap(Bar + "/" + item);
         }
         Host.Advance(0.1);
+    }
+
+    /// <summary>Drags the inventory bar, as a player does, until the slot at <paramref name="slot"/> can be tapped.</summary>
+    private void ScrollIntoView(string slot)
+    {
+        for (var drags = 0; Host.Find(slot) is { } node && !Host.IsTappable(slot); drags++)
+        {
+            Assert.True(drags < 12, $"cannot scroll {node.Name} into the inventory bar's view");
+            var centre = Host.Find(Hud + "/itemRoot/root/Viewport")!.WorldCenter;
+            var towards = new System.Numerics.Vector2(0, node.WorldCenter.Y < centre.Y ? 180 : -180);
+            Note("drag the bar for " + node.Name);
+            PointerTaps++;
+            Host.Drag(centre, centre + towards);
+            Host.Advance(0.4);
+        }
     }
 
     /// <summary>
@@ -224,7 +268,13 @@ public sealed class LevelPlayer : IDisposable
         var target = "scene" + scene.ToString(CultureInfo.InvariantCulture);
         for (var moves = 0; Top != target; moves++)
         {
-            Assert.True(moves < 6, $"cannot walk from {Top} to {target}");
+            Assert.True(moves < 12, $"cannot walk from {Top} to {target}");
+            if (!Top.StartsWith("scene", StringComparison.Ordinal))
+            {
+                // A way back can lead into the view it was opened from (the shelving crank opens the cage).
+                ClearOverlays();
+                continue;
+            }
             Tap(Panels + "/" + Top + "/btn_" + _nextDoor(Top, scene).ToString(CultureInfo.InvariantCulture));
             Host.Advance(0.3);
         }
@@ -400,6 +450,10 @@ public sealed class LevelPlayer : IDisposable
 
     public void Dispose()
     {
+        if (_handedOn)
+        {
+            return;
+        }
         Host.Dispose();
         if (!_ownsData)
         {

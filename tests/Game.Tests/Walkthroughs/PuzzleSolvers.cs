@@ -35,6 +35,13 @@ public static class PuzzleSolvers
     public static int[] WheelTurns(IReadOnlyList<int> shown, string code) =>
         [.. code.Select((c, i) => ((c - '0') - shown[i] + 10) % 10)];
 
+    /// <summary>How often to tap a disc (<c>pic_ro</c>, a quarter turn a tap) turned <paramref name="degrees"/> about z to stand at quarter <paramref name="step"/>.</summary>
+    public static int DiscTurns(float degrees, int step)
+    {
+        var now = ((int)MathF.Round(degrees / 90f) % 4 + 4) % 4;
+        return (step - now + 4) % 4;
+    }
+
     /// <summary>
     /// Pairs of positions (tap the first, then the second) that put piece n on position n, swapping only
     /// neighbours of the three-column grid (<c>pingtuOP_1</c>); <paramref name="pieces"/> holds the piece of positions 1 to 9.

@@ -73,10 +73,19 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
     /// <summary>Opens the step's place and returns the name of the panel it opened.</summary>
     private string Open(SolutionStep step)
     {
+        if (step.CloseUpItem.Length == 0 && step.Place == 0)
+        {
+            p.GoTo(step.Scene);
+            return p.Top;
+        }
         if (step.CloseUpItem.Length == 0)
         {
             p.OpenSlot(step.Scene, step.Place);
             return p.Top;
+        }
+        if (step.Scene > 0)
+        {
+            p.GoTo(step.Scene);
         }
         p.ClearOverlays();
         p.Select(step.CloseUpItem);
@@ -94,6 +103,13 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                 break;
             case SolutionActionKind.Use:
                 p.Select(action.Item);
+                if (p.Top != panel)
+                {
+                    // A carried item shows its own close-up when selected; back from it, it is still held.
+                    p.Host.Advance(0.8);
+                    p.Return();
+                    p.Host.Advance(0.4);
+                }
                 p.TapIn(Inside(panel, action.Paths[0]));
                 break;
             case SolutionActionKind.Listen:
@@ -165,6 +181,54 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                 {
                     p.TapIn(at + "/" + Number(from));
                     p.TapIn(at + "/" + Number(to));
+                }
+                break;
+            case "Discs":
+                var steps = action.Answer.Split(',').Select(static a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
+                for (var d = 0; d < steps.Count; d++)
+                {
+                    var disc = node.FindChild(Number(d + 1))!;
+                    for (var t = PuzzleSolvers.DiscTurns(disc.LocalEulerAngles.Z, steps[d]); t > 0; t--)
+                    {
+                        p.TapIn(at + "/" + Number(d + 1));
+                        p.Host.Advance(0.4);
+                    }
+                }
+                break;
+            case "Fields":
+                var typed = action.Answer.Split(',');
+                for (var f = 0; f < typed.Length; f++)
+                {
+                    var field = at + "/" + Number(f + 1);
+                    p.TapIn(field);
+                    for (var c = node.FindChild(Number(f + 1))!.GetComponent<TextInput>()!.Content.Length; c > 0; c--)
+                    {
+                        p.Host.Key(EditKey.Backspace);
+                    }
+                    p.Host.Type(typed[f]);
+                    p.Host.Key(EditKey.Submit);
+                }
+                break;
+            case "Plates":
+                var wanted = action.Answer.Split(',');
+                var laid = node.FindChild("itemRoot")!;
+                for (var k = 1; k <= wanted.Length; k++)
+                {
+                    var position = laid.FindChild(Number(k))!;
+                    if (position.ActiveSelf && position.Children.FirstOrDefault(static c => c.ActiveSelf)?.Name != wanted[k - 1])
+                    {
+                        p.TapIn(at + "/btn/" + Number(k));
+                        p.Host.Advance(0.6);
+                    }
+                }
+                for (var k = 1; k <= wanted.Length; k++)
+                {
+                    if (!laid.FindChild(Number(k))!.ActiveSelf)
+                    {
+                        p.Select(wanted[k - 1]);
+                        p.TapIn(at + "/btn/" + Number(k));
+                        p.Host.Advance(0.6);
+                    }
                 }
                 break;
             case "InOrder":

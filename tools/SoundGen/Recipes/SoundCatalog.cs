@@ -34,6 +34,8 @@ internal static class SoundCatalog
         Effect("fire", AirSounds.Match),
         Effect("tileMove", HeavySounds.StoneTile),
         Effect("heartbeat", HeavySounds.Heartbeat),
+        Effect("gate", HeavySounds.IronGate),
+        Effect("footstep", HeavySounds.Footstep),
     ];
 
     public static Recipe Find(string name) =>

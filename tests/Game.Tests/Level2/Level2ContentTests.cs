@@ -1,0 +1,136 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// Level 2's content as the game will use it: the level linter finds nothing, the templates use the
+/// items of docs/STORY.md, and every item, dialogue, question and hint page of the level has its text
+/// in each of the three languages (PanelTextFitTests checks that they fit).
+/// </summary>
+public sealed class Level2ContentTests : IDisposable
+{
+    /// <summary>The twenty-one items of docs/STORY.md level 2, "Items".</summary>
+    public static readonly string[] Items =
+    [
+        "g2_mugun", "g2_zhiNanZhi", "g2_zhi2", "g2_fuse", "g2_matches", "g2_norYaoshui", "L2_1_tip", "g2_tiphalf", "g2_shuzhi", "g2_bedkey",
+        "g2_gentian", "L2_lianaiglzhi", "g2_alprose", "g2_juanZhou", "g2_arnica", "g2_yueliangtishi", "g2_lantern", "g2_cylinder", "g2_zhi3",
+        "g2_catchkey", "g2_zhi4",
+    ];
+
+    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
+
+    [Fact]
+    public void The_level_linter_finds_nothing_in_level2()
+    {
+        var report = LevelLinter.Check([GameHost.GameContent], Level2Walkthrough.Level);
+
+        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
+    }
+
+    [Fact]
+    public void The_templates_use_exactly_the_items_of_the_story()
+    {
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void The_walkthrough_has_at_least_35_steps_and_uses_every_component_kind_of_the_level()
+    {
+        Assert.True(Level2Walkthrough.Solution.Steps.Count >= 35, $"{Level2Walkthrough.Solution.Steps.Count} steps");
+        var kinds = ComponentKinds();
+        Assert.All(
+            ["zhi1OBJCC", "common_show_zhi", "g2_juanzhou", "g2_zhinenzhen", "click_by_one_by_g2", "pic_ro", "inputPasword", "putItem_op_canGet", "GetItem_op_more",
+             "guiziContl", "BeiNianZou", "L2_openDoor", "scene2Event", "talkAction", "seleAction"],
+            kind => Assert.Contains(kind, kinds));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_item_has_a_name_and_an_icon(string language)
+    {
+        LoadTables(language);
+
+        Assert.All(Items, static item =>
+        {
+            Assert.NotEqual("", readItemData.getInfo(item));
+            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
+    {
+        LoadTables(language);
+
+        foreach (var id in Enumerable.Range(21, 9))
+        {
+            var lines = talkInfos.getTalkList(id);
+            Assert.NotNull(lines);
+            Assert.NotEmpty(lines);
+            Assert.All(lines, static line => Assert.Matches(@"^[02348]\|\S", line));
+        }
+        var answers = seleInfos.getTalkList(21);
+        Assert.NotNull(answers);
+        Assert.Equal(["27", "28", "29", "0"], answers.Select(static a => a.Split('|')[0]));
+        Assert.All(Enumerable.Range(5, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
+    }
+
+    [Theory]
+    [InlineData("en", "_u")]
+    [InlineData("zh-Hans", "_c")]
+    [InlineData("ja", "_r")]
+    public void Felixs_letter_has_its_picture_in_each_language(string language, string suffix)
+    {
+        _host.Device.SystemLanguage = language;
+
+        Assert.Equal(suffix, zhi1OBJCC.LanguageSuffix(DeviceLanguage.Group));
+        Assert.True(World.Current.Resources.HasSprite("rj/L2_lianaiglzhi" + suffix), "no letter picture for " + language);
+    }
+
+    private void LoadTables(string language)
+    {
+        _host.Device.SystemLanguage = language;
+        TableHost.LoadAllTables();
+    }
+
+    private IEnumerable<Node> Panels()
+    {
+        var holder = new Node("holder");
+        holder.SetActive(false);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game2", "scene"), "*.jsonc"))
+        {
+            yield return _host.World.Instantiate("game2/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
+        }
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "ComonPanel"), "Event_g2_*.jsonc").Append(Path.Combine(GameHost.GameContent, "Event_zhi.jsonc")))
+        {
+            yield return _host.World.Instantiate(Path.GetRelativePath(GameHost.GameContent, file)[..^".jsonc".Length].Replace('\\', '/'), holder)!;
+        }
+    }
+
+    private HashSet<string> ComponentKinds() =>
+        [.. Panels().SelectMany(static p => p.GetComponentsInChildren<Component>(includeInactive: true)).Select(static c => c.GetType().Name)];
+
+    /// <summary>Every item a pickup, a placement or a completion of a level 2 template names.</summary>
+    private HashSet<string> ItemsNamedByTemplates()
+    {
+        var items = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var part in Panels().SelectMany(static p => p.GetComponentsInChildren<baseGuizi>(includeInactive: true)))
+        {
+            string[] named = part switch
+            {
+                GetItem_op_more more => [more.GetItemName1, more.GetItemName2, more.GetItemName3],
+                GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
+                putItem_op place => place.useItems.Split(','),
+                putItem_op_canGet plates => plates.useItems.Split(','),
+                _ => [],
+            };
+            items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
+        }
+        return items;
+    }
+}

@@ -1,0 +1,123 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>
+/// Level 3's content as the game will use it: the level linter finds nothing, the templates name
+/// exactly the items of docs/STORY.md, and every item, dialogue, question and hint page the level
+/// uses has its text in each of the three languages.
+/// </summary>
+public sealed class Level3ContentTests : IDisposable
+{
+    /// <summary>The nine items of docs/STORY.md, level 3 "Items", and the two the coat holds for a player without level 2's.</summary>
+    public static readonly string[] Items =
+    [
+        "g3_crank", "g3_switchhandle", "g3_opener", "L2_2_bingli", "g3_handwheel", "L2_2_book", "L2_2_xinfeng",
+        "g3_grillekey", "g3_dispkey", Level3Walkthrough.Moonglass, Level3Walkthrough.Compass,
+    ];
+
+    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
+
+    [Fact]
+    public void The_level_linter_finds_nothing_in_level3()
+    {
+        var report = LevelLinter.Check([GameHost.GameContent], Level3Walkthrough.Level);
+
+        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
+    }
+
+    [Fact]
+    public void The_templates_use_exactly_the_items_of_the_story_and_no_accepted_name_lies_inside_another()
+    {
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+        Assert.All(Items, a => Assert.DoesNotContain(Items, b => b != a && b.Contains(a, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_solution_has_the_steps_of_the_story_and_its_puzzles_answers()
+    {
+        var solution = Level3Walkthrough.Solution;
+
+        Assert.True(solution.Steps.Count >= 35, $"the walkthrough has {solution.Steps.Count} steps");
+        var maze = solution.Steps.Single(static s => s.Name == "maze").Actions.Single();
+        Assert.Equal(("InOrder", string.Join(",", Level3Walkthrough.Route)), (maze.Solver, maze.Answer));
+        var wheels = solution.Steps.Single(static s => s.Name == "case file").Actions[0];
+        Assert.Equal(("DigitWheels", Level3Walkthrough.FileNumber), (wheels.Solver, wheels.Answer));
+        Assert.Equal(("scene13", 21), (solution.ExitRoom, solution.ExitPlace));
+    }
+
+    [Fact]
+    public void The_hint_viewer_gives_level3_the_pages_9_to_12()
+    {
+        var viewer = _host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
+
+        Assert.Equal((9, 12), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level3Walkthrough.Level));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_item_has_a_name_and_an_icon(string language)
+    {
+        LoadTables(language);
+
+        Assert.All(Items, static item =>
+        {
+            Assert.NotEqual("", readItemData.getInfo(item));
+            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_dialogue_question_tip_room_and_hint_page_of_the_level_has_its_text(string language)
+    {
+        LoadTables(language);
+
+        foreach (var id in Enumerable.Range(31, 9))
+        {
+            var lines = talkInfos.getTalkList(id);
+            Assert.NotNull(lines);
+            Assert.NotEmpty(lines);
+            Assert.All(lines, static line => Assert.Matches(@"^[048]\|\S", line));
+        }
+        var answers = seleInfos.getTalkList(31);
+        Assert.NotNull(answers);
+        Assert.Equal(["37", "38", "39", "0"], answers.Select(static a => a.Split('|')[0]));
+        Assert.All(Enumerable.Range(9, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
+        Assert.All(new[] { 1, 30 }, static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
+        Assert.All(Enumerable.Range(250, 13), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
+    }
+
+    private void LoadTables(string language)
+    {
+        _host.Device.SystemLanguage = language;
+        TableHost.LoadAllTables();
+    }
+
+    /// <summary>Every item a pickup, a placement or a completion of a level 3 template names.</summary>
+    private HashSet<string> ItemsNamedByTemplates()
+    {
+        var holder = new Node("holder");
+        holder.SetActive(false);
+        var items = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game3", "scene"), "*.jsonc"))
+        {
+            var panel = _host.World.Instantiate("game3/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
+            foreach (var part in panel.GetComponentsInChildren<baseGuizi>(includeInactive: true))
+            {
+                string[] named = part switch
+                {
+                    GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
+                    putItem_op place => place.useItems.Split(','),
+                    _ => [],
+                };
+                items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
+            }
+        }
+        return items;
+    }
+}
