@@ -163,8 +163,9 @@ public sealed partial class NextStepHintTests
         Assert.Equal(Table(157), p.Host.Find(WhatNow + "/Text")!.GetComponent<Text>()!.Content);
 
         p.Tap(WhatNow);
-        // From another room the outline is on that room's door one room closer, then on the place.
-        var way = closeUp || p.Top == step.Room
+        // From another room the outline is on that room's door one room closer, then on the place
+        // (a close-up that names its room is walked to as well; its place is the item's slot in the bar).
+        var way = step.Room.Length == 0 || p.Top == step.Room
             ? place
             : LevelPlayer.Panels + "/" + p.Top + "/btn_" + solution.Door(p.Top, step.Room).ToString(CultureInfo.InvariantCulture);
         Assert.Equal(way, p.Host.World.Highlight.Path);
