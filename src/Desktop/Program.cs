@@ -1,5 +1,6 @@
 using HollowWard.Desktop.CommandLine;
 using HollowWard.Desktop.Hosting;
+using HollowWard.Engine;
 
 namespace HollowWard.Desktop;
 
@@ -13,6 +14,11 @@ public static class Program
             Console.WriteLine(HostOptionsParser.Usage);
             Console.WriteLine();
             Console.WriteLine(GameLogFile.HelpLine());
+            return 0;
+        }
+        if (parsed.ShowVersion)
+        {
+            Console.WriteLine($"Hollow Ward {ProductVersion.Number}");
             return 0;
         }
         if (parsed.Options is not { } options)

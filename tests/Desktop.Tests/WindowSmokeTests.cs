@@ -70,6 +70,14 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void VersionPrintsTheGamesVersionAlone()
+    {
+        var (code, output, _) = GameProcess.Run("--windowed", "--version");
+        Assert.Equal(0, code);
+        Assert.Equal($"Hollow Ward {Engine.ProductVersion.Number}", output.Trim());
+    }
+
+    [Fact]
     public void HelpListsTheOptions()
     {
         var (code, output, _) = GameProcess.Run("--help");

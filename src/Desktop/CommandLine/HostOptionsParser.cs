@@ -33,6 +33,7 @@ public static partial class HostOptionsParser
           --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
           --exit-after-first-frame run to the first complete frame (every sprite and text drawn), print where
                                    start-up time went, then exit
+          --version                print the game's version and exit
           --help                   show this text
         """;
 
@@ -48,6 +49,8 @@ public static partial class HostOptionsParser
             {
                 case "--help" or "-h" or "-?":
                     return ParseResult.ForHelp();
+                case "--version":
+                    return ParseResult.ForVersion();
                 case "--windowed":
                     options = options with { Fullscreen = false };
                     break;
@@ -191,12 +194,14 @@ public static partial class HostOptionsParser
     private static partial Regex PanelName();
 }
 
-/// <summary>Options to run with, or help to show, or an error to report (exit code 2).</summary>
-public sealed record ParseResult(HostOptions? Options, string? Error, bool ShowHelp)
+/// <summary>Options to run with, or help or the version to show, or an error to report (exit code 2).</summary>
+public sealed record ParseResult(HostOptions? Options, string? Error, bool ShowHelp, bool ShowVersion = false)
 {
     public static ParseResult ForOptions(HostOptions options) => new(options, null, false);
 
     public static ParseResult ForError(string error) => new(null, error, false);
 
     public static ParseResult ForHelp() => new(null, null, true);
+
+    public static ParseResult ForVersion() => new(null, null, false, ShowVersion: true);
 }

@@ -158,6 +158,10 @@ public sealed class DesktopHost
             {
                 continue;
             }
+            if (loader.Pending > 0 || !renderer.LastFrameComplete)
+            {
+                world.Log.Warning($"screenshot: the frame is not complete after {frames} frames ({loader.Pending} sprites still loading)");
+            }
             return SaveScreenshot(world, renderer, path);
         }
         return 0;

@@ -2,7 +2,10 @@ using HollowWard.Engine;
 
 namespace HollowWard.Desktop.Hosting;
 
-/// <summary>Where a real run keeps its log: a file in the data folder, capped, with the one before it beside it.</summary>
+/// <summary>
+/// Where a real run keeps its log: a file in the data folder, capped, with the one before it beside it.
+/// Each run's lines start with the version line, so a log sent with a bug report names its build.
+/// </summary>
 public static class GameLogFile
 {
     public const string FileName = "hollowward.log";
@@ -24,7 +27,7 @@ public static class GameLogFile
             Console.Error.WriteLine($"Log file {PathIn(dataFolder)} cannot be written and is not used: {ex.Message}");
             return;
         }
-        log.AttachFile(PathIn(dataFolder), MaxBytes);
+        log.AttachFile(PathIn(dataFolder), MaxBytes, ProductVersion.LogLine());
     }
 
     /// <summary>The line of the help text that says where the log is.</summary>

@@ -61,9 +61,11 @@ public sealed class Log : IDisposable
     /// <paramref name="maxBytes"/> the file is rotated (see <see cref="LogFile"/>). A file that cannot
     /// be opened or written is reported once on standard error and dropped.
     /// </summary>
-    public void AttachFile(string path, long maxBytes = long.MaxValue)
+    /// <param name="firstLine">An entry written before any other line can reach the file (what build wrote the lines below it).</param>
+    public void AttachFile(string path, long maxBytes = long.MaxValue, string? firstLine = null)
     {
         LogFile? opened = null;
+        LogEntry? header = null;
         try
         {
             opened = LogFile.Open(path, maxBytes);
@@ -75,9 +77,22 @@ public sealed class Log : IDisposable
 
         lock (_gate)
         {
+            // A pending repeat count belongs to the old file; the new one starts afresh.
+            ReportRepeats();
+            _previous = null;
             _file?.Dispose();
             _file = opened;
             _filePath = path;
+            if (firstLine is not null)
+            {
+                var entry = new LogEntry(LogLevel.Info, firstLine) { Time = _time.GetLocalNow() };
+                Keep(entry);
+                header = entry;
+            }
+        }
+        if (header is { } written)
+        {
+            Notify(written);
         }
     }
 
@@ -96,27 +111,33 @@ public sealed class Log : IDisposable
         var entry = new LogEntry(level, message) { Time = _time.GetLocalNow() };
         lock (_gate)
         {
-            if (_entries.Count == _capacity)
-            {
-                _entries.Dequeue();
-            }
-
-            _entries.Enqueue(entry);
-            if (_previous is { } previous && previous.Level == level && previous.Message == message)
-            {
-                if (++_repeats == RepeatReportInterval)
-                {
-                    ReportRepeats();
-                }
-            }
-            else
-            {
-                ReportRepeats();
-                Emit(entry);
-                _previous = entry;
-            }
+            Keep(entry);
         }
         Notify(entry);
+    }
+
+    /// <summary>Keeps the entry and sends it on, or counts it as a repeat; the caller holds the gate.</summary>
+    private void Keep(LogEntry entry)
+    {
+        if (_entries.Count == _capacity)
+        {
+            _entries.Dequeue();
+        }
+
+        _entries.Enqueue(entry);
+        if (_previous is { } previous && previous.Level == entry.Level && previous.Message == entry.Message)
+        {
+            if (++_repeats == RepeatReportInterval)
+            {
+                ReportRepeats();
+            }
+        }
+        else
+        {
+            ReportRepeats();
+            Emit(entry);
+            _previous = entry;
+        }
     }
 
     /// <summary>Writes how often the last line was repeated, if it was.</summary>

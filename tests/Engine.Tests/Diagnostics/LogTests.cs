@@ -76,6 +76,37 @@ public sealed class LogTests
         Assert.EndsWith("[Error] door 3 \"stuck\"", lines[1]);
     }
 
+    [Fact]
+    public async Task The_first_line_given_with_the_file_comes_before_every_later_line_and_after_a_pending_count()
+    {
+        using var folder = new TempFolder();
+        var first = folder.File("first.log");
+        var second = folder.File("second.log");
+        using var log = new Log();
+        log.AttachFile(first);
+        log.Warning("flicker");
+        log.Warning("flicker");
+
+        using var done = new ManualResetEventSlim();
+        var writer = Task.Run(() =>
+        {
+            while (!done.IsSet)
+            {
+                log.Info("loader busy");
+            }
+        });
+        log.AttachFile(second, firstLine: "Hollow Ward 1.2.3");
+        done.Set();
+        await writer;
+        log.Warning("flicker");
+
+        Assert.EndsWith("[Warning] … repeated 1 time", File.ReadAllLines(first)[^1]);
+        var lines = File.ReadAllLines(second);
+        Assert.EndsWith("[Info] Hollow Ward 1.2.3", lines[0]);
+        Assert.EndsWith("[Warning] flicker", lines[^1]);
+        Assert.Contains(log.Entries, static e => e.Message == "Hollow Ward 1.2.3");
+    }
+
     [Theory]
     [InlineData(0, 5, 0)]
     [InlineData(0, 40, 1)]

@@ -63,6 +63,29 @@ public sealed class InfoPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "Version ")]
+    [InlineData("zh-Hans", "版本 ")]
+    [InlineData("ja", "バージョン ")]
+    public void TheAboutBoxNamesTheVersionInThePlayersLanguage(string language, string before)
+    {
+        _host.Device.SystemLanguage = language;
+        _host.Tap(HomeMenu.Root + "/about_btn");
+        _host.Advance(0.5);
+
+        Assert.Matches(@"^\d+\.\d+\.\d+", ProductVersion.Number);
+        Assert.Equal(before + ProductVersion.Number, _host.TextAt(About + "/root/version"));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData("Version {0}", "Version 1.2.3")]
+    [InlineData("{0} ({0})", "1.2.3 (1.2.3)")]
+    [InlineData("Version", "Version 1.2.3")]
+    [InlineData("", "1.2.3")]
+    public void AVersionRowTakesTheNumberAtItsMarkOrAfterIt(string row, string shown) =>
+        Assert.Equal(shown, VersionLabel.Line(row, "1.2.3"));
+
+    [Theory]
     [InlineData("", 1, false, true)]
     [InlineData("next", 2, true, true)]
     [InlineData("next,next,last", 2, true, true)]
