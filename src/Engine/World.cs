@@ -20,6 +20,8 @@ public sealed partial class World
         Coroutines = new CoroutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new PointerSystem(this);
+        Focus = new FocusRing(this);
+        Highlight = new PlaceHighlight(this);
         Scenes = new SceneManager(this);
         Audio = new SilentAudioBackend(() => Time.Now);
         Resources = new ResourceStore(Path.Combine(AppContext.BaseDirectory, "content"), Log);
@@ -47,6 +49,15 @@ public sealed partial class World
     public TweenRunner Tweens { get; }
 
     public PointerSystem Input { get; }
+
+    /// <summary>Keyboard and gamepad play: the ring over the places a tap reaches.</summary>
+    public FocusRing Focus { get; }
+
+    /// <summary>The player's text size: 1 normal, <see cref="TextFit.Large"/> large; hosts draw texts by it (<see cref="TextFit"/>).</summary>
+    public float TextScale { get; set; } = 1f;
+
+    /// <summary>A place the game points the player to; hosts draw it outlined.</summary>
+    public PlaceHighlight Highlight { get; }
 
     public SceneManager Scenes { get; }
 
@@ -127,6 +138,7 @@ public sealed partial class World
             RunFixed();
         }
 
+        Focus.Process();
         Input.Process();
         RunStarts();
         RunUpdates();

@@ -1,4 +1,3 @@
-using HollowWard.Desktop.Input;
 using HollowWard.Engine;
 
 namespace HollowWard.Desktop.Tests;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using HollowWard.Desktop.Input;
 using HollowWard.Engine;
 
 namespace HollowWard.Desktop.Tests;

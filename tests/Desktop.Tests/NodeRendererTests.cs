@@ -111,16 +111,19 @@ public sealed class NodeRendererTests : IDisposable
     }
 
     [Fact]
-    public void AnEnabledOutlineFramesTheRectJustOutsideIt()
+    public void AnEnabledOutlineFramesTheRectJustOutsideItWithADarkBandAroundTheFrame()
     {
         var n = Add("tile", Vector2.Zero, new Vector2(100, 100));
         n.AddComponent<Image>();
         var outline = n.AddComponent<Outline>();
         outline.Width = 5;
         var quads = Draw();
-        Assert.Equal(5, quads.Length);
+        Assert.Equal(9, quads.Length);
         Near(new Vector2(640 - 55, 360 - 55), quads[1].TopLeft);
         Near(new Vector2(640 + 55, 360 - 50), quads[1].BottomRight);
+        Near(new Vector2(640 - 57.5f, 360 - 57.5f), quads[5].TopLeft);
+        Near(new Vector2(640 + 57.5f, 360 - 55), quads[5].BottomRight);
+        Assert.True(quads[5].Color.R < 30 && quads[1].Color.R > 200, "the band around the frame is dark, the frame light");
         outline.Enabled = false;
         Assert.Single(Draw());
     }

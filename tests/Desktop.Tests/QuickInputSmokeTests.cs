@@ -6,7 +6,8 @@ namespace HollowWard.Desktop.Tests;
 
 /// <summary>
 /// Quick clicks and key taps in the real window, sent with xdotool under the virtual display: each
-/// press is released at once, within one frame. The game only quits if every one of them landed.
+/// press is released at once, within one frame. The game only quits if every one of them landed;
+/// the keyboard alone (the focus ring) leaves it as well.
 /// </summary>
 [Collection("window")]
 public sealed class QuickInputSmokeTests : IDisposable
@@ -44,6 +45,38 @@ public sealed class QuickInputSmokeTests : IDisposable
             Send($"mousemove --window {window} {YesButton} click 1");
 
             Assert.True(game.WaitForExit(Wait), "the game is still running: a click or a key tap was lost");
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill(entireProcessTree: true);
+            }
+        }
+    }
+
+    [SkippableFact]
+    public void TabAndEnterAloneLeaveTheGame()
+    {
+        Skip.IfNot(GameProcess.HasDisplay && OperatingSystem.IsLinux(), "no X display to open a window on (./run-tests.sh starts Xvfb)");
+        Skip.IfNot(Xdotool("version", out _), "xdotool is not installed");
+        var data = Path.Combine(_temp.Root, "data");
+        using var game = GameProcess.StartInBackground("--data-dir", data);
+        try
+        {
+            Assert.True(Xdotool($"search --sync --name \"{Hosting.GameWindow.Title}\"", out var found), "the window did not appear");
+            var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+            WaitUntilDrawing(data, game);
+
+            // Tab: the ring on the home menu's first place, the quit button; Enter asks; the ring goes
+            // on from the nearest place of the question, "yes"; Enter leaves the game.
+            Send($"key --window {window} Tab");
+            Send($"key --window {window} Return");
+            Send($"key --window {window} Tab");
+            Send($"key --window {window} Return");
+
+            Assert.True(game.WaitForExit(Wait), "the game is still running: a key was lost or the ring went elsewhere");
             Assert.Equal(0, game.ExitCode);
         }
         finally

@@ -197,12 +197,30 @@ def g_quit(p, a, h):
             circle(45, 47, 2.2, fill=a), stroke("M50 46 H68", p, 5), stroke("M61 38 L69 46 L61 54", p, 5)]
 
 
+def g_backlog(p, a, h):
+    """A page of lines read, a speech mark at its corner."""
+    return [rrect(29, 26, 32, 42, 4, fill=p), stroke("M35 36 H55 M35 44 H55 M35 52 H49", h, 3.2),
+            path("M52 52 H70 A4 4 0 0 1 74 56 V66 A4 4 0 0 1 70 70 H62 L56 76 V70 H52 A4 4 0 0 1 48 66 V56 "
+                 "A4 4 0 0 1 52 52 Z", fill=a)]
+
+
+def g_check(p, a, h):
+    return [stroke("M27 49 L42 63 L69 31", p, 9)]
+
+
+def chosen_mark():
+    """The tick beside the chosen one of a set of options: no button base, a soft shadow."""
+    dark = C["abyss"]
+    shade = g(g_check(dark, dark, dark), transform="translate(1.5 2.5)", opacity=0.7, filter="url(#sh)")
+    return svg(96, 96, base_defs(), [shade] + g_check("url(#am)", "url(#gl)", C["ward"]))
+
+
 GLYPHS = {
     "close": g_close, "back": g_back, "next": g_next, "prev": g_prev, "skip": g_skip, "help": g_help,
     "home": g_home, "moregames": g_moregames, "review": g_review, "coins": g_coins, "video": g_video,
     "sound": g_sound, "achievements": g_achievements, "settings": g_settings, "fold": g_fold,
     "look": g_look, "share": g_share, "erase": g_erase, "about": g_about, "intro": g_intro,
-    "levels": g_levels, "bag": g_bag, "quit": g_quit,
+    "levels": g_levels, "bag": g_bag, "quit": g_quit, "backlog": g_backlog,
 }
 
 
@@ -218,3 +236,4 @@ def icon(glyph, size=96):
 SPRITES = {f"ui/icon_{name}": (lambda fn=fn: icon(fn)) for name, fn in GLYPHS.items()}
 SPRITES["ui/no_network"] = lambda: icon(g_nonet, 160)
 SPRITES["ui/locked_mark"] = locked_mark
+SPRITES["ui/chosen_mark"] = chosen_mark

@@ -28,6 +28,9 @@ public sealed record HostOptions
     /// <summary>Node paths tapped one after another once the level is entered, as a player would tap them (--tap).</summary>
     public IReadOnlyList<string> Taps { get; init; } = [];
 
+    /// <summary>Keys pressed one after another once the first scene has started (and after the taps), as a player would press them (--key).</summary>
+    public IReadOnlyList<string> Keys { get; init; } = [];
+
     /// <summary>The content (resource) folder; null for the one next to the executable.</summary>
     public string? ContentFolder { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using HollowWard.Game;
 
 namespace HollowWard.Desktop.CommandLine;
 
@@ -23,6 +24,8 @@ public static partial class HostOptionsParser
           --panel NAME             with --level: open that panel of the level (scene3, s2_guizi1, ...) over scene1
           --tap PATH               with --level: then tap that node as a player would, a second apart; repeatable
                                    (Canvas_scene/PanelRoot/s2_guizi1/root/shutters/click)
+          --key KEY                press a key as a player would, a second apart, after the taps: tab, shift-tab,
+                                   enter, escape, left, right or 1-9 (an inventory slot); repeatable
           --content PATH           content folder; default: the one next to the executable
           --screenshot PATH        save a 1280x720 PNG of the canvas after the frames given by --frames, then exit
           --frames N               frames to run before the screenshot (default 60) or, alone, before exiting
@@ -115,6 +118,14 @@ public static partial class HostOptionsParser
                 case "--tap":
                     error = Value(args, ref i, out var tap);
                     options = options with { Taps = [.. options.Taps, tap] };
+                    break;
+                case "--key":
+                    error = Value(args, ref i, out var key);
+                    if (error is null && !LevelShortcut.IsKey(key))
+                    {
+                        error = $"--key: \"{key}\" is not tab, shift-tab, enter, escape, left, right or a digit 1-9";
+                    }
+                    options = options with { Keys = [.. options.Keys, key] };
                     break;
                 case "--open":
                     error = Value(args, ref i, out var panel);

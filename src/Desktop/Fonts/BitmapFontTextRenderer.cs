@@ -7,14 +7,11 @@ namespace HollowWard.Desktop.Fonts;
 
 /// <summary>
 /// Draws texts with the game's bitmap fonts: the engine's text layout (wrapping, alignment, rich-text
-/// colour, size and bold tags, best fit, typed reveal) turned into glyph quads through the node's transform. A text
+/// colour, size and bold tags, best fit, the player's text size (<see cref="TextFit"/>), typed reveal) turned into glyph quads through the node's transform. A text
 /// is laid out again only when something that shapes it changes.
 /// </summary>
 public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
 {
-    /// <summary>Best fit never shrinks a text below this size.</summary>
-    public const int MinBestFitSize = 10;
-
     private readonly ConditionalWeakTable<Text, CachedLayout> _layouts = [];
 
     public bool Draw(Text text, Rect box, Matrix3x2 toScreen, Color color, QuadBatch batch)
@@ -58,7 +55,7 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
     /// <summary>The glyphs of <paramref name="text"/> in its box (kept until something that shapes it changes).</summary>
     public TextLayoutResult LayoutFor(Text text, Rect box, Color color, BitmapFont font)
     {
-        var key = new LayoutKey(text.Content, text.FontSize, box.Width, box.Height, text.Alignment, text.Wrap, text.RichText,
+        var key = new LayoutKey(text.Content, text.FontSize, text.World.TextScale, box.Width, box.Height, text.Alignment, text.Wrap, text.RichText,
             text.LineSpacing, text.BestFit, text.VisibleCharacters, ToTextColor(color), font);
         if (_layouts.TryGetValue(text, out var cached) && cached.Key == key)
         {
@@ -83,16 +80,8 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
             LineSpacing = key.LineSpacing,
             VisibleCharacters = key.VisibleCharacters < 0 ? int.MaxValue : key.VisibleCharacters,
         };
-        var result = TextLayout.Layout(key.Font, key.Content, settings);
-        for (var size = key.FontSize - 1; key.BestFit && size >= MinBestFitSize && !Fits(result, key); size--)
-        {
-            result = TextLayout.Layout(key.Font, key.Content, settings with { FontSize = size });
-        }
-        return result;
+        return TextFit.Layout(key.Font, key.Content, settings, key.BestFit, key.Scale);
     }
-
-    private static bool Fits(TextLayoutResult result, LayoutKey key) =>
-        result.Height <= key.Height + 0.5f && (key.Wrap || result.Width <= key.Width + 0.5f);
 
     private static TextColor ToTextColor(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B));
 
@@ -101,6 +90,7 @@ public sealed class BitmapFontTextRenderer(FontLibrary fonts) : ITextRenderer
     private readonly record struct LayoutKey(
         string Content,
         int FontSize,
+        float Scale,
         float Width,
         float Height,
         TextAlignment Alignment,

@@ -87,6 +87,10 @@ public sealed class GameSession : IDisposable
             {
                 PanelOpener.Open(world, panel);
             }
+            foreach (var key in options.Keys)
+            {
+                LevelShortcut.Press(world, key);
+            }
         });
         return new GameSession(world, services, audio, loading.GetAwaiter().GetResult());
     }

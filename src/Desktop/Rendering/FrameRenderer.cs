@@ -5,7 +5,8 @@ using Raylib_cs;
 namespace HollowWard.Desktop.Rendering;
 
 /// <summary>
-/// The host's drawing of one frame: the node tree (and, on request, the tap-target glow) turned into
+/// The host's drawing of one frame: the node tree (and, on request, the tap-target glow; the place a
+/// hint points to; the keyboard focus ring) turned into
 /// quads and submitted in texture runs with premultiplied-alpha blending. Call between BeginDrawing
 /// and EndDrawing (or inside a texture mode).
 /// </summary>
@@ -14,12 +15,14 @@ public sealed class FrameRenderer
     private readonly CompleteFrameGate _gate = new();
     private readonly NodeRenderer _nodes;
     private readonly TapHighlighter _highlighter;
+    private readonly FocusRingPainter _ring;
 
     public FrameRenderer(ISpriteTextures sprites, ITextRenderer texts)
     {
         var white = Rlgl.GetTextureIdDefault();
         _nodes = new NodeRenderer(sprites, texts, white);
         _highlighter = new TapHighlighter(white);
+        _ring = new FocusRingPainter(white);
     }
 
     public RlglQuadSubmitter Submitter { get; } = new();
@@ -50,6 +53,14 @@ public sealed class FrameRenderer
         if (highlighted is not null)
         {
             _highlighter.Draw(highlighted, box, batch);
+        }
+        else if (world.Highlight.Place is { } place)
+        {
+            _highlighter.Draw([place], box, batch);
+        }
+        if (world.Focus.Focused is { } focused)
+        {
+            _ring.Draw(focused, box, batch);
         }
         LastQuadCount = batch.Count;
         LastFrameComplete = _nodes.LastMissingCount == 0;

@@ -13,6 +13,9 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
     /// <summary>How much darker a pressed button's own graphics are drawn.</summary>
     public const float PressedShade = 0.85f;
 
+    /// <summary>The dark band around every outline.</summary>
+    private static readonly Color OutlineShade = new(0.04f, 0.05f, 0.08f, 0.85f);
+
     /// <summary>Render pixels per screen unit (above 1 on high-density displays).</summary>
     public float PixelDensity { get; set; } = 1f;
 
@@ -147,12 +150,21 @@ public sealed class NodeRenderer(ISpriteTextures sprites, ITextRenderer texts, u
         batch.Add(in quad);
     }
 
-    /// <summary>Four strips just outside the rect, in the outline's colour.</summary>
+    /// <summary>
+    /// Four strips just outside the rect in the outline's colour, and four dark ones around them, so the
+    /// frame reads as a shape on light art as on dark (a selection is never told by a hue alone).
+    /// </summary>
     private void DrawOutline(Outline outline, Rect rect, Matrix3x2 toScreen, QuadBatch batch)
     {
         var w = outline.Width;
-        var c = QuadColor.Premultiply(outline.EffectColor);
-        var (x0, y0, x1, y1) = (rect.XMin - w, rect.YMin - w, rect.XMax + w, rect.YMax + w);
+        Frame(rect, 0, w, QuadColor.Premultiply(outline.EffectColor), toScreen, batch);
+        Frame(rect, w, MathF.Max(2, w / 2), QuadColor.Premultiply(OutlineShade), toScreen, batch);
+    }
+
+    /// <summary>A frame <paramref name="w"/> thick lying <paramref name="gap"/> outside the rect.</summary>
+    private void Frame(Rect rect, float gap, float w, QuadColor c, Matrix3x2 toScreen, QuadBatch batch)
+    {
+        var (x0, y0, x1, y1) = (rect.XMin - gap - w, rect.YMin - gap - w, rect.XMax + gap + w, rect.YMax + gap + w);
         batch.Add(Quad.FromRect(whiteTexture, x0, y1 - w, x1, y1, toScreen, c));
         batch.Add(Quad.FromRect(whiteTexture, x0, y0, x1, y0 + w, toScreen, c));
         batch.Add(Quad.FromRect(whiteTexture, x0, y0 + w, x0 + w, y1 - w, toScreen, c));

@@ -138,6 +138,20 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Presses a navigation key (Tab, Shift+Tab, Enter, Escape) with no pointer; one frame.</summary>
+    public void Press(NavKey key)
+    {
+        World.Focus.Press(key);
+        Step();
+    }
+
+    /// <summary>Presses number key <paramref name="number"/> (an inventory slot); one frame.</summary>
+    public void PressSlot(int number)
+    {
+        World.Focus.PressSlot(number);
+        Step();
+    }
+
     public void Key(EditKey key)
     {
         World.Input.EditKey(key);

@@ -36,6 +36,7 @@ public partial class GameManager : Component
     protected override void Start()
     {
         World.MarkPersistent(Node);
+        TextSizeSetting.Apply(World);
         adManager = GetInstance<ADManager>.Instance;
         StartNetworkWatch();
         Node.AddComponent<SaveProblemNotice>();

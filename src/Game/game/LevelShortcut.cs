@@ -65,7 +65,8 @@ public static partial class LevelShortcut
     /// <summary>
     /// Taps the node at <paramref name="path"/> (from the top) through the hit test, as a player would,
     /// and lets a second of game time pass. Returns false (with a warning line) when the node is not
-    /// there or something else would take the tap.
+    /// there or something else would take the tap; the second passes then too, so a script of taps
+    /// waits for what is still on its way (a dialogue line being typed) as a player would.
     /// </summary>
     public static bool Tap(World world, string path)
     {
@@ -74,6 +75,7 @@ public static partial class LevelShortcut
         if (node is null || hit is null || (hit != node && !hit.IsDescendantOf(node)))
         {
             world.Log.Warning($"cannot tap \"{path}\": {(node is null ? "no such node is shown" : "it is covered by " + (hit?.Path ?? "nothing"))}");
+            Settle(world);
             return false;
         }
         var at = node.WorldCenter;
@@ -83,6 +85,46 @@ public static partial class LevelShortcut
         world.Input.Up(at);
         Settle(world);
         return true;
+    }
+
+    /// <summary>Whether <paramref name="key"/> names a key <see cref="Press"/> knows.</summary>
+    public static bool IsKey(string key) => key is "tab" or "shift-tab" or "enter" or "escape" or "left" or "right" || (key.Length == 1 && key[0] is >= '1' and <= '9');
+
+    /// <summary>Presses a key as a player would (tab, shift-tab, enter, escape, left, right, 1 to 9) and lets a second of game time pass.</summary>
+    public static void Press(World world, string key)
+    {
+        switch (key)
+        {
+            case "tab":
+                world.Focus.Press(NavKey.Next);
+                break;
+            case "shift-tab":
+                world.Focus.Press(NavKey.Previous);
+                break;
+            case "enter":
+                world.Focus.Press(NavKey.Press);
+                break;
+            case "escape":
+                world.Focus.Press(NavKey.Back);
+                break;
+            case "left":
+                world.Focus.Press(NavKey.Decrease);
+                break;
+            case "right":
+                world.Focus.Press(NavKey.Increase);
+                break;
+            default:
+                if (IsKey(key))
+                {
+                    world.Focus.PressSlot(key[0] - '0');
+                }
+                else
+                {
+                    world.Log.Warning($"cannot press \"{key}\": not a key");
+                }
+                break;
+        }
+        Settle(world);
     }
 
     private const float FrameSeconds = 1f / 60;

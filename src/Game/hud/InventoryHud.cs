@@ -85,6 +85,26 @@ public abstract class InventoryHud : Component
         vedio_btn = Lookup("Button_vedio/Button");
         voice_btn = Lookup("mask/root2/Button_voice");
         shouHui_btn = Lookup("mask/root/shouqi");
+        World.Focus.SlotFinder = BarSlot;
+        World.Focus.Skip = slot => slot.Name == EmptySlotName && slot.Parent == itemRoot && itemRoot is not null;
+    }
+
+    /// <summary>
+    /// The number keys' slots: the <paramref name="number"/>-th item of the bar that a tap reaches
+    /// (top to bottom), so 1 is the top slot in view.
+    /// </summary>
+    private Node? BarSlot(int number)
+    {
+        if (!Node.IsAlive() || itemRoot is null)
+        {
+            return null;
+        }
+        var reachable = itemRoot.Children
+            .Where(static s => s.Name != EmptySlotName && s.ActiveInHierarchy)
+            .Where(s => HitTester.FindReceiver<IPointerClickHandler>(HitTester.Raycast(World, s.WorldCenter)) == s)
+            .OrderByDescending(static s => s.WorldCenter.Y)
+            .ToList();
+        return number >= 1 && number <= reachable.Count ? reachable[number - 1] : null;
     }
 
     /// <summary>The node at <paramref name="path"/> below the HUD; a template without it is reported.</summary>

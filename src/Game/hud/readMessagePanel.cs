@@ -39,6 +39,7 @@ public class readMessagePanel : Component
     public Node? nextBtn;
     public Node? passBtn;
     public Node? pbjRoot;
+    public Node? log_btn;
     public Image? talkImage;
     public Text? talkText;
     public Image? nextIcon;
@@ -51,6 +52,7 @@ public class readMessagePanel : Component
     public Action? callB;
     public float speed = 0.04f;
     public bool isinit;
+    private int talkId;
 
     internal static void ResetForNewRun() => instance = null;
 
@@ -71,6 +73,7 @@ public class readMessagePanel : Component
         nextBtn = Node.Find("next");
         passBtn = Node.Find("pass");
         pbjRoot = Node.Find("pbj");
+        log_btn = Node.Find("log");
         talkImage = talk?.GetComponent<Image>();
         talkText = Node.Find("info/Text")?.GetComponent<Text>();
         nextIcon = Node.Find("next/icon")?.GetComponent<Image>();
@@ -80,7 +83,7 @@ public class readMessagePanel : Component
             pbaiText.Content = otherInfo.getInfo(NarratorName);
         }
         HideEmptyPortrait(avatar);
-        foreach (var button in new[] { return_btn, nextBtn, passBtn })
+        foreach (var button in new[] { return_btn, nextBtn, passBtn, log_btn })
         {
             if (button is not null)
             {
@@ -92,6 +95,7 @@ public class readMessagePanel : Component
     public void showTalk(int talkID, Action? CB)
     {
         callB = CB;
+        talkId = talkID;
         init();
         talkList = talkInfos.getTalkList(talkID);
         ShowReturnWhenUseful();
@@ -126,6 +130,10 @@ public class readMessagePanel : Component
             {
                 Finish();
             }
+        }
+        else if (go == log_btn)
+        {
+            DialogueBacklogPanel.Open();
         }
         else if (go == passBtn)
         {
@@ -163,7 +171,8 @@ public class readMessagePanel : Component
         {
             return;
         }
-        var (speaker, line) = Split(talkList[taskIndex]);
+        var (speaker, line) = Split(talkList[taskIndex], World.Log);
+        DialogueBacklog.Record(talkId, taskIndex);
         ApplySpeaker(speaker);
         SetTyped("");
         if (talkText is null)
@@ -185,16 +194,20 @@ public class readMessagePanel : Component
     }
 
     /// <summary>Speaker and text of a line "speaker|text"; a line the table got wrong is read as narration.</summary>
-    private (int Speaker, string Line) Split(string entry)
+    internal static (int Speaker, string Line) Split(string entry, Log log)
     {
         var bar = entry.IndexOf('|', StringComparison.Ordinal);
         if (bar >= 0 && int.TryParse(entry.AsSpan(0, bar), NumberStyles.Integer, CultureInfo.InvariantCulture, out var speaker))
         {
             return (speaker, entry[(bar + 1)..]);
         }
-        World.Log.Warning("dialogue line without a speaker number: " + entry);
+        log.Warning("dialogue line without a speaker number: " + entry);
         return (NarratorSpeaker, bar >= 0 ? entry[(bar + 1)..] : entry);
     }
+
+    /// <summary>The name of a speaker in the device language; "" for the player, narration and speakers without a name.</summary>
+    internal static string SpeakerName(int speaker) =>
+        speaker is not (PlayerSpeaker or NarratorSpeaker) && SpeakerNames.TryGetValue(speaker, out var name) ? otherInfo.getInfo(name) : "";
 
     private void ApplySpeaker(int speaker)
     {

@@ -23,6 +23,7 @@ public class uiManager : InventoryHud
     public static uiManager? instance;
 
     public Node? chenjiu_btn;
+    public Node? backlog_btn;
     public Node? lookBtn;
     public List<string> itemListName = [];
     public Node? zhi1OBJ;
@@ -44,7 +45,8 @@ public class uiManager : InventoryHud
         LookUpNodes();
         chenjiu_btn = Lookup("mask/root2/chenjiu");
         lookBtn = Lookup("look");
-        BindClicks(lookBtn, chenjiu_btn, shouHui_btn, btn_help, btn_home, btn_dianzan, btn_moreGame, addGoldRoot,
+        backlog_btn = Lookup("mask/root2/backlog");
+        BindClicks(lookBtn, chenjiu_btn, backlog_btn, shouHui_btn, btn_help, btn_home, btn_dianzan, btn_moreGame, addGoldRoot,
             setting_btn, vedio_btn, voice_btn, beibao, openBeibao, huiquBtn);
         foreach (var slot in itemRoot?.Children ?? [])
         {
@@ -89,6 +91,10 @@ public class uiManager : InventoryHud
         else if (tr == chenjiu_btn)
         {
             OpenOverHud("Prefabs/public/CJPanel");
+        }
+        else if (tr == backlog_btn)
+        {
+            DialogueBacklogPanel.Open();
         }
     }
 

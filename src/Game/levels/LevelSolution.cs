@@ -7,11 +7,15 @@ namespace HollowWard.Game;
 /// <summary>
 /// A level's solution as its content holds it ("game&lt;N&gt;/solution", docs/SOLUTIONS.md): the steps of
 /// the walkthrough in order, the doors that lead from each room one room closer to another, and the
-/// exit: the room and slot that lead on to the next level once the steps are done.
+/// exit: the room and slot that lead on to the next level once the steps are done. <see cref="Rooms"/>
+/// names each room for the next-step hint (the UI text number of its name).
 /// </summary>
 public sealed record LevelSolution(
     int Level, IReadOnlyDictionary<string, IReadOnlyDictionary<string, int>> Doors, string ExitRoom, int ExitPlace, IReadOnlyList<SolutionStep> Steps)
 {
+    /// <summary>The UI text number of each room's name ("scene3" → its text), for the next-step hint.</summary>
+    public IReadOnlyDictionary<string, int> Rooms { get; init; } = new Dictionary<string, int>();
+
     /// <summary>The key of <see cref="Doors"/> that stands for every room (or every target) not listed.</summary>
     public const string AnyRoom = "*";
 
@@ -80,13 +84,22 @@ public sealed record LevelSolution(
             reader.Expect(exit, JsonValueKind.Object, "exit");
             var exitRoom = reader.Text(exit, "room", "exit");
             var exitPlace = reader.Slot(reader.Property(exit, "place", "exit"), "exit.place");
+            var rooms = new Dictionary<string, int>(StringComparer.Ordinal);
+            if (root.TryGetProperty("rooms", out var r))
+            {
+                reader.Expect(r, JsonValueKind.Object, "rooms");
+                foreach (var room in r.EnumerateObject())
+                {
+                    rooms[room.Name] = reader.TextNumber(room.Value, "rooms." + room.Name);
+                }
+            }
             var steps = reader.Array(root, "steps", "").Select((s, i) => reader.Step(s, $"steps[{i}]")).ToList();
             var duplicate = steps.GroupBy(static s => s.Name).FirstOrDefault(static g => g.Count() > 1);
             if (duplicate is not null)
             {
                 throw new FormatException($"{path}: the step name \"{duplicate.Key}\" is used twice");
             }
-            return new LevelSolution(level, doors, exitRoom, exitPlace, steps);
+            return new LevelSolution(level, doors, exitRoom, exitPlace, steps) { Rooms = rooms };
         }
     }
 }

@@ -5,7 +5,7 @@ namespace HollowWard.Game;
 /// <summary>Reads the parts of a solution file; every fault names the file and the place in it.</summary>
 internal sealed class SolutionReader(string path)
 {
-    private static readonly IReadOnlySet<string> StepKeys = new HashSet<string> { "step", "done", "room", "place", "closeUp", "panel", "clue", "actions" };
+    private static readonly IReadOnlySet<string> StepKeys = new HashSet<string> { "step", "done", "room", "place", "closeUp", "panel", "clue", "actions", "hint" };
     private static readonly IReadOnlySet<string> ActionKeys = new HashSet<string> { "tap", "use", "on", "solve", "by", "answer", "listen", "return", "wait", "shown", "unless" };
     private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "InOrder", "Discs", "Fields", "Plates" };
 
@@ -30,7 +30,8 @@ internal sealed class SolutionReader(string path)
         {
             throw Fault(at, "has no actions");
         }
-        return new SolutionStep(name, Condition(Property(e, "done", at), at + ".done"), room, place, closeUp, panel, clue, actions);
+        var hint = e.TryGetProperty("hint", out var h) ? TextNumber(h, at + ".hint") : 0;
+        return new SolutionStep(name, Condition(Property(e, "done", at), at + ".done"), room, place, closeUp, panel, clue, actions, hint);
     }
 
     public SolutionCondition Condition(JsonElement e, string at)
@@ -138,6 +139,10 @@ internal sealed class SolutionReader(string path)
         var value = Property(e, key, at);
         return value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var n) ? n : throw Fault(Join(at, key), "must be a whole number");
     }
+
+    /// <summary>A UI text number (OtherInfo).</summary>
+    public int TextNumber(JsonElement e, string at) =>
+        e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n > 0 ? n : throw Fault(at, "must be a UI text number above 0");
 
     public int Slot(JsonElement e, string at) =>
         e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) && n > 0 ? n : throw Fault(at, "must be a slot number above 0");

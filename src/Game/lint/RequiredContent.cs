@@ -3,8 +3,8 @@ namespace HollowWard.Game;
 /// <summary>The table entries the game's code asks for by number or name, whatever the levels hold.</summary>
 internal static class RequiredContent
 {
-    /// <summary>UI texts: panels, speaker names (18–22, 26, 27), achievements (28–35).</summary>
-    public static IEnumerable<int> UiTexts { get; } = [.. Enumerable.Range(1, 22), 24, .. Enumerable.Range(26, 11)];
+    /// <summary>UI texts: panels, speaker names (18–22, 26, 27), achievements (28–35), the next-step hint.</summary>
+    public static IEnumerable<int> UiTexts { get; } = [.. Enumerable.Range(1, 22), 24, .. Enumerable.Range(26, 11), .. NextStepHint.UiTexts];
 
     /// <summary>Tips: the sleep overlay (1), the ending chains (2–8), the single ending tips (9, 10).</summary>
     public static IEnumerable<int> Tips { get; } = Enumerable.Range(1, 10);

@@ -6,7 +6,8 @@ namespace HollowWard.Game;
 /// The level's solution (game&lt;N&gt;/solution, when there is one) names what exists: each room is a
 /// scene panel of the level, each place a slot button of its room that opens a panel, each path of an
 /// action a node below that panel's "root" (or the panel itself when it has none), each item a row of the item table; the doors and the exit
-/// are slot buttons of their rooms, and the scenes of the conditions are scenes of the level.
+/// are slot buttons of their rooms, and the scenes of the conditions are scenes of the level; the room
+/// names and hint texts of the next-step hint are UI texts of the table.
 /// </summary>
 internal static class SolutionChecks
 {
@@ -47,14 +48,35 @@ internal static class SolutionChecks
             }
         }
         SlotButton(model, solution.ExitRoom, solution.ExitPlace, path + " exit", report);
+        foreach (var (room, name) in solution.Rooms)
+        {
+            var where = $"{path} rooms.{room}";
+            if (Room(model, room) is null)
+            {
+                report.Error(where, $"\"{room}\" is not a scene panel of the level");
+            }
+            UiText(tables, name, where, report);
+        }
         foreach (var step in solution.Steps)
         {
             Step(model, tables, step, $"{path} step \"{step.Name}\"", report);
         }
     }
 
+    private static void UiText(CheckedTables tables, int text, string where, ContentReport report)
+    {
+        if (!tables.UiTexts.ContainsKey(text.ToString(CultureInfo.InvariantCulture)))
+        {
+            report.Error(where, $"UI text {text.ToString(CultureInfo.InvariantCulture)} has no row in the UI text table");
+        }
+    }
+
     private static void Step(LevelModel model, CheckedTables tables, SolutionStep step, string where, ContentReport report)
     {
+        if (step.HintText > 0)
+        {
+            UiText(tables, step.HintText, where + " hint", report);
+        }
         var items = step.Done.Items.Concat(step.Actions.SelectMany(static a => a.Unless?.Items ?? [])).Concat(step.Actions.Select(static a => a.Item));
         if (step.CloseUpItem.Length > 0)
         {

@@ -125,11 +125,19 @@ public class pingtuOP : baseGuizi
         }
     }
 
-    private static void SetOutline(Node position, bool on)
+    /// <summary>
+    /// Outlines the piece of a position; a selected one is drawn after the other positions, so its
+    /// frame shows whole and the selection reads by its shape, not only by its colour.
+    /// </summary>
+    private void SetOutline(Node position, bool on)
     {
         foreach (var child in position.Children)
         {
             child.GetComponent<Outline>()?.Enabled = on;
+        }
+        if (on && Node.Children.Where(static c => Position(c) > 0).Select(static c => c.SiblingIndex).DefaultIfEmpty(-1).Max() is >= 0 and var last)
+        {
+            position.SetSiblingIndex(last);
         }
     }
 

@@ -35,6 +35,9 @@ public partial class scenePanel_common : Component
     private readonly bool[] overs = new bool[SlotCount + 1];
     private readonly Action<bool>?[] valueChanges = new Action<bool>?[SlotCount + 2];
 
+    /// <summary>The panel slot <paramref name="slot"/> names ("" for the default one); "" outside 1 to 21.</summary>
+    public string SlotPanel(int slot) => slot is >= 1 and <= SlotCount ? strs[slot] : "";
+
     /// <summary>Slots 7, 8 and 9 carry no completion flag and no change event.</summary>
     public static bool HasFlag(int slot) => slot is >= 1 and <= SlotCount and not (7 or 8 or 9);
 

@@ -77,6 +77,9 @@ public sealed class LevelLinterTests : IDisposable
         { Solution, "\"place\": 21", "\"place\": 20", "error: game12/solution exit: scene1 has no slot button btn_20" },
         { Solution, "{ \"scene2\": 1 }", "{ \"scene3\": 1 }", "error: game12/solution doors.scene1.scene3: \"scene3\" is not a scene panel of the level" },
         { Solution, "\"level\": 12", "\"level\": \"12\"", "error: game12/solution: level must be a whole number" },
+        { Solution, "\"steps\": [", "\"rooms\": { \"scene1\": 99999 }, \"steps\": [", "error: game12/solution rooms.scene1: UI text 99999 has no row in the UI text table" },
+        { Solution, "\"steps\": [", "\"rooms\": { \"scene7\": 1 }, \"steps\": [", "error: game12/solution rooms.scene7: \"scene7\" is not a scene panel of the level" },
+        { Solution, "\"place\": 3,\n      \"actions\": [ { \"use\"", "\"place\": 3, \"hint\": 99998,\n      \"actions\": [ { \"use\"", "error: game12/solution step \"socket\" hint: UI text 99998 has no row in the UI text table" },
         { Solution, "\"taken\": \"lint_key\"", "\"took\": \"lint_key\"", "error: game12/solution: steps[0].done must say \"taken\"" },
         // A fault that shows only in play: a sound that a panel plays once it has been open a while.
         {

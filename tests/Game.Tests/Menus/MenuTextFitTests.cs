@@ -4,33 +4,36 @@ using HollowWard.Engine;
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// Every text of the menus, in every language it is shown in, is drawn from the atlas of that language and fits its
-/// box.
+/// Every text of the menus, in every language it is shown in and in both text sizes, is drawn from the atlas of that
+/// language and fits its box.
 /// </summary>
 public sealed class MenuTextFitTests
 {
     private const int SmallestBestFitSize = 18;
 
-    public static TheoryData<string, string> Panels()
+    public static TheoryData<string, string, float> Panels()
     {
-        var data = new TheoryData<string, string>();
-        foreach (var language in new[] { "en", "zh-Hans", "ja" })
+        var data = new TheoryData<string, string, float>();
+        foreach (var scale in new[] { 1f, TextFit.Large })
         {
-            foreach (var panel in new[] { "", "LevelPanel", "aboutPanel", "JSPanel", "LookVedioPanel", "sharePanel", "PJPanel" })
+            foreach (var language in new[] { "en", "zh-Hans", "ja" })
             {
-                data.Add(language, panel);
+                foreach (var panel in new[] { "", "LevelPanel", "aboutPanel", "JSPanel", "LookVedioPanel", "sharePanel", "PJPanel", "voicePanel" })
+                {
+                    data.Add(language, panel, scale);
+                }
             }
-        }
-        foreach (var language in new[] { "fr", "de", "ru", "ko", "zh-Hant" })
-        {
-            data.Add(language, "PJPanel");
+            foreach (var language in new[] { "fr", "de", "ru", "ko", "zh-Hant" })
+            {
+                data.Add(language, "PJPanel", scale);
+            }
         }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void EveryTextFitsItsBox(string language, string panel)
+    public void EveryTextFitsItsBox(string language, string panel, float scale)
     {
         using var host = GameHost.Start(withFixtures: false);
         host.Device.SystemLanguage = language;
@@ -49,13 +52,13 @@ public sealed class MenuTextFitTests
 
         var problems = new List<string>();
         var font = LanguageAtlases.For(language);
-        Check(node, font, problems);
+        Check(node, font, problems, scale);
         if (panel == "JSPanel")
         {
             for (var page = 2; page <= 5; page++)
             {
                 host.Tap(node.Find("root/next")!);
-                Check(node, font, problems);
+                Check(node, font, problems, scale);
             }
         }
 
@@ -74,7 +77,7 @@ public sealed class MenuTextFitTests
         }
     }
 
-    private static void Check(Node root, BitmapFont font, List<string> problems)
+    private static void Check(Node root, BitmapFont font, List<string> problems, float scale)
     {
         foreach (var text in root.GetComponentsInChildren<Text>())
         {
@@ -88,18 +91,22 @@ public sealed class MenuTextFitTests
             {
                 problems.Add($"{text.Node.Path}: no glyph for {string.Concat(missing)}");
             }
-            if (!Fits(text, font))
+            if (!Fits(text, font, scale))
             {
-                problems.Add($"{text.Node.Path}: \"{text.Content}\" does not fit {text.Node.RectSize}");
+                problems.Add($"{text.Node.Path}: \"{text.Content}\" does not fit {text.Node.RectSize} (text size x{scale})");
             }
         }
     }
 
-    private static bool Fits(Text text, BitmapFont font)
+    /// <summary>
+    /// Whether the text fits at the size it is drawn at (<see cref="TextFit"/>: grown by the text size
+    /// where the box allows), best-fit texts shrinking no further than <see cref="SmallestBestFitSize"/>.
+    /// </summary>
+    private static bool Fits(Text text, BitmapFont font, float scale)
     {
         var box = text.Node.RectSize;
         var smallest = text.BestFit ? SmallestBestFitSize : text.FontSize;
-        for (var size = text.FontSize; size >= smallest; size--)
+        for (var size = TextFit.StartSize(text.FontSize, scale); size >= smallest; size--)
         {
             var layout = TextLayout.Layout(font, text.Content, new TextLayoutSettings
             {

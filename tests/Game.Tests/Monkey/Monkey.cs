@@ -8,7 +8,8 @@ namespace HollowWard.Game.Tests.Monkey;
 /// Plays the level a host is in with seeded random taps: mostly on a place a tap would reach (a node
 /// with a click receiver or a text field that is not covered, as the desktop host's tap targets), sometimes anywhere,
 /// with short random pauses and now and then a long wait; while a text field is selected, it sometimes
-/// types into it. To spread the taps over the level, it first
+/// types into it. With <see cref="MonkeyOptions.KeyShare"/> it plays with keys as well (focus ring,
+/// Enter, Escape, number and slider keys). To spread the taps over the level, it first
 /// picks one of the canvases that have tappable places (scene panels, HUD), then one place by path
 /// (the empty inventory slots count once). Any exception out of the frame loop or any error line in
 /// the log fails the run with the seed and the last actions, so the same seed on the same level
@@ -120,6 +121,10 @@ public sealed class Monkey
             _host.Advance(wait);
             return $"wait {wait.ToString("0.0", CultureInfo.InvariantCulture)} s";
         }
+        if (_options.KeyShare > 0 && _random.NextDouble() < _options.KeyShare)
+        {
+            return Keys();
+        }
         var target = roll < _options.LongWaitShare + _options.PointShare ? null : PickTarget();
         string done;
         if (target is null)
@@ -134,6 +139,47 @@ public sealed class Monkey
             var path = target.Path;
             _host.TapAt(target.WorldCenter);
             done = "tap " + path;
+        }
+        _host.Advance(_random.NextDouble() * _options.MaxPauseSeconds);
+        return done;
+    }
+
+    /// <summary>Keys as a player without a mouse presses them: the ring moved a few places and Enter, Escape, a number key, or a slider moved.</summary>
+    private string Keys()
+    {
+        var focus = _host.World.Focus;
+        _untappable = FocusRing.Targets(_host.World).Count == 0 ? _untappable + 1 : 0;
+        var pick = _random.Next(20);
+        string done;
+        if (pick < 13)
+        {
+            var key = pick < 10 ? NavKey.Next : NavKey.Previous;
+            var moves = _random.Next(1, 10);
+            for (var i = 0; i < moves; i++)
+            {
+                focus.Press(key);
+            }
+            _host.Step();
+            var on = focus.Focused?.Path ?? "nothing";
+            _host.Press(NavKey.Press);
+            done = $"{moves} x {key}, Enter on {on}";
+        }
+        else if (pick < 15)
+        {
+            _host.Press(NavKey.Back);
+            done = "Escape";
+        }
+        else if (pick < 18)
+        {
+            var slot = _random.Next(1, 10);
+            _host.PressSlot(slot);
+            done = "key " + slot.ToString(CultureInfo.InvariantCulture);
+        }
+        else
+        {
+            var key = pick == 18 ? NavKey.Increase : NavKey.Decrease;
+            _host.Press(key);
+            done = key + " on " + (focus.Focused?.Path ?? "nothing");
         }
         _host.Advance(_random.NextDouble() * _options.MaxPauseSeconds);
         return done;

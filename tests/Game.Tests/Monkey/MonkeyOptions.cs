@@ -9,6 +9,9 @@ public sealed class MonkeyOptions
     /// <summary>Share of actions that tap a random point of the screen instead of a tappable place.</summary>
     public double PointShare { get; init; } = 0.1;
 
+    /// <summary>Share of actions played with keys (focus moves and Enter, Escape, number keys, slider keys) instead of taps; 0 plays with taps only.</summary>
+    public double KeyShare { get; init; }
+
     /// <summary>Share of actions that only wait a long while (timers, tweens, delayed closes run out).</summary>
     public double LongWaitShare { get; init; } = 0.03;
 

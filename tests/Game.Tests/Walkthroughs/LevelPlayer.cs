@@ -121,17 +121,73 @@ public sealed class LevelPlayer : IDisposable
     /// <summary>The last taps, newest last, for the message of a failing step.</summary>
     public string Trace => string.Join("\n  ", _trace);
 
+    /// <summary>
+    /// Plays with the keyboard alone: every tap becomes focus moves (Tab or Shift+Tab, whichever is
+    /// fewer) to the place and Enter, and returns leave by Escape. Nothing goes through the pointer.
+    /// </summary>
+    public bool KeyboardOnly { get; set; }
+
+    /// <summary>Taps made through the pointer (none while <see cref="KeyboardOnly"/>).</summary>
+    public int PointerTaps { get; private set; }
+
+    /// <summary>Keys pressed while <see cref="KeyboardOnly"/>.</summary>
+    public int KeysPressed { get; private set; }
+
     /// <summary>A hit-tested tap on the node at a path from the top; fails when the player could not reach it.</summary>
     public void Tap(string path)
     {
+        if (KeyboardOnly)
+        {
+            Tap(Host.Find(path) ?? throw new InvalidOperationException($"No active node '{path}'."));
+            return;
+        }
         Note("tap " + path);
+        PointerTaps++;
         Host.Tap(path);
     }
 
     public void Tap(Node node)
     {
+        if (KeyboardOnly)
+        {
+            Note("keys to " + node.Path);
+            FocusAndPress(node);
+            return;
+        }
         Note("tap " + node.Path);
+        PointerTaps++;
         Host.Tap(node);
+    }
+
+    /// <summary>Moves the focus ring to the place a tap on <paramref name="node"/> would reach, then presses Enter.</summary>
+    private void FocusAndPress(Node node)
+    {
+        var world = Host.World;
+        var hit = HitTester.Raycast(world, node.WorldCenter);
+        Assert.True(hit is not null && (hit == node || hit.IsDescendantOf(node)), $"{node.Path} is covered by {hit?.Path ?? "nothing"}");
+        var place = HitTester.FindReceiver<IPointerClickHandler>(hit) ?? HitTester.FindReceiver<ISelectHandler>(hit);
+        var targets = FocusRing.Targets(world);
+        var index = place is null ? -1 : targets.IndexOf(place);
+        Assert.True(index >= 0, $"the focus ring never reaches {node.Path} (its place {place?.Path ?? "takes no tap"})");
+        if (world.Focus.Focused is null)
+        {
+            // The ring shows up first (where it was last, or on the first place).
+            KeysPressed++;
+            Host.Press(NavKey.Next);
+        }
+        var at = targets.IndexOf(world.Focus.Focused!);
+        var forward = (index - at + targets.Count) % targets.Count;
+        var backward = (at - index + targets.Count) % targets.Count;
+        var (key, presses) = forward <= backward ? (NavKey.Next, forward) : (NavKey.Previous, backward);
+        for (var i = 0; i < presses; i++)
+        {
+            world.Focus.Press(key);
+        }
+        KeysPressed += presses + 1;
+        Host.Step();
+        Assert.Same(place, world.Focus.Focused);
+        Host.Press(NavKey.Press);
+        Host.Step();
     }
 
     /// <summary>Taps the node at a path below the top panel.</summary>
@@ -150,7 +206,17 @@ public sealed class LevelPlayer : IDisposable
             Host.Advance(0.6);
         }
         ScrollIntoView(Bar + "/" + item);
-        Tap(Bar + "/" + item);
+        if (KeyboardOnly && Enumerable.Range(1, 9).FirstOrDefault(n => Host.World.Focus.SlotFinder?.Invoke(n)?.Name == item) is > 0 and var slot)
+        {
+            Note($"key {slot} for {item}");
+            KeysPressed++;
+            Host.PressSlot(slot);
+            Host.Step();
+        }
+        else
+        {
+            Tap(Bar + "/" + item);
+        }
         Host.Advance(0.1);
     }
 
@@ -162,6 +228,8 @@ public sealed class LevelPlayer : IDisposable
             Assert.True(drags < 12, $"cannot scroll {node.Name} into the inventory bar's view");
             var centre = Host.Find(Hud + "/itemRoot/root/Viewport")!.WorldCenter;
             var towards = new System.Numerics.Vector2(0, node.WorldCenter.Y < centre.Y ? 180 : -180);
+            Note("drag the bar for " + node.Name);
+            PointerTaps++;
             Host.Drag(centre, centre + towards);
             Host.Advance(0.4);
         }
@@ -225,7 +293,18 @@ public sealed class LevelPlayer : IDisposable
     {
         var panel = Top;
         Host.RunUntil(() => Host.IsTappable(Panels + "/" + panel + "/return"), 3);
-        TapIn("return");
+        if (KeyboardOnly)
+        {
+            Note("escape in " + panel);
+            Assert.Same(Host.Find(Panels + "/" + panel + "/return"), BackButtonResolver.Find(Host.World));
+            KeysPressed++;
+            Host.Press(NavKey.Back);
+            Host.Step();
+        }
+        else
+        {
+            TapIn("return");
+        }
         Host.Advance(0.4);
     }
 

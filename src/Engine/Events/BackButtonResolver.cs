@@ -1,7 +1,6 @@
 using System.Numerics;
-using HollowWard.Engine;
 
-namespace HollowWard.Desktop.Input;
+namespace HollowWard.Engine;
 
 /// <summary>
 /// What the Escape key presses: the back or close node drawn last (so the one of the topmost panel)
