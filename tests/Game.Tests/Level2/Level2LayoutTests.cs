@@ -1,182 +1,28 @@
-using System.Numerics;
-using System.Text.Json;
 using HollowWard.Engine;
 
 namespace HollowWard.Game.Tests;
 
-/// <summary>
-/// Level 2's templates against the art: every place and sprite of content/game2/layout.json (written by
-/// the art generator from the numbers that draw the art) sits where the art has it; tap areas are
-/// invisible and take taps, pictures let taps through to them.
-/// </summary>
-public sealed class Level2LayoutTests : IDisposable
+/// <summary>Level 2's templates against its art (content/game2/layout.json).</summary>
+public sealed class Level2LayoutTests() : LevelLayoutTests(Level2Walkthrough.Level)
 {
-    private const string SceneFolder = "game2/scene/";
-
-    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
-    private readonly Dictionary<string, Node> _panels = [];
-
-    public void Dispose() => _host.Dispose();
-
-    /// <summary>One place of the layout: the panel, the node paths it covers, the centre, the size and the sprites shown there.</summary>
-    public sealed record Row(string Panel, string[] Paths, Vector2 Centre, Vector2 Size, string[] Sprites)
-    {
-        public override string ToString() => $"{Panel} {string.Join(" + ", Paths)}";
-    }
-
-    public static TheoryData<Row> Rows()
-    {
-        var data = new TheoryData<Row>();
-        foreach (var row in ReadLayout())
-        {
-            data.Add(row);
-        }
-        return data;
-    }
+    public static TheoryData<Row> Rows() => RowsOf(Level2Walkthrough.Level);
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Each_place_of_the_layout_table_lies_over_its_art(Row row)
-    {
-        var nodes = row.Paths.Select(p => NodeOf(row.Panel, p)).ToList();
-        foreach (var node in nodes)
-        {
-            var bounds = node.WorldBounds;
-            var centre = new Vector2(bounds.XMin + (bounds.Width / 2), bounds.YMin + (bounds.Height / 2));
-            Assert.True(Vector2.Distance(centre, row.Centre) < 0.6f, $"{node.Path} is centred at {centre}, the art at {row.Centre}");
-            if (nodes.Count == 1)
-            {
-                Assert.True(Vector2.Distance(new Vector2(bounds.Width, bounds.Height), row.Size) < 0.6f, $"{node.Path} is {bounds.Width} x {bounds.Height}, the art {row.Size.X} x {row.Size.Y}");
-            }
-        }
-        foreach (var sprite in row.Sprites.Take(1))
-        {
-            // The picture of a place is one of the nodes the row names, or the piece a puzzle position holds.
-            var shown = nodes.SelectMany(static n => n.Children.Prepend(n)).Select(static n => n.GetComponent<Image>()?.Sprite?.Path);
-            Assert.Contains(sprite, shown);
-        }
-    }
+    public void Each_place_of_the_layout_table_lies_over_its_art(Row row) => PlaceLiesOverItsArt(row);
 
-    [Fact]
-    public void Tap_areas_are_invisible_and_every_picture_lets_taps_through_to_them()
-    {
-        foreach (var panel in LevelTemplates())
-        {
-            var root = Panel(panel);
-            foreach (var image in root.GetComponentsInChildren<Image>(includeInactive: true))
-            {
-                var node = image.Node;
-                if (IsTapArea(node))
-                {
-                    Assert.True(image.Sprite is null && image.Color.A == 0 && image.RaycastTarget, $"{node.Path} should be an invisible tap area");
-                }
-                else if (!IsTappablePicture(node))
-                {
-                    Assert.False(image.RaycastTarget, $"{node.Path} is a picture and must let taps through");
-                }
-            }
-        }
-    }
-
-    [Fact]
-    public void Every_scene_panel_has_the_holders_and_every_container_pops_over_the_dim_backdrop()
-    {
-        string[] holders = ["openGuiziRoot", "getItemRoot", "sceneOBJ1", "sceneOBJ2", "sceneOBJ3", "sceneOBJ4", "sceneOBJ5", "sceneOBJ6", "sceneOBJ7", "sceneOBJ8", "showOBJ", "mask"];
-        foreach (var panel in LevelTemplates())
-        {
-            var root = Panel(panel);
-            if (panel.StartsWith("scene", StringComparison.Ordinal))
-            {
-                Assert.All(holders, h => Assert.NotNull(root.FindChild(h)));
-                Assert.Equal(panel != "scene1", root.FindChild("btn_9") is not null);
-            }
-            else if (root.GetComponent<guiziContl>() is not null)
-            {
-                // The desk and the wardrobe hold their interactables themselves, over their close-up "look".
-                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
-                Assert.NotNull(root.FindChild("look"));
-                Assert.NotNull(root.FindChild("return"));
-            }
-            else
-            {
-                Assert.NotNull(root.GetComponent<Event_guiziContl>());
-                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
-                Assert.NotNull(root.FindChild("root"));
-                Assert.NotNull(root.FindChild("return"));
-            }
-        }
-    }
-
-    [Fact]
-    public void Every_place_of_the_layout_is_named_by_a_template_so_no_coordinate_is_copied()
-    {
-        static IEnumerable<string> Places(TemplateNode node) =>
-            node.Children.SelectMany(Places).Prepend(node.Place).OfType<string>();
-        var named = LevelTemplates().SelectMany(p => Places(_host.World.Resources.LoadTemplate(SceneFolder + p)!.Root)).ToHashSet();
-
-        // The back slot comes from the base scene panel; the layout records it so the test above checks it.
-        Assert.Empty(ReadPlaceNames().Where(n => !n.EndsWith("/btn_9", StringComparison.Ordinal)).Except(named));
-    }
-
-    /// <summary>Slot buttons, "click" areas and puzzle positions are tap areas; the back slot and the return button show their icon.</summary>
-    private static bool IsTapArea(Node node) =>
-        node.Name == "click"
-        || (node.Name.StartsWith("btn_", StringComparison.Ordinal) && node.Name != "btn_9")
-        || (node.Parent?.Name == "btn" && node.Parent.Parent?.Name == "plates");
+    /// <summary>Also the herbarium's plate buttons.</summary>
+    protected override bool IsTapArea(Node node) =>
+        base.IsTapArea(node) || (node.Parent?.Name == "btn" && node.Parent.Parent?.Name == "plates");
 
     /// <summary>
-    /// Backdrops (a panel's own picture, a container's close-up "root" or "look", the dim screens of the
-    /// lever and of the letter), items to pick up, the lever's keys, the wind rose's discs, the cabinet's
-    /// fields, the back slot and the return button take taps with their own picture.
+    /// Also the close-up "look" of the desk and the wardrobe, the dim screens of the lever and of the
+    /// letter, the third item of a shelf, the wind rose's discs and the cabinet's fields.
     /// </summary>
-    private static bool IsTappablePicture(Node node) =>
-        node.Parent?.Name.StartsWith("holder-", StringComparison.Ordinal) == true
-        || node.Name is "root" or "look" or "lever" or "letter"
-        || (node.Name == "item" && node.Parent?.Name is "mask" or "mask1" or "mask2")
-        || node.GetComponent<btnClick>() is not null
+    protected override bool IsTappablePicture(Node node) =>
+        base.IsTappablePicture(node)
+        || node.Name is "look" or "lever" or "letter"
+        || (node.Name == "item" && node.Parent?.Name == "mask2")
         || node.Parent?.Name == "wind"
-        || node.GetComponent<TextInput>() is not null
-        || node.Name is "btn_9" or "return";
-
-    private static IEnumerable<string> LevelTemplates() =>
-        Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, SceneFolder), "*.jsonc").Select(static f => Path.GetFileNameWithoutExtension(f)).Order(StringComparer.Ordinal);
-
-    /// <summary>A panel built under a hidden holder the size of the canvas, so no component wakes.</summary>
-    private Node Panel(string name)
-    {
-        if (!_panels.TryGetValue(name, out var panel))
-        {
-            var holder = new Node("holder-" + name) { Size = Canvas.ReferenceSize };
-            holder.SetActive(false);
-            panel = _host.World.Instantiate(SceneFolder + name, holder) ?? throw new InvalidOperationException("no template " + name);
-            _panels[name] = panel;
-        }
-        return panel;
-    }
-
-    /// <summary>A node named by the layout: below the scene panel, or below the container's "root".</summary>
-    private Node NodeOf(string panel, string path)
-    {
-        var root = Panel(panel);
-        var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root") ?? root;
-        return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
-    }
-
-    private static IEnumerable<string> ReadPlaceNames()
-    {
-        using var layout = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "game2", "layout.json")));
-        return [.. layout.RootElement.GetProperty("places").EnumerateObject().Select(static p => p.Name)];
-    }
-
-    private static IEnumerable<Row> ReadLayout()
-    {
-        using var layout = JsonDocument.Parse(File.ReadAllText(Path.Combine(GameHost.GameContent, "game2", "layout.json")));
-        foreach (var place in layout.RootElement.GetProperty("places").EnumerateObject())
-        {
-            var e = place.Value;
-            Vector2 Pair(string key) => new(e.GetProperty(key)[0].GetSingle(), e.GetProperty(key)[1].GetSingle());
-            string[] Strings(string key) => [.. e.GetProperty(key).EnumerateArray().Select(static s => s.GetString()!)];
-            yield return new Row(place.Name[..place.Name.IndexOf('/', StringComparison.Ordinal)], Strings("nodes"), Pair("pos"), Pair("size"), Strings("sprites"));
-        }
-    }
+        || node.GetComponent<TextInput>() is not null;
 }

@@ -95,6 +95,13 @@ public abstract class LevelLayoutTests(int level) : IDisposable
                 Assert.All(holders, h => Assert.NotNull(root.FindChild(h)));
                 Assert.Equal(panel != "scene1", root.FindChild("btn_9") is not null);
             }
+            else if (root.GetComponent<guiziContl>() is not null)
+            {
+                // A container that holds its interactables itself, over its close-up "look".
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("look"));
+                Assert.NotNull(root.FindChild("return"));
+            }
             else
             {
                 Assert.NotNull(root.GetComponent<Event_guiziContl>());
@@ -117,7 +124,7 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     }
 
     /// <summary>Slot buttons, "click" areas, drawer handles and puzzle positions are tap areas; the back slot and the return button show their icon.</summary>
-    private static bool IsTapArea(Node node) =>
+    protected virtual bool IsTapArea(Node node) =>
         node.Name is "click" or "open_btn" or "close_btn"
         || (node.Name.StartsWith("btn_", StringComparison.Ordinal) && node.Name != "btn_9" && node.GetComponent<Picture>() is null)
         || node.Parent?.Name == "btnRoot"
@@ -128,7 +135,7 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     /// pick up, bell-pushes, wheels, sliders and their frame, what a slot shows to be tapped (the
     /// ribbon on its pipe), the back slot and the return button take taps with their own picture.
     /// </summary>
-    private static bool IsTappablePicture(Node node) =>
+    protected virtual bool IsTappablePicture(Node node) =>
         node.Parent?.Name.StartsWith("holder-", StringComparison.Ordinal) == true
         || node.Name is "root" or "grid"
         || node.GetComponent<Image>()?.Sprite?.Path == "ui/dim"
@@ -160,7 +167,8 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     private Node NodeOf(string panel, string path)
     {
         var root = Panel(panel);
-        var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root")!;
+        // A guiziContl container has no "root": its interactables are its own children.
+        var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root") ?? root;
         return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
     }
 
