@@ -18,9 +18,8 @@ import l1_items  # noqa: E402
 import l1_layout  # noqa: E402
 import l1_cu_washroom  # noqa: E402
 import kit.props  # noqa: E402,F401
+import level_run  # noqa: E402
 from kit.scene import Scene  # noqa: E402
-from outroot import parse  # noqa: E402
-from svgkit import write  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 
@@ -37,23 +36,8 @@ MODULES = [s for s, _ in SCENES] + [m for _, ms in SCENES for m in ms] + CLOSEUP
 
 
 def main():
-    out, _ = parse()
-    root = os.path.join(out, "content")
-    for n, (mod, closeups) in enumerate(SCENES, 1):
-        mod.register()
-        if n > 1:
-            l1_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
-                          note="the back slot (empty str9), bottom left")
-        mod.register_sprites()
-        for cu in closeups:
-            cu.register_sprites()
-    for mod in CLOSEUPS:
-        mod.register_sprites()
-    for mod in MODULES:
-        for rel, make in mod.SPRITES.items():
-            write(root, rel, make())
-            print(rel)
-    l1_layout.write(os.path.join(root, "game1", "layout.json"))
+    level_run.run(1, l1_layout.TABLE, [(s, [m.register_sprites for m in ms]) for s, ms in SCENES],
+                  [m.register_sprites for m in CLOSEUPS], MODULES)
 
 
 if __name__ == "__main__":

@@ -19,9 +19,8 @@ import l2_layout  # noqa: E402
 import l2_letter  # noqa: E402
 import l2_notes  # noqa: E402
 import kit.props  # noqa: E402,F401
+import level_run  # noqa: E402
 from kit.scene import Scene  # noqa: E402
-from outroot import parse  # noqa: E402
-from svgkit import write  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 
@@ -41,21 +40,7 @@ MODULES = [s for s, _ in SCENES] + [l2_cu_study, l2_cu_clinic, l2_cu_library, l2
 
 
 def main():
-    out, _ = parse()
-    root = os.path.join(out, "content")
-    for n, (mod, closeups) in enumerate(SCENES, 1):
-        mod.register()
-        if n > 1:
-            l2_layout.add(f"scene{n}", "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
-                          note="the back slot (empty str9), bottom left")
-        mod.register_sprites()
-        for register in closeups:
-            register()
-    for mod in MODULES:
-        for rel, make in mod.SPRITES.items():
-            write(root, rel, make())
-            print(rel)
-    l2_layout.write(os.path.join(root, "game2", "layout.json"))
+    level_run.run(2, l2_layout.TABLE, SCENES, [], MODULES)
 
 
 if __name__ == "__main__":

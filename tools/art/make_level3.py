@@ -18,9 +18,8 @@ import l3_items  # noqa: E402
 import l3_layout  # noqa: E402
 import l3_maze  # noqa: E402
 import kit.props  # noqa: E402,F401
+import level_run  # noqa: E402
 from kit.scene import Scene  # noqa: E402
-from outroot import parse  # noqa: E402
-from svgkit import write  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 COUNT = 13
@@ -36,22 +35,7 @@ MODULES = SCENES + CLOSEUPS + [l3_items, l3_help]
 
 
 def main():
-    out, _ = parse()
-    root = os.path.join(out, "content")
-    for mod in SCENES:
-        mod.register()
-        panel = mod.ctx.spec["panel"]
-        if panel != "scene1":
-            l3_layout.add(panel, "btn_9 back", (22, 614, 84, 84), sprite="ui/icon_back",
-                          note="the back slot (empty str9), bottom left")
-        mod.register_sprites()
-    for mod in CLOSEUPS:
-        mod.register_sprites()
-    for mod in MODULES:
-        for rel, make in mod.SPRITES.items():
-            write(root, rel, make())
-            print(rel)
-    l3_layout.write(os.path.join(root, "game3", "layout.json"))
+    level_run.run(3, l3_layout.TABLE, [(s, []) for s in SCENES], [m.register_sprites for m in CLOSEUPS], MODULES)
 
 
 if __name__ == "__main__":
