@@ -32,27 +32,23 @@ public sealed class Level1ContentTests : IDisposable
     [Fact]
     public void The_templates_use_exactly_the_twelve_items_of_the_story()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(LevelContentScan.Panels(_host, Level1Walkthrough.Level)).Order(StringComparer.Ordinal));
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_item_has_a_name_and_an_icon(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
-        Assert.All(Items, static item =>
-        {
-            Assert.NotEqual("", readItemData.getInfo(item));
-            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
-        });
+        LevelContentScan.AssertNamedWithIcons(Items);
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
         foreach (var id in new[] { 1, 11, 12, 13, 14, 15, 16, 17 })
         {
@@ -65,34 +61,5 @@ public sealed class Level1ContentTests : IDisposable
         Assert.NotNull(answers);
         Assert.Equal(["13", "14", "15", "0"], answers.Select(static a => a.Split('|')[0]));
         Assert.All(Enumerable.Range(1, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-    }
-
-    private void LoadTables(string language)
-    {
-        _host.Device.SystemLanguage = language;
-        TableHost.LoadAllTables();
-    }
-
-    /// <summary>Every item a pickup, a placement or a completion of a level 1 template names.</summary>
-    private HashSet<string> ItemsNamedByTemplates()
-    {
-        var holder = new Node("holder");
-        holder.SetActive(false);
-        var items = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game1", "scene"), "*.jsonc"))
-        {
-            var panel = _host.World.Instantiate("game1/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
-            foreach (var part in panel.GetComponentsInChildren<baseGuizi>(includeInactive: true))
-            {
-                string[] named = part switch
-                {
-                    GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
-                    putItem_op place => place.useItems.Split(','),
-                    _ => [],
-                };
-                items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
-            }
-        }
-        return items;
     }
 }

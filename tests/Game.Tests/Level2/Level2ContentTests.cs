@@ -34,14 +34,14 @@ public sealed class Level2ContentTests : IDisposable
     [Fact]
     public void The_templates_use_exactly_the_items_of_the_story()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(Panels()).Order(StringComparer.Ordinal));
     }
 
     [Fact]
     public void The_walkthrough_has_at_least_35_steps_and_uses_every_component_kind_of_the_level()
     {
         Assert.True(Level2Walkthrough.Solution.Steps.Count >= 35, $"{Level2Walkthrough.Solution.Steps.Count} steps");
-        var kinds = ComponentKinds();
+        var kinds = LevelContentScan.ComponentKinds(Panels());
         Assert.All(
             ["zhi1OBJCC", "common_show_zhi", "g2_juanzhou", "g2_zhinenzhen", "click_by_one_by_g2", "pic_ro", "inputPasword", "putItem_op_canGet", "GetItem_op_more",
              "guiziContl", "BeiNianZou", "L2_openDoor", "scene2Event", "talkAction", "seleAction"],
@@ -52,20 +52,16 @@ public sealed class Level2ContentTests : IDisposable
     [MemberData(nameof(Languages))]
     public void Every_item_has_a_name_and_an_icon(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
-        Assert.All(Items, static item =>
-        {
-            Assert.NotEqual("", readItemData.getInfo(item));
-            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
-        });
+        LevelContentScan.AssertNamedWithIcons(Items);
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
         foreach (var id in Enumerable.Range(21, 9))
         {
@@ -92,45 +88,8 @@ public sealed class Level2ContentTests : IDisposable
         Assert.True(World.Current.Resources.HasSprite("rj/L2_lianaiglzhi" + suffix), "no letter picture for " + language);
     }
 
-    private void LoadTables(string language)
-    {
-        _host.Device.SystemLanguage = language;
-        TableHost.LoadAllTables();
-    }
-
-    private IEnumerable<Node> Panels()
-    {
-        var holder = new Node("holder");
-        holder.SetActive(false);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game2", "scene"), "*.jsonc"))
-        {
-            yield return _host.World.Instantiate("game2/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
-        }
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "ComonPanel"), "Event_g2_*.jsonc").Append(Path.Combine(GameHost.GameContent, "Event_zhi.jsonc")))
-        {
-            yield return _host.World.Instantiate(Path.GetRelativePath(GameHost.GameContent, file)[..^".jsonc".Length].Replace('\\', '/'), holder)!;
-        }
-    }
-
-    private HashSet<string> ComponentKinds() =>
-        [.. Panels().SelectMany(static p => p.GetComponentsInChildren<Component>(includeInactive: true)).Select(static c => c.GetType().Name)];
-
-    /// <summary>Every item a pickup, a placement or a completion of a level 2 template names.</summary>
-    private HashSet<string> ItemsNamedByTemplates()
-    {
-        var items = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var part in Panels().SelectMany(static p => p.GetComponentsInChildren<baseGuizi>(includeInactive: true)))
-        {
-            string[] named = part switch
-            {
-                GetItem_op_more more => [more.GetItemName1, more.GetItemName2, more.GetItemName3],
-                GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
-                putItem_op place => place.useItems.Split(','),
-                putItem_op_canGet plates => plates.useItems.Split(','),
-                _ => [],
-            };
-            items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
-        }
-        return items;
-    }
+    /// <summary>The level's templates, the close-ups of its carried items and the note close-up.</summary>
+    private IEnumerable<Node> Panels() =>
+        LevelContentScan.Panels(_host, Level2Walkthrough.Level, Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "ComonPanel"), "Event_g2_*.jsonc")
+            .Select(static f => "ComonPanel/" + Path.GetFileNameWithoutExtension(f)).Append("Event_zhi"));
 }

@@ -33,7 +33,7 @@ public sealed class Level3ContentTests : IDisposable
     [Fact]
     public void The_templates_use_exactly_the_items_of_the_story_and_no_accepted_name_lies_inside_another()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsNamedByTemplates().Order(StringComparer.Ordinal));
+        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(LevelContentScan.Panels(_host, Level3Walkthrough.Level)).Order(StringComparer.Ordinal));
         Assert.All(Items, a => Assert.DoesNotContain(Items, b => b != a && b.Contains(a, StringComparison.Ordinal)));
     }
 
@@ -62,20 +62,16 @@ public sealed class Level3ContentTests : IDisposable
     [MemberData(nameof(Languages))]
     public void Every_item_has_a_name_and_an_icon(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
-        Assert.All(Items, static item =>
-        {
-            Assert.NotEqual("", readItemData.getInfo(item));
-            Assert.True(World.Current.Resources.HasSprite("item/" + item), "no icon for " + item);
-        });
+        LevelContentScan.AssertNamedWithIcons(Items);
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_dialogue_question_tip_room_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LoadTables(language);
+        LevelContentScan.LoadTables(_host, language);
 
         foreach (var id in Enumerable.Range(31, 9))
         {
@@ -90,34 +86,5 @@ public sealed class Level3ContentTests : IDisposable
         Assert.All(Enumerable.Range(9, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
         Assert.All(new[] { 1, 30 }, static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
         Assert.All(Enumerable.Range(250, 13), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
-    }
-
-    private void LoadTables(string language)
-    {
-        _host.Device.SystemLanguage = language;
-        TableHost.LoadAllTables();
-    }
-
-    /// <summary>Every item a pickup, a placement or a completion of a level 3 template names.</summary>
-    private HashSet<string> ItemsNamedByTemplates()
-    {
-        var holder = new Node("holder");
-        holder.SetActive(false);
-        var items = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "game3", "scene"), "*.jsonc"))
-        {
-            var panel = _host.World.Instantiate("game3/scene/" + Path.GetFileNameWithoutExtension(file), holder)!;
-            foreach (var part in panel.GetComponentsInChildren<baseGuizi>(includeInactive: true))
-            {
-                string[] named = part switch
-                {
-                    GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
-                    putItem_op place => place.useItems.Split(','),
-                    _ => [],
-                };
-                items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
-            }
-        }
-        return items;
     }
 }
