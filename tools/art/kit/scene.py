@@ -140,11 +140,15 @@ def background(ctx, lit=False, strength=0.85):
 
 
 def _rect(ctx, entry):
-    """The area a place or sprite entry names: "of" (prop id), "area" (default: the state, else body), "pad";
-    a whole-picture sprite takes the canvas."""
+    """The area a place or sprite entry names: "of" (prop id, or a list of ids: the rectangle round all of
+    them), "area" (default: the state, else body), "pad"; a whole-picture sprite takes the canvas."""
     if "whole" in entry:
         return (0, 0, 1280, 720)
-    return ctx.area(entry["of"], entry.get("area", entry.get("state", "body")), entry.get("pad", 0))
+    ids = entry["of"] if isinstance(entry["of"], list) else [entry["of"]]
+    rects = [ctx.area(i, entry.get("area", entry.get("state", "body")), entry.get("pad", 0)) for i in ids]
+    x0, y0 = min(r[0] for r in rects), min(r[1] for r in rects)
+    x1, y1 = max(r[0] + r[2] for r in rects), max(r[1] + r[3] for r in rects)
+    return (x0, y0, x1 - x0, y1 - y0)
 
 
 def sprite(ctx, s):
