@@ -112,6 +112,21 @@ public abstract class LevelLayoutTests(int level) : IDisposable
         }
     }
 
+    /// <summary>A player taps the thing they see: an item lying in a scene takes taps itself or lies on the slot whose close-up it is taken in.</summary>
+    [Fact]
+    public void Every_item_lying_in_a_scene_lies_where_a_tap_reaches_it()
+    {
+        var rows = ReadLayout(level).ToList();
+        static bool Covers(Row slot, Row item) =>
+            Math.Abs(item.Centre.X - slot.Centre.X) <= slot.Size.X / 2 && Math.Abs(item.Centre.Y - slot.Centre.Y) <= slot.Size.Y / 2;
+        foreach (var item in rows.Where(static r => r.Panel.StartsWith("scene", StringComparison.Ordinal) && r.Paths.Any(static p => p.StartsWith("getItemRoot/", StringComparison.Ordinal))))
+        {
+            var slots = rows.Where(r => r.Panel == item.Panel && r.Paths.Any(static p => p.StartsWith("btn_", StringComparison.Ordinal) && !p.Contains('/') && p != "btn_9"));
+            var takesTaps = NodeOf(item.Panel, item.Paths[0]).GetComponent<Image>()?.RaycastTarget == true;
+            Assert.True(takesTaps || slots.Any(s => Covers(s, item)), $"{item} at {item.Centre} lies on no slot and takes no tap itself");
+        }
+    }
+
     [Fact]
     public void Every_place_of_the_layout_is_named_by_a_template_so_no_coordinate_is_copied()
     {
