@@ -1,12 +1,10 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game.Tests;
 
 /// <summary>
 /// Level 1's content as the game will use it: the level linter finds nothing, and every item,
 /// dialogue, question and hint page the level uses has its text in each of the three languages.
 /// </summary>
-public sealed class Level1ContentTests : IDisposable
+public sealed class Level1ContentTests() : LevelContentTests(Level1Walkthrough.Level, Items)
 {
     /// <summary>The twelve items of docs/STORY.md, "Items".</summary>
     public static readonly string[] Items =
@@ -15,40 +13,17 @@ public sealed class Level1ContentTests : IDisposable
         "L1_candle", "L1_litcandle", "L1_icemug", "L1_wardkey", "L1_closetkey", "L1_handle",
     ];
 
-    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
-
-    public void Dispose() => _host.Dispose();
-
-    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
-
-    [Fact]
-    public void The_level_linter_finds_nothing_in_level1()
-    {
-        var report = LevelLinter.Check([GameHost.GameContent], Level1Walkthrough.Level);
-
-        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
-    }
-
     [Fact]
     public void The_templates_use_exactly_the_twelve_items_of_the_story()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(LevelContentScan.Panels(_host, Level1Walkthrough.Level)).Order(StringComparer.Ordinal));
-    }
-
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_item_has_a_name_and_an_icon(string language)
-    {
-        LevelContentScan.LoadTables(_host, language);
-
-        LevelContentScan.AssertNamedWithIcons(Items);
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsOfTemplates());
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LevelContentScan.LoadTables(_host, language);
+        LoadTables(language);
 
         foreach (var id in new[] { 1, 11, 12, 13, 14, 15, 16, 17 })
         {

@@ -7,7 +7,7 @@ namespace HollowWard.Game.Tests;
 /// items of docs/STORY.md, and every item, dialogue, question and hint page of the level has its text
 /// in each of the three languages (PanelTextFitTests checks that they fit).
 /// </summary>
-public sealed class Level2ContentTests : IDisposable
+public sealed class Level2ContentTests() : LevelContentTests(Level2Walkthrough.Level, Items)
 {
     /// <summary>The twenty-one items of docs/STORY.md level 2, "Items".</summary>
     public static readonly string[] Items =
@@ -17,24 +17,10 @@ public sealed class Level2ContentTests : IDisposable
         "g2_catchkey", "g2_zhi4",
     ];
 
-    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
-
-    public void Dispose() => _host.Dispose();
-
-    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
-
-    [Fact]
-    public void The_level_linter_finds_nothing_in_level2()
-    {
-        var report = LevelLinter.Check([GameHost.GameContent], Level2Walkthrough.Level);
-
-        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
-    }
-
     [Fact]
     public void The_templates_use_exactly_the_items_of_the_story()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(Panels()).Order(StringComparer.Ordinal));
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsOfTemplates());
     }
 
     [Fact]
@@ -50,18 +36,9 @@ public sealed class Level2ContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_item_has_a_name_and_an_icon(string language)
-    {
-        LevelContentScan.LoadTables(_host, language);
-
-        LevelContentScan.AssertNamedWithIcons(Items);
-    }
-
-    [Theory]
-    [MemberData(nameof(Languages))]
     public void Every_dialogue_question_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LevelContentScan.LoadTables(_host, language);
+        LoadTables(language);
 
         foreach (var id in Enumerable.Range(21, 9))
         {
@@ -82,14 +59,14 @@ public sealed class Level2ContentTests : IDisposable
     [InlineData("ja", "_r")]
     public void Felixs_letter_has_its_picture_in_each_language(string language, string suffix)
     {
-        _host.Device.SystemLanguage = language;
+        Host.Device.SystemLanguage = language;
 
         Assert.Equal(suffix, zhi1OBJCC.LanguageSuffix(DeviceLanguage.Group));
         Assert.True(World.Current.Resources.HasSprite("rj/L2_lianaiglzhi" + suffix), "no letter picture for " + language);
     }
 
     /// <summary>The level's templates, the close-ups of its carried items and the note close-up.</summary>
-    private IEnumerable<Node> Panels() =>
-        LevelContentScan.Panels(_host, Level2Walkthrough.Level, Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "ComonPanel"), "Event_g2_*.jsonc")
+    protected override IEnumerable<Node> Panels() =>
+        LevelContentScan.Panels(Host, Level2Walkthrough.Level, Directory.EnumerateFiles(Path.Combine(GameHost.GameContent, "ComonPanel"), "Event_g2_*.jsonc")
             .Select(static f => "ComonPanel/" + Path.GetFileNameWithoutExtension(f)).Append("Event_zhi"));
 }

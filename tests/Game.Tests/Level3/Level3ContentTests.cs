@@ -1,5 +1,3 @@
-using HollowWard.Engine;
-
 namespace HollowWard.Game.Tests;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace HollowWard.Game.Tests;
 /// exactly the items of docs/STORY.md, and every item, dialogue, question and hint page the level
 /// uses has its text in each of the three languages.
 /// </summary>
-public sealed class Level3ContentTests : IDisposable
+public sealed class Level3ContentTests() : LevelContentTests(Level3Walkthrough.Level, Items)
 {
     /// <summary>The nine items of docs/STORY.md, level 3 "Items", and the two the coat holds for a player without level 2's.</summary>
     public static readonly string[] Items =
@@ -16,24 +14,10 @@ public sealed class Level3ContentTests : IDisposable
         "g3_grillekey", "g3_dispkey", Level3Walkthrough.Moonglass, Level3Walkthrough.Compass,
     ];
 
-    private readonly HeadlessHost _host = GameHost.Start(withFixtures: false);
-
-    public void Dispose() => _host.Dispose();
-
-    public static TheoryData<string> Languages => new() { "en", "zh-Hans", "ja" };
-
-    [Fact]
-    public void The_level_linter_finds_nothing_in_level3()
-    {
-        var report = LevelLinter.Check([GameHost.GameContent], Level3Walkthrough.Level);
-
-        Assert.True(report.Problems.Count == 0, string.Join("\n", report.Lines));
-    }
-
     [Fact]
     public void The_templates_use_exactly_the_items_of_the_story_and_no_accepted_name_lies_inside_another()
     {
-        Assert.Equal(Items.Order(StringComparer.Ordinal), LevelContentScan.ItemsNamedBy(LevelContentScan.Panels(_host, Level3Walkthrough.Level)).Order(StringComparer.Ordinal));
+        Assert.Equal(Items.Order(StringComparer.Ordinal), ItemsOfTemplates());
         Assert.All(Items, a => Assert.DoesNotContain(Items, b => b != a && b.Contains(a, StringComparison.Ordinal)));
     }
 
@@ -53,25 +37,16 @@ public sealed class Level3ContentTests : IDisposable
     [Fact]
     public void The_hint_viewer_gives_level3_the_pages_9_to_12()
     {
-        var viewer = _host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
+        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
 
         Assert.Equal((9, 12), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level3Walkthrough.Level));
     }
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_item_has_a_name_and_an_icon(string language)
-    {
-        LevelContentScan.LoadTables(_host, language);
-
-        LevelContentScan.AssertNamedWithIcons(Items);
-    }
-
-    [Theory]
-    [MemberData(nameof(Languages))]
     public void Every_dialogue_question_tip_room_and_hint_page_of_the_level_has_its_text(string language)
     {
-        LevelContentScan.LoadTables(_host, language);
+        LoadTables(language);
 
         foreach (var id in Enumerable.Range(31, 9))
         {
