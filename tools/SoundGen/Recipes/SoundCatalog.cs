@@ -36,6 +36,7 @@ internal static class SoundCatalog
         Effect("heartbeat", HeavySounds.Heartbeat),
         Effect("gate", HeavySounds.IronGate),
         Effect("footstep", HeavySounds.Footstep),
+        Effect("phoneRing", TelephoneSounds.Ring),
     ];
 
     public static Recipe Find(string name) =>
