@@ -19,7 +19,7 @@ public sealed partial class NextStepHintTests
         get
         {
             var levels = new TheoryData<int>();
-            foreach (var level in Enumerable.Range(1, 8).Where(l => File.Exists(Path.Combine(GameHost.GameContent, LevelSolution.PathOf(l) + ".jsonc"))))
+            foreach (var level in Enumerable.Range(1, 8).Where(HasSolution))
             {
                 levels.Add(level);
             }
@@ -242,12 +242,26 @@ public sealed partial class NextStepHintTests
 
     private static string Table(int number) => otherInfo.getInfo(number);
 
-    /// <summary>The levels before <paramref name="level"/> played through by their solutions into <paramref name="data"/>, as a player comes to it.</summary>
+    /// <summary>
+    /// The levels before <paramref name="level"/> played through by their solutions into <paramref name="data"/>, as a player comes to it.
+    /// A level made alongside that has no solution here yet counts as passed and its exit as taken, so that
+    /// the hints of a later level can be walked before it lands.
+    /// </summary>
     private static void PlayThroughLevelsBefore(int level, string data)
     {
         Directory.CreateDirectory(data);
         for (var before = 1; before < level; before++)
         {
+            if (!HasSolution(before))
+            {
+                var passed = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["curLevel"] = level };
+                for (var skipped = before; skipped < level; skipped++)
+                {
+                    passed[SaveKeys.Passed(skipped)] = 1;
+                }
+                new Saves.SavedGame(passed, null).LoadInto(data);
+                return;
+            }
             var solution = SolutionWalk.Read(before);
             using var p = new LevelPlayer(before, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
             var walk = new SolutionWalk(p, solution);
@@ -256,6 +270,8 @@ public sealed partial class NextStepHintTests
             walk.Leave();
         }
     }
+
+    private static bool HasSolution(int level) => File.Exists(Path.Combine(GameHost.GameContent, LevelSolution.PathOf(level) + ".jsonc"));
 
     [GeneratedRegex("[A-Za-z]{4,}")]
     private static partial Regex Latin();
