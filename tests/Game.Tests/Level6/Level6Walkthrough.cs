@@ -17,6 +17,10 @@ public sealed class Level6Walkthrough(LevelPlayer p)
     /// <summary>The five notes of Wren, Agnes and Felix, carried in from levels 2, 4 and 5.</summary>
     public static readonly string[] Notes = ["g2_zhi2", "g2_zhi3", "g2_zhi4", "g4_zhi2", "g5_zhi1"];
 
+    /// <summary>Level 2's items as level 3's exit hands them on, in the order its save lists them; levels 4 and 5 take none of them but the stick.</summary>
+    public static readonly string[] LevelTwosItemsCarriedOn =
+        ["g2_mugun", "g2_zhiNanZhi", "g2_zhi2", "g2_norYaoshui", "g2_juanZhou", "g2_yueliangtishi", "g2_zhi4", "g2_zhi3"];
+
     /// <summary>Level 6's solution as its content holds it.</summary>
     public static LevelSolution Solution { get; } = SolutionWalk.Read(Level);
 
@@ -34,7 +38,8 @@ public sealed class Level6Walkthrough(LevelPlayer p)
     /// The saved game as level 5's exit leaves it (docs/STORY.md, levels 2 to 5): levels 1 to 5 passed,
     /// level 6 the one to play, the scroll and Wren's three notes carried from level 2 (with the stick
     /// unless level 5's loose board took it), Agnes's note from level 4, Felix's from level 5, and flag A
-    /// (the music box mended, level 5 scene 6 slot 10) as the player left it. Stands in for playing
+    /// (the music box mended, level 5 scene 6 slot 10) as the player left it; with the compass, the
+    /// moonglass and the tonic that levels 3 and 4 hand on. Stands in for playing
     /// levels 4 and 5 until their walkthroughs are on this branch.
     /// </summary>
     public static Saves.SavedGame AsLevel5sExitLeavesIt(bool musicBoxMended, bool stickKept)
@@ -42,7 +47,7 @@ public sealed class Level6Walkthrough(LevelPlayer p)
         var prefs = new SortedDictionary<string, object>(StringComparer.Ordinal)
         {
             ["curLevel"] = Level,
-            ["DontDestoryInventory2"] = string.Join(",", (stickKept ? ["g2_mugun"] : Array.Empty<string>()).Concat(["g2_juanZhou", "g2_zhi2", "g2_zhi3", "g2_zhi4"])),
+            ["DontDestoryInventory2"] = string.Join(",", LevelTwosItemsCarriedOn.Where(item => stickKept || item != "g2_mugun")),
             ["DontDestoryInventory4"] = "g4_zhi2",
             ["DontDestoryInventory5"] = "g5_zhi1",
         };
