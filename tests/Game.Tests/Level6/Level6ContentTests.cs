@@ -48,7 +48,7 @@ public sealed class Level6ContentTests() : LevelContentTests(Level6Walkthrough.L
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_dialogue_question_room_and_hint_page_of_the_level_has_its_text(string language)
+    public void Every_dialogue_question_tip_room_and_hint_page_of_the_level_has_its_text(string language)
     {
         LoadTables(language);
 
@@ -64,5 +64,6 @@ public sealed class Level6ContentTests() : LevelContentTests(Level6Walkthrough.L
         Assert.Equal(["62", "63", "62", "66"], answers.Select(static a => a.Split('|')[0]));
         Assert.All(Enumerable.Range(21, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
         Assert.All(Enumerable.Range(400, 5), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
+        Assert.All(Enumerable.Range(60, 5), static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
     }
 }
