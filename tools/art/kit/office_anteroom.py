@@ -182,8 +182,8 @@ class WaitingBench:
 
 @prop("coat_stand")
 class CoatStand:
-    """A bentwood coat stand at [x, z], an umbrella in its foot ring and a long scarf hung from a hook;
-    flat and dark, nothing to tap."""
+    """A bentwood coat stand at [x, z], an umbrella in its foot ring and a long scarf hung from a hook; with
+    `coat` a dark overcoat and a hat hang on it too, the pocket's edge catching the light. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -204,7 +204,112 @@ class CoatStand:
                      fill_opacity=0.7),
                 path(f"M{bx - s * 0.06:.1f} {by - s * 0.12:.1f} L{bx - s * 0.12:.1f} {by - s * 0.85:.1f} q{-s * 0.02:.1f} "
                      f"{-s * 0.06:.1f} {s * 0.04:.1f} {-s * 0.05:.1f}", fill="none", stroke="#0E1012", stroke_width=max(2, s * 0.02)),
-                rim(f"M{bx - 1:.1f} {by - s * 0.1:.1f} L{tx - 1:.1f} {ty:.1f}", 0.18, 1.0)]
+                rim(f"M{bx - 1:.1f} {by - s * 0.1:.1f} L{tx - 1:.1f} {ty:.1f}", 0.18, 1.0)] + (
+            CoatStand.coat(ctx, tx, ty, s) if p.get("coat") else [])
+
+    @staticmethod
+    def coat(ctx, tx, ty, s):
+        """The overcoat on the far hook and the hat on top, the pocket flap catching the light."""
+        ctx.use(lin("csCoat", 0, 0, 1, 1, [(0, "#3A3F3C"), (0.5, "#222725"), (1, "#0C0F0E")]))
+        cx, cy = tx - s * 0.05, ty + s * 0.08
+        return [path(f"M{cx - s * 0.08:.1f} {cy:.1f} L{cx - s * 0.22:.1f} {cy + s * 0.95:.1f} L{cx + s * 0.16:.1f} {cy + s * 0.98:.1f} "
+                     f"L{cx + s * 0.08:.1f} {cy:.1f} Z", fill="url(#csCoat)", stroke="#070908", stroke_width=1.2, filter="url(#sh)"),
+                path(f"M{cx:.1f} {cy + s * 0.05:.1f} L{cx - s * 0.03:.1f} {cy + s * 0.95:.1f}", stroke="#070908", stroke_width=1.5),
+                path(f"M{cx - s * 0.16:.1f} {cy + s * 0.55:.1f} l{s * 0.12:.1f} {s * 0.01:.1f}", stroke=C["moon"], stroke_width=2,
+                     stroke_opacity=0.5),
+                rim(f"M{cx - s * 0.08:.1f} {cy:.1f} L{cx - s * 0.22:.1f} {cy + s * 0.95:.1f}", 0.35, 1.5),
+                el("ellipse", cx=round(tx, 1), cy=round(ty - s * 0.02, 1), rx=round(s * 0.13, 1), ry=round(s * 0.03, 1), fill="#15181A"),
+                path(f"M{tx - s * 0.07:.1f} {ty - s * 0.02:.1f} q0 {-s * 0.11:.1f} {s * 0.07:.1f} {-s * 0.11:.1f} q{s * 0.07:.1f} 0 "
+                     f"{s * 0.07:.1f} {s * 0.11:.1f} Z", fill="#1E2224", stroke="#0A0C0C", stroke_width=1),
+                star4(cx - s * 0.12, cy + s * 0.54, max(6, s * 0.05))]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        x, z = p["at"]
+        return ctx.cam.bbox([(x - 0.3, -0.8, z), (x + 0.3, 0.45, z)], pad)
+
+
+@prop("card_index")
+class CardIndex:
+    """An oak card index of 2 x 3 small drawers standing on a top at [x, y, z], brass label frames and pulls;
+    one card stands up out of its top; its glint (over the card) is a `glint` prop of its own. Areas: body."""
+
+    W, H, D = 0.5, 0.4, 0.45
+
+    @staticmethod
+    def draw(ctx, p):
+        x, y, z = p["at"]
+        w, h, d = CardIndex.W, CardIndex.H, CardIndex.D
+        out = []
+        faces, m = solid(ctx, x - w / 2, x + w / 2, y, y + h, z, z + d, "oak", "ci_", 0.4)
+        out += faces
+        cw, rh = (w - 0.04) / 2, (h - 0.04) / 3
+        for r in range(3):
+            for c in range(2):
+                xa, ya = x - w / 2 + 0.02 + c * cw, y + h - 0.02 - r * rh
+                out.append(face(ctx, [(xa + 0.01, ya, z), (xa + cw - 0.01, ya, z), (xa + cw - 0.01, ya - rh + 0.01, z),
+                                      (xa + 0.01, ya - rh + 0.01, z)], fill="#000000", fill_opacity=0.18, stroke=m["seam"],
+                                stroke_width=1))
+                lx, ly = ctx.p(xa + cw / 2, ya - rh * 0.35, z)
+                out += [el("rect", x=round(lx - 8, 1), y=round(ly - 4, 1), width=16, height=8, fill=C["parch"], fill_opacity=0.6,
+                           stroke=C["brass"], stroke_width=1),
+                        circle(lx, ly + 9, 2.2, fill="url(#kb)")]
+        cx, cy = ctx.p(x + 0.06, y + h, z + 0.18)
+        s = ctx.cam.f / z
+        out += [path(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0 l{s * 0.01:.1f} {s * 0.1:.1f} Z",
+                     fill=C["bone"], stroke=C["sepia"], stroke_width=1),
+                path(f"M{cx - s * 0.045:.1f} {cy - s * 0.075:.1f} h{s * 0.07:.1f}", stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.6),
+                rim(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0", 0.5, 1.3)]
+        return out
+
+    @staticmethod
+    def glint(ctx, p):
+        x, y, z = p["at"]
+        cx, cy = ctx.p(x + 0.06, y + CardIndex.H, z + 0.18)
+        return cx + 10, cy - 14, 9, C["brass_hi"]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        x, y, z = p["at"]
+        w, h, d = CardIndex.W, CardIndex.H, CardIndex.D
+        return ctx.cam.bbox([(x - w / 2, y, z), (x + w / 2, y + h + 0.1, z), (x + w / 2, y + h, z + d)], pad)
+
+
+@prop("wall_calendar")
+class WallCalendar:
+    """A paper wall calendar hanging from a nail on a wall (wall, u, y ranges): a snowy picture over the month's
+    grid, one day ringed twice in red ink (`ring` [column, row] of the grid). Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        q = [ctx.p(*v) for v in wall_quad(ctx, wall, u0, u1, y0, y1, 0.01)]
+        out = [wall_face(ctx, wall, u0, u1, y0, y1, 0.01, fill=C["parch"], stroke=C["sepia"], stroke_width=1.2, filter="url(#sh)"),
+               wall_face(ctx, wall, u0 + (u1 - u0) * 0.08, u1 - (u1 - u0) * 0.08, y0 + (y1 - y0) * 0.55, y1 - (y1 - y0) * 0.06, 0.012,
+                         fill=C["moon_dk"], fill_opacity=0.8)]
+        def at(a, b):
+            top = (q[0][0] + (q[1][0] - q[0][0]) * a, q[0][1] + (q[1][1] - q[0][1]) * a)
+            bot = (q[3][0] + (q[2][0] - q[3][0]) * a, q[3][1] + (q[2][1] - q[3][1]) * a)
+            return top[0] + (bot[0] - top[0]) * b, top[1] + (bot[1] - top[1]) * b
+        grid = []
+        for r in range(5):
+            for c in range(7):
+                gx, gy = at(0.1 + c * 0.125, 0.5 + r * 0.09)
+                grid.append(f"M{gx:.1f} {gy:.1f} h2")
+        out.append(path(" ".join(grid), stroke=C["ink"], stroke_width=2, stroke_opacity=0.6))
+        c, r = p["ring"]
+        rx, ry = at(0.1 + c * 0.125 + 0.01, 0.5 + r * 0.09)
+        out += [el("ellipse", cx=round(rx, 1), cy=round(ry, 1), rx=5, ry=4, fill="none", stroke=C["rose"], stroke_width=1.6),
+                el("ellipse", cx=round(rx, 1), cy=round(ry, 1), rx=7, ry=5.5, fill="none", stroke=C["rose"], stroke_width=1.2),
+                rim(f"M{q[3][0]:.1f} {q[3][1]:.1f} L{q[0][0]:.1f} {q[0][1]:.1f} L{q[1][0]:.1f} {q[1][1]:.1f}", 0.4, 1.4)]
+        nx, ny = (q[0][0] + q[1][0]) / 2, (q[0][1] + q[1][1]) / 2
+        out.append(circle(nx, ny - 4, 2, fill=C["iron_lt"]))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        return ctx.cam.bbox(wall_quad(ctx, wall, u0, u1, y0, y1, 0.01), pad)
 
 
 @prop("appointment_board")

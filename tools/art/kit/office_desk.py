@@ -263,3 +263,71 @@ class DeskComputer:
     def area_screen(ctx, p, pad):
         x, y, z = DeskComputer._geom(ctx, p)
         return ctx.cam.bbox([(x - 0.18, y + 0.1, z + 0.08), (x + 0.18, y + 0.4, z + 0.08)], pad)
+
+
+@prop("waste_basket")
+class WasteBasket:
+    """A wicker wastepaper basket on the floor at [x, z] (radius r metres, height h), crumpled paper showing
+    over its rim. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x, z), r, h, yf = p["at"], p["r"], p["h"], ctx.yf
+        (bx, by), (tx, ty) = ctx.p(x, yf, z), ctx.p(x, yf + h, z)
+        s = ctx.cam.f / z
+        ctx.use(lin("wbWicker", 0, 0, 1, 0, [(0, "#7A6040"), (0.45, "#5A4630"), (1, "#221A10")]))
+        rb, rt = r * s * 0.8, r * s
+        weave = " ".join(f"M{bx - rb + (tx - rt - bx + rb) * t:.1f} {by + (ty - by) * t:.1f} "
+                         f"L{bx + rb + (tx + rt - bx - rb) * t:.1f} {by + (ty - by) * t:.1f}" for t in (0.2, 0.4, 0.6, 0.8))
+        ribs = " ".join(f"M{bx - rb + 2 * rb * u:.1f} {by:.1f} L{tx - rt + 2 * rt * u:.1f} {ty:.1f}" for u in (0.15, 0.35, 0.5, 0.65, 0.85))
+        return [el("ellipse", cx=round(bx + 4, 1), cy=round(by, 1), rx=round(rb * 1.3, 1), ry=round(rb * 0.3, 1), fill="#000000",
+                   fill_opacity=0.55, filter="url(#bl3)"),
+                path(f"M{bx - rb:.1f} {by:.1f} L{tx - rt:.1f} {ty:.1f} L{tx + rt:.1f} {ty:.1f} L{bx + rb:.1f} {by:.1f} Z",
+                     fill="url(#wbWicker)", stroke="#140E08", stroke_width=1.2),
+                path(weave + " " + ribs, stroke="#1E160C", stroke_width=1.4, stroke_opacity=0.7),
+                el("ellipse", cx=round(tx, 1), cy=round(ty, 1), rx=round(rt, 1), ry=round(rt * 0.25, 1), fill="#0E0A06",
+                   stroke="#8A6E48", stroke_width=2),
+                rim(f"M{bx - rb:.1f} {by:.1f} L{tx - rt:.1f} {ty:.1f}", 0.3, 1.4)]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x, z), r, h = p["at"], p["r"], p["h"]
+        return ctx.cam.bbox([(x - r, ctx.yf, z), (x + r, ctx.yf + h + r * 0.6, z)], pad)
+
+
+@prop("basket_scraps")
+class BasketScraps:
+    """Crumpled scraps of a torn letter heaped over the rim of a waste basket (`on`), its own sprite so that
+    it goes once the letter is taken. Areas: body."""
+
+    @staticmethod
+    def _c(ctx, p):
+        b = ctx.props[p["on"]]
+        (x, z), r, h = b["at"], b["r"], b["h"]
+        tx, ty = ctx.p(x, ctx.yf + h, z)
+        return tx, ty, r * ctx.cam.f / z
+
+    @staticmethod
+    def draw(ctx, p):
+        tx, ty, rt = BasketScraps._c(ctx, p)
+        ctx.use(lin("bsPaper", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.5, "bone"), (1, "parch_dk")]))
+        balls = [(-0.45, -0.1, 0.4), (0.1, -0.25, 0.45), (0.5, -0.05, 0.35), (-0.05, 0.05, 0.3)]
+        out = []
+        for dx, dy, k in balls:
+            cx, cy, rr = tx + dx * rt, ty + dy * rt, k * rt
+            out += [path(f"M{cx - rr:.1f} {cy:.1f} q{rr * 0.2:.1f} {-rr:.1f} {rr:.1f} {-rr * 0.9:.1f} q{rr * 0.9:.1f} {rr * 0.1:.1f} "
+                         f"{rr:.1f} {rr * 0.9:.1f} q{-rr * 0.3:.1f} {rr * 0.7:.1f} {-rr:.1f} {rr * 0.6:.1f} q{-rr * 0.8:.1f} "
+                         f"{-rr * 0.1:.1f} {-rr:.1f} {-rr * 0.6:.1f} Z", fill="url(#bsPaper)", stroke=C["sepia"], stroke_width=1),
+                    path(f"M{cx - rr * 0.5:.1f} {cy - rr * 0.2:.1f} l{rr * 0.4:.1f} {rr * 0.3:.1f} l{rr * 0.3:.1f} {-rr * 0.4:.1f}",
+                         fill="none", stroke=C["ink"], stroke_width=1, stroke_opacity=0.45)]
+        return out
+
+    @staticmethod
+    def glint(ctx, p):
+        tx, ty, rt = BasketScraps._c(ctx, p)
+        return tx + rt * 0.2, ty - rt * 0.6, 9, C["brass_hi"]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        tx, ty, rt = BasketScraps._c(ctx, p)
+        return (tx - rt * 1.0 - pad, ty - rt * 0.75 - pad, rt * 2.0 + 2 * pad, rt * 1.1 + 2 * pad)

@@ -193,3 +193,58 @@ class DeedShelves:
             if p.get("mark") == [k, slot]:
                 return ctx.cam.bbox([(xo, ya, za), (xo, yb, zb)], pad)
         raise KeyError("mark")
+
+
+@prop("dossier_table")
+class DossierTable:
+    """A steel reading table at x, z ranges (top) with a thick buff dossier lying on it, tied with red tape, a
+    crane crest stamped on its cover. Areas: body, dossier."""
+
+    @staticmethod
+    def _d(p):
+        return p["x"][0], p["x"][1], p["top"], p["z"][0], p["z"][1]
+
+    @staticmethod
+    def draw(ctx, p):
+        x0, x1, y1, z0, z1 = DossierTable._d(p)
+        yf = ctx.yf
+        out = [face(ctx, [(x0, yf, z0), (x1 + 0.2, yf, z0), (x1 + 0.2, yf, z1), (x0, yf, z1)], fill="#000000", fill_opacity=0.5,
+                    filter="url(#bl8)")]
+        for xa in (x0 + 0.03, x1 - 0.07):
+            for za in (z0 + 0.03, z1 - 0.07):
+                leg, _ = solid(ctx, xa, xa + 0.04, yf, y1 - 0.04, za, za + 0.04, "office_vault", "dt_", 0)
+                out += leg
+        faces, _ = solid(ctx, x0, x1, y1 - 0.04, y1, z0, z1, "office_vault", "dt_", 0.4)
+        out += faces
+        q = DossierTable._folder(p)
+        ctx.use(lin("dtFile", 0, 0, 1, 1, [(0, "#C8B488"), (0.5, "#A68F66"), (1, "#6E583C")]))
+        out += [face(ctx, [(a, y1 + 0.012, c) for a, _, c in q], fill="#5A4A30"),
+                face(ctx, q, fill="url(#dtFile)", stroke=C["sepia"], stroke_width=1.2),
+                path(ctx.cam.line(((q[0][0] + q[1][0]) / 2, q[0][1], q[0][2]), ((q[3][0] + q[2][0]) / 2, q[0][1], q[3][2])),
+                     stroke=C["rose"], stroke_width=3),
+                rim(ctx.cam.line(q[0], q[1]), 0.45, 1.5)]
+        cx, cy = ctx.p((q[0][0] + q[1][0]) / 2 - 0.08, q[0][1], (q[0][2] + q[3][2]) / 2)
+        out.append(circle(cx, cy, 5, fill="none", stroke=C["sepia"], stroke_width=1.4))
+        return out
+
+    @staticmethod
+    def _folder(p):
+        x0, x1, y1, z0, z1 = DossierTable._d(p)
+        xm, zm = (x0 + x1) / 2, (z0 + z1) / 2
+        y = y1 + 0.04
+        return [(xm - 0.25, y, zm - 0.17), (xm + 0.25, y, zm - 0.19), (xm + 0.27, y, zm + 0.15), (xm - 0.23, y, zm + 0.17)]
+
+    @staticmethod
+    def glint(ctx, p):
+        q = DossierTable._folder(p)
+        x, y = ctx.p(*q[1])
+        return x - 8, y - 4, 8, C["brass_hi"]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        x0, x1, y1, z0, z1 = DossierTable._d(p)
+        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.05, z0), (x1, y1, z1)], pad)
+
+    @staticmethod
+    def area_dossier(ctx, p, pad):
+        return ctx.cam.bbox(DossierTable._folder(p), pad)

@@ -166,3 +166,50 @@ class Credenza:
     def area_body(ctx, p, pad):
         (x0, x1), (z0, z1), y1 = p["x"], p["z"], p["top"]
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x1, y1, z1)], pad)
+
+
+@prop("valley_window")
+class ValleyWindow:
+    """A tall window in the back wall (x, y [sill, top]) looking down the mountain: snow falling past, the dark
+    slopes and, far below, the few lights of the valley; heavy curtains tied back at both sides, moonlight
+    falling in towards `pool` [x, z] on the floor. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (y0, y1), zb, yf = p["x"], p["y"], ctx.zb, ctx.yf
+        ctx.use(lin("vwSky", 0, 0, 0, 1, [(0, "#0E1C24"), (0.55, "#2E4652"), (1, "#4E6A76")]),
+                lin("vwCurt", 0, 0, 1, 0, [(0, "#1A2E2C"), (0.5, "#2A4442"), (1, "#0C1817")]))
+        (ax, ay), (bx, by) = ctx.p(x0, y1, zb), ctx.p(x1, y0, zb)
+        w, h = bx - ax, by - ay
+        out = [face(ctx, [(x0 - 0.08, y0 - 0.08, zb), (x0 - 0.08, y1 + 0.08, zb), (x1 + 0.08, y1 + 0.08, zb), (x1 + 0.08, y0 - 0.08, zb)],
+                    fill="#140E0C"),
+               el("rect", x=round(ax, 1), y=round(ay, 1), width=round(w, 1), height=round(h, 1), fill="url(#vwSky)"),
+               path(f"M{ax:.1f} {ay + h * 0.72:.1f} L{ax + w * 0.3:.1f} {ay + h * 0.58:.1f} L{ax + w * 0.55:.1f} {ay + h * 0.68:.1f} "
+                    f"L{ax + w * 0.8:.1f} {ay + h * 0.55:.1f} L{bx:.1f} {ay + h * 0.62:.1f} L{bx:.1f} {by:.1f} L{ax:.1f} {by:.1f} Z",
+                    fill="#0A1216")]
+        for fx, fy in ((0.3, 0.86), (0.42, 0.9), (0.62, 0.88), (0.7, 0.93), (0.5, 0.95)):
+            out.append(circle(ax + w * fx, ay + h * fy, 1.6, fill=C["amber_hi"], fill_opacity=0.85))
+        out.append(circle(ax + w * 0.75, ay + h * 0.16, w * 0.06, fill=C["moon"], fill_opacity=0.85))
+        flakes = " ".join(f"M{ax + w * ((k * 37) % 100) / 100:.1f} {ay + h * ((k * 53) % 100) / 100:.1f} h0.1" for k in range(40))
+        out.append(path(flakes, stroke=C["bone"], stroke_width=2.4, stroke_linecap="round", stroke_opacity=0.6))
+        xm, ym = (x0 + x1) / 2, y0 + (y1 - y0) * 0.62
+        out.append(path(ctx.cam.line((xm, y0, zb), (xm, y1, zb)) + " " + ctx.cam.line((x0, ym, zb), (x1, ym, zb)), stroke="#140E0C",
+                        stroke_width=4))
+        out.append(face(ctx, [(x0 - 0.12, y0 - 0.02, zb - 0.16), (x1 + 0.12, y0 - 0.02, zb - 0.16), (x1 + 0.12, y0 - 0.08, zb - 0.16),
+                              (x0 - 0.12, y0 - 0.08, zb - 0.16)], fill="#2A1A14"))
+        out.append(rim(ctx.cam.line((x0 - 0.12, y0 - 0.02, zb - 0.16), (x1 + 0.12, y0 - 0.02, zb - 0.16)) + " " +
+                       ctx.cam.line((x0, y0, zb), (x0, y1, zb)), 0.4, 1.5))
+        for xa, sgn in ((x0 - 0.1, 1), (x1 + 0.1, -1)):
+            out.append(face(ctx, [(xa - sgn * 0.15, y1 + 0.25, zb - 0.05), (xa + sgn * 0.2, y1 + 0.25, zb - 0.05),
+                                  (xa + sgn * 0.05, -0.2, zb - 0.05), (xa + sgn * 0.15, yf + 0.05, zb - 0.05),
+                                  (xa - sgn * 0.15, yf + 0.05, zb - 0.05)], fill="url(#vwCurt)", stroke="#06100E", stroke_width=1))
+        if "pool" in p:
+            px, pz = p["pool"]
+            out.append(face(ctx, [(x0, yf, zb), (x1, yf, zb), (px + 0.6, yf, pz), (px - 0.6, yf, pz)], fill=C["moon"], fill_opacity=0.1,
+                            filter="url(#bl8)"))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (y0, y1) = p["x"], p["y"]
+        return ctx.cam.bbox([(x0 - 0.08, y0 - 0.08, ctx.zb), (x1 + 0.08, y1 + 0.08, ctx.zb)], pad)
