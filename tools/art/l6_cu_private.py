@@ -5,7 +5,7 @@ import math
 
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import brass_grad, crop_doc, drop_f, knob_grad, rim, ulin, urad
+from kit.base import brass_grad, crop_doc, drop_f, knob_grad, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from l6_cu_kit import glint_doc, glint_rect, panel_wood, silk
 from l6_cu_office import item_sprite
@@ -117,7 +117,8 @@ def lift():
 
 
 def lever():
-    """The brass lever in its slotted plate: DOWN and UP marked by arrows, the handle thrown up."""
+    """The brass lever in its slotted plate: down and up marked by arrows, the handle thrown up, its knob glinting
+    (the lift can always be taken)."""
     x, y, w, h = LEVER
     defs = [lin("lv", 0, 0, 1, 1, [(0, "brass_hi"), (0.4, "brass"), (1, "brass_dk")]), drop_f("sh", 3, 8, 6, 0.6)]
     cx = x + 80
@@ -127,7 +128,8 @@ def lever():
             path(f"M{cx} {y + 30} l-12 18 h24 Z M{cx} {y + h - 30} l-12 -18 h24 Z", fill=C["ink"]),
             path(f"M{cx} {y + 80} L{cx + 110} {y + 40}", stroke=C["brass_lt"], stroke_width=14, stroke_linecap="round"),
             circle(cx + 112, y + 40, 22, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
-            circle(cx, y + 80, 14, fill=C["brass_dk"])]
+            circle(cx, y + 80, 14, fill=C["brass_dk"]),
+            star4(*LEVER_GLINT)]
     return crop_doc(LEVER, defs + [knob_grad("kb")], body)
 
 
@@ -201,7 +203,6 @@ def register_sprites():
     lay.add("s5_guizi1", "valise (the wardrobe open, the valise packed)", VALISE, "closeup", "game6/obj/cu_s5_valise")
     lay.add("s5_guizi1", "valise/mask/item (Crane's disk)", DISK, "closeup", "game6/obj/cu_s5_disk")
     lay.add("s5_guizi3", "lever (the lift's brass lever; its click stretches over it)", LEVER, "closeup", "game6/obj/cu_s5_lever")
-    lay.add("s5_guizi3", "leverGlint (the lever's glint; marks lever)", glint_rect(*LEVER_GLINT), "closeup", "game6/obj/cu_s5_lever_glint")
     lay.add("s5_guizi20", "wheels (lock plate)", PLATE, "closeup")
     for k, r in wheel_rects().items():
         lay.add("s5_guizi20", f"wheels/{k} (digit in wheels/{k}/Text, 40 px ink)", r, "closeup", "game6/obj/pz_wheel")
@@ -216,7 +217,6 @@ SPRITES = {
     "game6/look/s5_guizi2": washstand,
     "game6/look/s5_guizi3": lift,
     "game6/obj/cu_s5_lever": lever,
-    "game6/obj/cu_s5_lever_glint": lambda: glint_doc(*LEVER_GLINT),
     "game6/look/s5_guizi4": bed,
     "game6/look/s5_guizi20": stair_door,
     "game6/obj/pz_wheel": wheel,

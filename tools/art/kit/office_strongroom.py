@@ -198,7 +198,7 @@ class DeedShelves:
 @prop("dossier_table")
 class DossierTable:
     """A steel reading table at x, z ranges (top) with a thick buff dossier lying on it, tied with red tape, a
-    crane crest stamped on its cover. Areas: body, dossier."""
+    crane crest stamped on its cover and a glint on its corner (it can always be read). Areas: body, dossier."""
 
     @staticmethod
     def _d(p):
@@ -225,6 +225,8 @@ class DossierTable:
                 rim(ctx.cam.line(q[0], q[1]), 0.45, 1.5)]
         cx, cy = ctx.p((q[0][0] + q[1][0]) / 2 - 0.08, q[0][1], (q[0][2] + q[3][2]) / 2)
         out.append(circle(cx, cy, 5, fill="none", stroke=C["sepia"], stroke_width=1.4))
+        gx, gy = ctx.p(*q[1])
+        out.append(star4(gx - 8, gy - 4, 8))
         return out
 
     @staticmethod
@@ -233,12 +235,6 @@ class DossierTable:
         xm, zm = (x0 + x1) / 2, (z0 + z1) / 2
         y = y1 + 0.04
         return [(xm - 0.25, y, zm - 0.17), (xm + 0.25, y, zm - 0.19), (xm + 0.27, y, zm + 0.15), (xm - 0.23, y, zm + 0.17)]
-
-    @staticmethod
-    def glint(ctx, p):
-        q = DossierTable._folder(p)
-        x, y = ctx.p(*q[1])
-        return x - 8, y - 4, 8, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
