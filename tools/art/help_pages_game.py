@@ -1,7 +1,7 @@
-"""Hint pages 18-29: talking, moving between scenes and levels, the game's panels, secrets and endings."""
+"""Hint pages 18-20 and 25-29: talking, moving between scenes and levels, the game's panels, secrets and endings."""
 
 from help_kit import arrow, dim_overlay, enamel_box, glint, hand, page, rbutton, room, tap
-from help_props import at, candle_item, choice, coin, door, level_window, medal, slider
+from help_props import at, candle_item, choice, door, medal
 from paint import mix
 from svgkit import C, circle, el, g, lin, path, rrect
 
@@ -68,55 +68,16 @@ def p20():
     return page([], scene, marks)
 
 
-def p21():
-    scene = room(440) + door(150, 440, 200, 330, opened=0.35)
-    marks = [level_window(660, 250, 1.5), glint(700, 200, 1.0),
-             arrow(380, 220, 480, 140, 580, 210, width=7), tap(260, 300, 0.9), hand(264, 306, -20)]
-    return page([], scene, marks)
 
 
 def panel_parch(x, y, w, h):
     return enamel_box(x, y, w, h, 18) + [rrect(x + 20, y + 20, w - 40, h - 40, 8, fill="url(#parch)")]
 
 
-def p22():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(60, 30, 780, 480)
-    spots = [(170, 150), (330, 150), (490, 150), (650, 150), (250, 340), (410, 340), (570, 340)]
-    for i, (x, y) in enumerate(spots):
-        out.append(level_window(x, y, 1.0, locked=i >= 3, done=i < 2))
-    marks = out + [coin(770, 70, 0.8), tap(490, 170, 0.8), hand(496, 176, -22)]
-    return page([], scene, marks)
 
 
-def p23():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(60, 30, 780, 480) + [level_window(260, 220, 1.6, done=True)]
-    btn = [rrect(190, 360, 200, 70, 14, fill="url(#enamel)", stroke="url(#brass)", stroke_width=3, filter="url(#sh)"),
-           path("M262 380 A18 18 0 1 1 248 408", fill="none", stroke=C["bone"], stroke_width=5, stroke_linecap="round"),
-           path("M262 372 L266 384 L254 386 Z", fill=C["bone"]), coin(330, 395, 0.7)]
-    pile = [coin(620 + dx, 300 - dy, 0.9) for dx, dy in ((0, 0), (10, 14), (-6, 28), (4, 42))]
-    marks = out + btn + pile + [arrow(600, 250, 480, 200, 350, 360, width=5, dashed=True),
-                                level_window(640, 140, 0.9), arrow(420, 200, 520, 120, 590, 150, width=5),
-                                tap(290, 396, 0.8), hand(296, 402, -20, 0.9)]
-    return page([], scene, marks)
 
 
-def note_glyph(x, y):
-    return path(f"M{x} {y + 30} a9 7 0 1 0 0.1 0 M{x + 9} {y + 30} V{y} L{x + 30} {y - 6} V{y + 24} M{x + 30} {y + 24} "
-                f"a9 7 0 1 0 0.1 0", fill="none", stroke=C["ink"], stroke_width=5, stroke_linecap="round")
-
-
-def p24():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(150, 60, 600, 400)
-    out += [note_glyph(220, 170), at([path("M-18 -10 H-6 L8 -22 V22 L-6 10 H-18 Z", fill=C["ink"]),
-                                      path("M14 -10 A14 14 0 0 1 14 10 M20 -18 A24 24 0 0 1 20 18", fill="none",
-                                           stroke=C["ink"], stroke_width=4)], 240, 330)]
-    out += slider(310, 200, 380, 0.7) + slider(310, 330, 380, 0.4)
-    marks = out + [arrow(478, 282, 450, 270, 420, 282, width=4), arrow(490, 282, 520, 270, 550, 282, width=4),
-                   tap(462, 330, 0.7), hand(466, 336, -15, 0.9)]
-    return page([], scene, marks)
 
 
 def p25():
@@ -186,5 +147,5 @@ def p29():
     return page([], scene + out, marks)
 
 
-SPRITES = {f"help/1/{i}": fn for i, fn in enumerate((p18, p19, p20, p21, p22, p23, p24, p25, p26, p27, p28, p29),
-                                                     start=18)}
+SPRITES = {**{f"help/1/{i}": fn for i, fn in enumerate((p18, p19, p20), start=18)},
+           **{f"help/1/{i}": fn for i, fn in enumerate((p25, p26, p27, p28, p29), start=25)}}

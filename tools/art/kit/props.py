@@ -14,6 +14,13 @@ import kit.furniture  # noqa: F401
 import kit.gate  # noqa: F401
 import kit.gatehouse  # noqa: F401
 import kit.library  # noqa: F401
+import kit.office_anteroom  # noqa: F401
+import kit.office_boardroom  # noqa: F401
+import kit.office_desk  # noqa: F401
+import kit.office_private  # noqa: F401
+import kit.office_strongroom  # noqa: F401
+import kit.office_walls  # noqa: F401
+import kit.office_rooms  # noqa: F401
 import kit.papers  # noqa: F401
 import kit.quarters  # noqa: F401
 import kit.records  # noqa: F401

@@ -1,0 +1,191 @@
+"""The boardroom of the director's wing: the long table running into the room with its high-backed
+chairs, the marble fireplace in the back wall, the tall moonlit windows of a side wall."""
+
+from kit.base import rim, star4, urad
+from kit.furniture import floor_shadow
+from kit.room import face
+from kit.scene import prop
+from kit.wing_base import solid
+from svgkit import C, circle, el, lin, path
+
+
+@prop("board_table")
+class BoardTable:
+    """The long boardroom table running away from the camera: x, z ranges, top, material; `chairs` per side
+    (high-backed chairs down both long sides, and with `head` (default true) one at the far head); `papers` [[side, index], ...] puts a
+    blotter and papers before those places; `cup` [x, z] a cold cup of coffee. Areas: body, place_<i> for the
+    i-th of `papers` (the spot on the top), head (the far chair)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (z0, z1), y1, yf = p["x"], p["z"], p["top"], ctx.yf
+        n = p["chairs"]
+        out = [floor_shadow(ctx, [(x0 - 0.3, z0), (x1 + 0.4, z0), (x1 + 0.4, z1 + 0.3), (x0 - 0.3, z1 + 0.3)], 0.55)]
+        if p.get("head", True):
+            out += BoardTable.chair(ctx, (x0 + x1) / 2, z1 + 0.35, "head")
+        for k in range(n):
+            z = z1 - 0.35 - k * (z1 - z0 - 0.7) / max(1, n - 1)
+            out += BoardTable.chair(ctx, x0 - 0.3, z, "left") + BoardTable.chair(ctx, x1 + 0.3, z, "right")
+        for xa in (x0 + 0.1, x1 - 0.18):
+            for za in (z0 + 0.1, z1 - 0.18):
+                leg, _ = solid(ctx, xa, xa + 0.08, yf, y1 - 0.06, za, za + 0.08, p["material"], "bt_", 0)
+                out += leg
+        faces, m = solid(ctx, x0, x1, y1 - 0.06, y1, z0, z1, p["material"], "bt_", 0.5)
+        out += faces
+        out.append(face(ctx, [(x0 + 0.1, y1 + 0.001, z0 + 0.1), (x1 - 0.1, y1 + 0.001, z0 + 0.1), (x1 - 0.1, y1 + 0.001, z1 - 0.1),
+                              (x0 + 0.1, y1 + 0.001, z1 - 0.1)], fill="none", stroke=C["brass_dk"], stroke_width=1,
+                        stroke_opacity=0.6))
+        ctx.use(urad("btSheen", *ctx.p((x0 + x1) / 2, y1, (z0 + z1) / 2), 300, [(0, "moon", 0.18), (1, "moon", 0)]))
+        out.append(face(ctx, [(x0, y1 + 0.002, z0), (x1, y1 + 0.002, z0), (x1, y1 + 0.002, z1), (x0, y1 + 0.002, z1)],
+                        fill="url(#btSheen)"))
+        for i, _ in enumerate(p.get("papers", [])):
+            q = BoardTable._place(ctx, p, i)
+            out.append(face(ctx, q, fill=C["parch"], fill_opacity=0.55, stroke=C["sepia"], stroke_width=0.8))
+        if "cup" in p:
+            cx, cz = p["cup"]
+            px, py = ctx.p(cx, y1, cz)
+            s = ctx.cam.f / cz
+            out += [el("ellipse", cx=round(px, 1), cy=round(py, 1), rx=round(s * 0.07, 1), ry=round(s * 0.015, 1), fill=C["bone"],
+                       fill_opacity=0.5),
+                    path(f"M{px - s * 0.035:.1f} {py:.1f} l0 {-s * 0.06:.1f} l{s * 0.07:.1f} 0 l0 {s * 0.06:.1f} Z", fill=C["bone"],
+                         fill_opacity=0.7)]
+        return out
+
+    @staticmethod
+    def _place(ctx, p, i):
+        (x0, x1), (z0, z1), y1 = p["x"], p["z"], p["top"]
+        side, k = p["papers"][i]
+        n = p["chairs"]
+        z = z1 - 0.35 - k * (z1 - z0 - 0.7) / max(1, n - 1)
+        xa = x0 + 0.12 if side == "left" else x1 - 0.52
+        return [(xa, y1 + 0.003, z - 0.18), (xa + 0.4, y1 + 0.003, z - 0.16), (xa + 0.4, y1 + 0.003, z + 0.14),
+                (xa, y1 + 0.003, z + 0.12)]
+
+    @staticmethod
+    def chair(ctx, x, z, side):
+        """A high-backed leather chair at [x, z]; its back to the table's side (or to the far wall at the head)."""
+        yf = ctx.yf
+        seat, back = -1.05, -0.4
+        ctx.use(lin("btLeather", 0, 0, 1, 1, [(0, "#4A2A24"), (0.5, "#2E1814"), (1, "#140A08")]))
+        if side == "head":
+            q = [(x - 0.28, seat, z), (x + 0.28, seat, z), (x + 0.28, back, z + 0.05), (x - 0.28, back, z + 0.05)]
+        else:
+            d = -0.25 if side == "left" else 0.25
+            q = [(x + d, seat, z - 0.25), (x + d, back, z - 0.25), (x + d, back, z + 0.25), (x + d, seat, z + 0.25)]
+        legs = [ctx.cam.line((x + dx, yf, z + dz), (x + dx, seat, z + dz)) for dx in (-0.22, 0.22) for dz in (-0.2, 0.2)]
+        studs = [ctx.p(*[a + (b - a) * t / 7 for a, b in zip(q[1], q[2])]) for t in range(8)] + \
+            [ctx.p(*[a + (b - a) * t / 5 for a, b in zip(q[0], q[1])]) for t in range(1, 5)] + \
+            [ctx.p(*[a + (b - a) * t / 5 for a, b in zip(q[3], q[2])]) for t in range(1, 5)]
+        return [path(" ".join(legs), stroke="#120A07", stroke_width=3),
+                face(ctx, [(x - 0.25, seat, z - 0.25), (x + 0.25, seat, z - 0.25), (x + 0.25, seat, z + 0.25),
+                           (x - 0.25, seat, z + 0.25)], fill="#24130F"),
+                face(ctx, q, fill="url(#btLeather)", stroke="#0A0504", stroke_width=1.2),
+                rim(ctx.cam.line(q[2], q[3]) if side == "head" else ctx.cam.line(q[1], q[2]), 0.25, 1.2),
+                *[circle(sx, sy, 1.3, fill=C["brass_lt"], fill_opacity=0.6) for sx, sy in studs]]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (z0, z1), y1 = p["x"], p["z"], p["top"]
+        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x0, y1, z1), (x1, y1, z1)], pad)
+
+    @staticmethod
+    def area_head(ctx, p, pad):
+        (x0, x1), (_, z1) = p["x"], p["z"]
+        x, z = (x0 + x1) / 2, z1 + 0.35
+        return ctx.cam.bbox([(x - 0.3, ctx.yf, z), (x + 0.3, -0.25, z)], pad)
+
+
+def _places(n):
+    """area_place_0 .. area_place_<n-1>: the spots of the table's papers."""
+    for i in range(n):
+        setattr(BoardTable, f"area_place_{i}",
+                staticmethod(lambda ctx, p, pad, i=i: ctx.cam.bbox(BoardTable._place(ctx, p, i), pad)))
+
+
+_places(8)
+
+
+@prop("fireplace")
+class Fireplace:
+    """A grey marble fireplace in the back wall (x range, mantel height): a mantel shelf with a clock on it,
+    a black iron grate, cold ashes. States: draw (cold), lit (a low fire, its warm light on the hearth and
+    the room). Areas: body, grate."""
+
+    @staticmethod
+    def draw(ctx, p, lit=False):
+        (x0, x1), ym, zb, yf = p["x"], p["mantel"], ctx.zb, ctx.yf
+        ctx.use(lin("fpMarble", 0, 0, 1, 1, [(0, "#8A908C"), (0.5, "#5E6460"), (1, "#2A2E2C")]))
+        w = x1 - x0
+        out = [face(ctx, [(x0, yf, zb - 0.02), (x0, ym, zb - 0.02), (x1, ym, zb - 0.02), (x1, yf, zb - 0.02)],
+                    fill="url(#fpMarble)", stroke="#1A1E1C", stroke_width=1.5)]
+        ox0, ox1, oy = x0 + w * 0.2, x1 - w * 0.2, ym - 0.3
+        out.append(face(ctx, [(ox0, yf, zb - 0.02), (ox0, oy, zb - 0.02), (ox1, oy, zb - 0.02), (ox1, yf, zb - 0.02)],
+                        fill="#050606"))
+        mq = [(x0 - 0.1, ym, zb - 0.3), (x1 + 0.1, ym, zb - 0.3), (x1 + 0.1, ym + 0.06, zb - 0.3), (x0 - 0.1, ym + 0.06, zb - 0.3)]
+        out += [face(ctx, [(x0 - 0.1, ym + 0.06, zb - 0.3), (x1 + 0.1, ym + 0.06, zb - 0.3), (x1 + 0.1, ym + 0.06, zb),
+                           (x0 - 0.1, ym + 0.06, zb)], fill="#9AA09C"),
+                face(ctx, mq, fill="url(#fpMarble)", stroke="#1A1E1C", stroke_width=1),
+                rim(ctx.cam.line(mq[3], mq[2]), 0.45, 1.6)]
+        gx0, gx1 = ox0 + 0.08, ox1 - 0.08
+        bars = " ".join(ctx.cam.line((gx0 + k * (gx1 - gx0) / 6, yf + 0.05, zb - 0.15), (gx0 + k * (gx1 - gx0) / 6, yf + 0.3, zb - 0.15))
+                        for k in range(7))
+        if lit:
+            fx, fy = ctx.p((x0 + x1) / 2, yf + 0.2, zb - 0.2)
+            ctx.use(urad("fpFire", fx, fy, 120, [(0, "amber_hi", 0.95), (0.4, "amber", 0.6), (1, "amber_dk", 0)]),
+                    urad("fpRoom", fx, fy, 700, [(0, "amber", 0.25), (1, "amber_dk", 0)]))
+            out.insert(0, el("rect", width=1280, height=720, fill="url(#fpRoom)"))
+            out.append(circle(fx, fy, 120, fill="url(#fpFire)"))
+        else:
+            out.append(face(ctx, [(gx0, yf + 0.02, zb - 0.2), (gx1, yf + 0.02, zb - 0.2), (gx1, yf + 0.08, zb - 0.1),
+                                  (gx0, yf + 0.08, zb - 0.1)], fill=C["iron"], fill_opacity=0.5))
+        out.append(path(bars + " " + ctx.cam.line((gx0, yf + 0.3, zb - 0.15), (gx1, yf + 0.3, zb - 0.15)), stroke="#141616",
+                        stroke_width=3, stroke_linecap="round"))
+        return out
+
+    @staticmethod
+    def lit(ctx, p):
+        return Fireplace.draw(ctx, p, True)
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), ym = p["x"], p["mantel"]
+        return ctx.cam.bbox([(x0 - 0.1, ctx.yf, ctx.zb - 0.3), (x1 + 0.1, ym + 0.06, ctx.zb - 0.3)], pad)
+
+    @staticmethod
+    def area_grate(ctx, p, pad):
+        (x0, x1), ym = p["x"], p["mantel"]
+        w = x1 - x0
+        return ctx.cam.bbox([(x0 + w * 0.2, ctx.yf, ctx.zb), (x1 - w * 0.2, ym - 0.3, ctx.zb)], pad)
+
+
+@prop("tall_window")
+class TallWindow:
+    """A tall sash window in a side wall (wall, z range, y [sill, top]) with the snowy night beyond and its
+    moonlight falling in a slanting pane across the floor (`reach`: how far into the room, metres). Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        wall, (z0, z1), (y0, y1) = p["wall"], p["z"], p["y"]
+        x = ctx.xl if wall == "left" else ctx.xr
+        s = 1 if wall == "left" else -1
+        reach = p.get("reach", 1.4)
+        ctx.use(lin("twNight", 0, 0, 0, 1, [(0, "#2E4652"), (0.6, "#4E6A76"), (1, "#8FA3AD")]))
+        out = [face(ctx, [(x, y0 - 0.05, z0 - 0.08), (x, y1 + 0.08, z0 - 0.08), (x, y1 + 0.08, z1 + 0.08), (x, y0 - 0.05, z1 + 0.08)],
+                    fill="#1A1612"),
+               face(ctx, [(x, y0, z0), (x, y1, z0), (x, y1, z1), (x, y0, z1)], fill="url(#twNight)")]
+        zm, ym = (z0 + z1) / 2, (y0 + y1) / 2
+        bars = " ".join([ctx.cam.line((x, y0, zm), (x, y1, zm)), ctx.cam.line((x, ym, z0), (x, ym, z1)),
+                         ctx.cam.line((x, y0 + (y1 - y0) * 0.25, z0), (x, y0 + (y1 - y0) * 0.25, z1)),
+                         ctx.cam.line((x, y0 + (y1 - y0) * 0.75, z0), (x, y0 + (y1 - y0) * 0.75, z1))])
+        out.append(path(bars, stroke="#1A1612", stroke_width=4))
+        out.append(face(ctx, [(x, y0, z0), (x, y0 + 0.25, z0), (x, y0 + 0.2, z1), (x, y0, z1)], fill=C["bone"], fill_opacity=0.5))
+        pool = [(x, ctx.yf, z0), (x, ctx.yf, z1), (x + s * reach, ctx.yf, z1 + 0.5), (x + s * reach, ctx.yf, z0 + 0.5)]
+        out.append(face(ctx, pool, fill=C["moon"], fill_opacity=0.12, filter="url(#bl8)"))
+        out.append(rim(ctx.cam.line((x, y1 + 0.08, z0 - 0.08), (x, y1 + 0.08, z1 + 0.08)), 0.3, 1.4))
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        wall, (z0, z1), (y0, y1) = p["wall"], p["z"], p["y"]
+        x = ctx.xl if wall == "left" else ctx.xr
+        return ctx.cam.bbox([(x, y0, z0), (x, y1, z1)], pad)
