@@ -102,6 +102,13 @@ public abstract class LevelLayoutTests(int level) : IDisposable
                 Assert.NotNull(root.FindChild("look"));
                 Assert.NotNull(root.FindChild("return"));
             }
+            else if (root.GetComponent<Event_phone>() is not null)
+            {
+                // The phone message view goes back by its own "return", over the same dim screen.
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("info"));
+                Assert.NotNull(root.FindChild("return"));
+            }
             else
             {
                 Assert.NotNull(root.GetComponent<Event_guiziContl>());
