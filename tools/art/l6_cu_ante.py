@@ -14,7 +14,7 @@ from svgkit import C, circle, el, g, lin, path
 # ---- the secretary's desk -------------------------------------------------------------------
 
 SHEET = (300, 20, 360, 300)
-TYPEWRITER = (200, 20, 560, 420)
+TYPEWRITER = (130, 15, 700, 430)
 DRAWER = (330, 470, 300, 100)
 DRAWER_GLINT = (600, 500, 12)
 INSIDE = (280, 390, 400, 200)
@@ -22,12 +22,25 @@ KEY = (390, 430, 180, 120)
 
 
 def desk():
-    defs = base_defs() + [ulin("oakT", 0, 300, 0, 600, [(0, "#4E3A26"), (1, "#1E160E")]),
-                          lin("twB", 0, 0, 1, 1, [(0, "#3E403C"), (0.5, "#1C1E1C"), (1, "#080908")]),
-                          lin("sheetF", 0, 0, 0, 1, [(0, "#F2EAD6"), (1, "parch")])]
+    defs = base_defs() + [ulin("oakT", 0, 300, 0, 600, [(0, "#4E3A26"), (1, "#1E160E")])]
     wdefs, wall = silk("ante")
     body = wall + [el("rect", x=0, y=300, width=CW, height=300, fill="url(#oakT)"),
                    path("M0 300 H960", stroke=C["brass_lt"], stroke_width=2, stroke_opacity=0.3)]
+    dx, dy, dw, dh = DRAWER
+    body += [el("rect", x=0, y=450, width=CW, height=150, fill="#2A2016"),
+             el("rect", x=dx, y=dy, width=dw, height=dh, rx=4, fill="#3E2E1F", stroke="#140E08", stroke_width=3),
+             el("rect", x=dx + dw / 2 - 50, y=dy + 40, width=100, height=18, rx=9, fill="url(#brass)", stroke=C["brass_dk"],
+                stroke_width=2, filter="url(#sh)"),
+             rim(f"M{dx} {dy} H{dx + dw}", 0.4, 1.6)]
+    wash, wg = moon_wash(100, -60, 900, 0.14)
+    return closeup_doc(CW, CH, defs + wdefs + [wg], body + wash)
+
+
+def typewriter():
+    """The secretary's typewriter with the sheet still in it: LINDEN, A., 24 · 12 · 1999 and the discharge stamp."""
+    defs = [lin("twB", 0, 0, 1, 1, [(0, "#3E403C"), (0.5, "#1C1E1C"), (1, "#080908")]),
+            lin("sheetF", 0, 0, 0, 1, [(0, "#F2EAD6"), (1, "parch")]), drop_f("sh", 3, 7, 6, 0.6)]
+    body = []
     x, y, w, h = SHEET
     body += [el("rect", x=x, y=y, width=w, height=h, fill="url(#sheetF)", stroke=C["sepia"], stroke_width=1.5),
              text_el("LINDEN, A.", x + 30, y + 60, 26, C["ink"], width=2.4),
@@ -44,14 +57,7 @@ def desk():
             keys.append(circle(250 + k * 46 + (r % 2) * 23, 330 + r * 26, 12, fill=C["bone"], fill_opacity=0.7, stroke="#050505",
                                stroke_width=2))
     body += keys
-    dx, dy, dw, dh = DRAWER
-    body += [el("rect", x=0, y=450, width=CW, height=150, fill="#2A2016"),
-             el("rect", x=dx, y=dy, width=dw, height=dh, rx=4, fill="#3E2E1F", stroke="#140E08", stroke_width=3),
-             el("rect", x=dx + dw / 2 - 50, y=dy + 40, width=100, height=18, rx=9, fill="url(#brass)", stroke=C["brass_dk"],
-                stroke_width=2, filter="url(#sh)"),
-             rim(f"M{dx} {dy} H{dx + dw}", 0.4, 1.6)]
-    wash, wg = moon_wash(100, -60, 900, 0.14)
-    return closeup_doc(CW, CH, defs + wdefs + [wg], body + wash)
+    return crop_doc(TYPEWRITER, defs, body)
 
 
 def drawer_open():
@@ -178,7 +184,7 @@ def coat():
 
 
 def register_sprites():
-    lay.add("s2_guizi1", "typewriter (the sheet in the typewriter)", TYPEWRITER, "closeup")
+    lay.add("s2_guizi1", "typewriter (the sheet in the typewriter)", TYPEWRITER, "closeup", "game6/obj/cu_s2_typewriter")
     lay.add("s2_guizi1", "drawer (the drawer's handle)", DRAWER, "closeup")
     lay.add("s2_guizi1", "drawerGlint (the handle's glint; marks drawer)", glint_rect(*DRAWER_GLINT), "closeup",
             "game6/obj/cu_s2_drawer_glint")
@@ -195,6 +201,7 @@ def register_sprites():
 
 SPRITES = {
     "game6/look/s2_guizi1": desk,
+    "game6/obj/cu_s2_typewriter": typewriter,
     "game6/obj/cu_s2_drawer_glint": lambda: glint_doc(*DRAWER_GLINT),
     "game6/obj/cu_s2_drawer_open": drawer_open,
     "game6/obj/cu_s2_deskkey": item_sprite(sh.desk_key, KEY, 1.7, -10),

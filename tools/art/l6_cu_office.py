@@ -277,15 +277,22 @@ def hole_rect(d):
     return (x - HOLE_R - 4, y - HOLE_R - 4, 2 * HOLE_R + 8, 2 * HOLE_R + 8)
 
 
-def telephone(ringing_pad=False):
+def telephone(whole=False):
+    """The telephone on the desk leather; its dial is a picture of its own (`dial`) unless `whole`."""
     tdefs, top = mahogany_top(0)
     ldefs, lt = leather(40, 40, 880, 520)
     pdefs, pool = lamp_light(140, 80, 620, 0.26)
     defs = base_defs() + tdefs + ldefs + pdefs + ph.defs()
     cx, cy = PHONE
-    body = top + lt + pool + ph.body(cx, cy + 40, 2.2) + ph.dial(cx, cy + 40, DIAL_R, holes=False)
+    body = top + lt + pool + ph.body(cx, cy + 40, 2.2) + (ph.dial(cx, cy + 40, DIAL_R) if whole else [])
     body += [ph.cord(cx + 260, cy + 160, 940, 560)] + ph.handset(cx, cy - 170, 1.5)
     return closeup_doc(CW, CH, defs, body)
+
+
+def dial_plate():
+    """The dial without its finger holes (each hole with its figure is a key of its own)."""
+    cx, cy = PHONE
+    return crop_doc(DIAL, ph.defs(), ph.dial(cx, cy + 40, DIAL_R, holes=False))
 
 
 def dial_key(d):
@@ -359,7 +366,7 @@ PAD = (40, 360, 300, 220)
 
 
 def ringing():
-    return telephone()
+    return telephone(whole=True)
 
 
 def ring():
@@ -401,7 +408,7 @@ def register_sprites():
         lay.add("s1_guizi2", f"{node} (the screen once it has gone)", SCREEN, "closeup", f"game6/obj/cu_s1_sent_{kind}")
     lay.add("s1_guizi2", "sent (the pop-up: an envelope down the wire)", POPUP, "closeup", "game6/obj/cu_s1_sent")
     lay.add("s1_guizi2", "sent/close (round close button)", CLOSE, "closeup", "game6/obj/cu_s1_sent_close")
-    lay.add("s1_guizi3", "dial (the dial)", DIAL, "closeup")
+    lay.add("s1_guizi3", "dial (the dial plate)", DIAL, "closeup", "game6/obj/cu_s1_dial")
     for d in range(10):
         lay.add("s1_guizi3", f"dial/keys/{d} (finger hole {d})", hole_rect(d), "closeup", f"game6/obj/pz_dial_{d}")
     lay.add("s1_guizi3", "voice (the handset lifted)", voice_rect(), "closeup", "game6/obj/cu_s1_voice")
@@ -432,6 +439,7 @@ SPRITES = {
     "game6/obj/cu_s1_sent": popup,
     "game6/obj/cu_s1_sent_close": close_button,
     "game6/look/s1_guizi3": telephone,
+    "game6/obj/cu_s1_dial": dial_plate,
     **{f"game6/obj/pz_dial_{d}": dial_key(d) for d in range(10)},
     "game6/obj/cu_s1_voice": voice,
     "game6/look/s1_guizi6": basket,

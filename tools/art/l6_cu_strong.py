@@ -5,7 +5,7 @@ import math
 
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import crop_doc, drop_f, keyhole, rim, star4, ulin
+from kit.base import crop_doc, drop_f, keyhole, rim, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from l6_cu_kit import glint_doc, glint_rect, silk
 from l6_cu_office import item_sprite
@@ -82,15 +82,23 @@ def mark(kind, cx, cy):
                 f"Q{cx} {cy + 14} {cx - 20} {cy + 4} Z", **c)
 
 
-def dossier():
-    """Crane's dossier on Ada open on the steel table: her name on the tab, and five empty sleeves, each marked
-    in his hand for a note someone else wrote."""
+def table():
+    """The steel reading table under the strongroom's bulb."""
     defs = base_defs() + [ulin("tbl", 0, 0, 0, 600, [(0, "#4A5252"), (1, "#1A1E1E")]),
-                          lin("fol", 0, 0, 1, 1, [(0, "#D8C69C"), (0.5, "#B8A47C"), (1, "#7E6A48")]),
-                          lin("slv", 0, 0, 0, 1, [(0, "#E8E2D0", 0.9), (1, "#C8BEA4", 0.8)])]
-    x, y, w, h = SLEEVES
+                          urad("bulb", 480, -80, 700, [(0, "amber_hi", 0.3), (0.5, "amber", 0.08), (1, "amber", 0)])]
     body = [el("rect", width=CW, height=CH, fill="url(#tbl)"),
-            el("rect", x=x, y=y, width=w, height=h, rx=8, fill="url(#fol)", stroke=C["sepia"], stroke_width=2.5, filter="url(#sh)"),
+            path(" ".join(f"M0 {y} H960" for y in range(60, 600, 120)), stroke="#000000", stroke_width=2, stroke_opacity=0.25),
+            el("rect", width=CW, height=CH, fill="url(#bulb)")]
+    return closeup_doc(CW, CH, defs, body)
+
+
+def dossier():
+    """Crane's dossier on Ada open on the table: her name on the tab, and five empty sleeves, each marked in his
+    hand for a note someone else wrote."""
+    defs = [lin("fol", 0, 0, 1, 1, [(0, "#D8C69C"), (0.5, "#B8A47C"), (1, "#7E6A48")]),
+            lin("slv", 0, 0, 0, 1, [(0, "#E8E2D0", 0.9), (1, "#C8BEA4", 0.8)]), drop_f("sh", 3, 8, 6, 0.6)]
+    x, y, w, h = SLEEVES
+    body = [el("rect", x=x, y=y, width=w, height=h, rx=8, fill="url(#fol)", stroke=C["sepia"], stroke_width=2.5, filter="url(#sh)"),
             path(f"M{x + w / 2} {y} V{y + h}", stroke=C["sepia"], stroke_width=3, stroke_opacity=0.6),
             text_el("LINDEN, A.", x + 40, y + 50, 28, C["ink"], width=2.6),
             sh.crest(x + w - 60, y + 44, 24, C["sepia"], 2),
@@ -101,8 +109,7 @@ def dossier():
         body += [el("rect", x=sx, y=sy, width=200, height=160, rx=4, fill="url(#slv)", stroke=C["parch_dk"], stroke_width=2),
                  path(f"M{sx} {sy + 30} H{sx + 200}", stroke=C["parch_dk"], stroke_width=2),
                  mark(kind, sx + 100, sy + 95)]
-    wash, wg = moon_wash(100, -60, 900, 0.12)
-    return closeup_doc(CW, CH, defs + [wg], body + wash)
+    return crop_doc(SLEEVES, defs, body)
 
 
 # ---- the ledgers -----------------------------------------------------------------------------
@@ -136,7 +143,7 @@ def register_sprites():
     lay.add("s3_guizi1", "lockGlint (the keyhole's glint; marks lock)", glint_rect(*LOCK_GLINT), "closeup", "game6/obj/cu_s3_lock_glint")
     lay.add("s3_guizi1", "inside (the safe open)", inside_rect(), "closeup", "game6/obj/cu_s3_inside")
     lay.add("s3_guizi1", "inside/mask/item (the key of the private rooms)", PRIVKEY, "closeup", "game6/obj/cu_s3_privkey")
-    lay.add("s3_guizi2", "sleeves (the dossier open: five sleeves)", SLEEVES, "closeup")
+    lay.add("s3_guizi2", "sleeves (the dossier open: five sleeves)", SLEEVES, "closeup", "game6/obj/cu_s3_dossier")
     lay.add("s3_guizi2", "read (the dossier; its click stretches over it)", SLEEVES, "closeup")
 
 
@@ -146,6 +153,7 @@ SPRITES = {
     "game6/obj/cu_s3_lock_glint": lambda: glint_doc(*LOCK_GLINT),
     "game6/obj/cu_s3_inside": inside,
     "game6/obj/cu_s3_privkey": item_sprite(sh.priv_key, PRIVKEY, 2.0, -6),
-    "game6/look/s3_guizi2": dossier,
+    "game6/look/s3_guizi2": table,
+    "game6/obj/cu_s3_dossier": dossier,
     "game6/look/s3_guizi3": ledgers,
 }

@@ -5,6 +5,7 @@ import math
 
 from kit.base import rim, star4
 from strokefont import text_el
+from l6_shapes import crest
 from svgkit import C, circle, el, g, lin, path
 
 
@@ -38,6 +39,7 @@ def dial(cx, cy, r, holes=True):
     out = [circle(cx, cy, r * 1.08, fill="url(#tpRing)", stroke=C["brass_dk"], stroke_width=2),
            circle(cx, cy, r, fill="#0C0C0B"),
            circle(cx, cy, r * 0.38, fill=C["parch"], stroke=C["sepia"], stroke_width=1.5),
+           crest(cx, cy, r * 0.22, C["sepia"], max(1.2, r * 0.012)),
            path(f"M{cx + r * 0.72:.1f} {cy + r * 0.62:.1f} l{r * 0.22:.1f} {r * 0.2:.1f}", stroke=C["brass_lt"],
                 stroke_width=max(3, r * 0.05), stroke_linecap="round")]
     if holes:

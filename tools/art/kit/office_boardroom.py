@@ -63,25 +63,31 @@ class BoardTable:
 
     @staticmethod
     def chair(ctx, x, z, side):
-        """A high-backed leather chair at [x, z]; its back to the table's side (or to the far wall at the head)."""
+        """A high-backed leather chair at [x, z], its padded back away from the table (at the head: to the far
+        wall), the top of the back arched, brass studs round its edge."""
         yf = ctx.yf
-        seat, back = -1.05, -0.4
-        ctx.use(lin("btLeather", 0, 0, 1, 1, [(0, "#4A2A24"), (0.5, "#2E1814"), (1, "#140A08")]))
-        if side == "head":
-            q = [(x - 0.28, seat, z), (x + 0.28, seat, z), (x + 0.28, back, z + 0.05), (x - 0.28, back, z + 0.05)]
-        else:
-            d = -0.25 if side == "left" else 0.25
-            q = [(x + d, seat, z - 0.25), (x + d, back, z - 0.25), (x + d, back, z + 0.25), (x + d, seat, z + 0.25)]
-        legs = [ctx.cam.line((x + dx, yf, z + dz), (x + dx, seat, z + dz)) for dx in (-0.22, 0.22) for dz in (-0.2, 0.2)]
-        studs = [ctx.p(*[a + (b - a) * t / 7 for a, b in zip(q[1], q[2])]) for t in range(8)] + \
-            [ctx.p(*[a + (b - a) * t / 5 for a, b in zip(q[0], q[1])]) for t in range(1, 5)] + \
-            [ctx.p(*[a + (b - a) * t / 5 for a, b in zip(q[3], q[2])]) for t in range(1, 5)]
+        seat, back, hw = -1.05, -0.5, 0.19
+        ctx.use(lin("btLeather", 0, 0, 1, 1, [(0, "#5A3430"), (0.5, "#3A1E1A"), (1, "#160A08")]))
+
+        def at(u, v):
+            """A point of the back: u across it (-1..1), v up it (0 seat, 1 top)."""
+            y = seat + (back - seat) * v
+            if side == "head":
+                return (x + u * hw, y, z + 0.18)
+            d = -0.2 if side == "left" else 0.2
+            return (x + d, y, z + u * hw)
+
+        rim_pts = [at(-1, 0), at(-1, 0.85), at(-0.6, 0.97), at(0, 1.0), at(0.6, 0.97), at(1, 0.85), at(1, 0)]
+        legs = [ctx.cam.line((x + dx, yf, z + dz), (x + dx, seat, z + dz)) for dx in (-0.17, 0.17) for dz in (-0.17, 0.17)]
+        studs = [ctx.p(*at(u / 4 - 1, 0.85 + 0.1 * (1 - abs(u / 4 - 1)))) for u in range(9)]
         return [path(" ".join(legs), stroke="#120A07", stroke_width=3),
-                face(ctx, [(x - 0.25, seat, z - 0.25), (x + 0.25, seat, z - 0.25), (x + 0.25, seat, z + 0.25),
-                           (x - 0.25, seat, z + 0.25)], fill="#24130F"),
-                face(ctx, q, fill="url(#btLeather)", stroke="#0A0504", stroke_width=1.2),
-                rim(ctx.cam.line(q[2], q[3]) if side == "head" else ctx.cam.line(q[1], q[2]), 0.25, 1.2),
-                *[circle(sx, sy, 1.3, fill=C["brass_lt"], fill_opacity=0.6) for sx, sy in studs]]
+                face(ctx, [(x - 0.2, seat, z - 0.2), (x + 0.2, seat, z - 0.2), (x + 0.2, seat, z + 0.2), (x - 0.2, seat, z + 0.2)],
+                     fill="#2A1410", stroke="#0A0504", stroke_width=1),
+                face(ctx, rim_pts, fill="url(#btLeather)", stroke="#0A0504", stroke_width=1.4),
+                path(ctx.cam.line(at(-0.7, 0.15), at(-0.7, 0.8)) + " " + ctx.cam.line(at(0.7, 0.15), at(0.7, 0.8)), stroke="#0A0504",
+                     stroke_width=1, stroke_opacity=0.5),
+                rim(ctx.cam.poly(rim_pts[1:6]).replace(" Z", ""), 0.22, 1.2),
+                *[circle(sx, sy, 1.2, fill=C["brass_lt"], fill_opacity=0.55) for sx, sy in studs]]
 
     @staticmethod
     def area_body(ctx, p, pad):

@@ -216,10 +216,10 @@ class Wardrobe:
             out.append(path(suits, stroke="#1A1E22", stroke_width=7, stroke_opacity=0.8))
             out += Wardrobe.valise(ctx, p)
             s = 1 if wall == "left" else -1
-            for za, zb_ in ((z0, zm), (z1, zm)):
-                out.append(face(ctx, [(x, yf + 0.1, za), (x, top - 0.03, za), (x + s * 0.5, top - 0.03, za + (zb_ - za) * 0.15),
-                                      (x + s * 0.5, yf + 0.1, za + (zb_ - za) * 0.15)], fill=m["front"], stroke=m["seam"],
-                                stroke_width=1.5))
+            # the near leaf folded back along the wardrobe's side, the far one swung out into the room
+            for za, (dx, dz) in ((z0, (s * 0.12, -0.5)), (z1, (s * 0.5, -0.05))):
+                out.append(face(ctx, [(x, yf + 0.1, za), (x, top - 0.03, za), (x + dx, top - 0.03, za + dz),
+                                      (x + dx, yf + 0.1, za + dz)], fill=m["front"], stroke=m["seam"], stroke_width=1.5))
             return out
         for za, zb_ in ((z0 + 0.05, zm - 0.01), (zm + 0.01, z1 - 0.05)):
             out.append(face(ctx, [(x, top - 0.15, za + 0.06), (x, top - 0.15, zb_ - 0.06), (x, yf + 0.3, zb_ - 0.06),
@@ -261,7 +261,8 @@ class Wardrobe:
         x, z0, z1, top = Wardrobe._front(ctx, p)
         s = 1 if p["wall"] == "left" else -1
         xw = ctx.xl if p["wall"] == "left" else ctx.xr
-        return ctx.cam.bbox([(xw, ctx.yf, z0), (x + s * 0.5, top + 0.12, z0), (x, ctx.yf, z1)], pad)
+        return ctx.cam.bbox([(xw, ctx.yf, z0 - 0.5), (x + s * 0.12, top + 0.12, z0 - 0.5), (x + s * 0.5, ctx.yf, z1 - 0.05),
+                             (x, top + 0.12, z1)], pad)
 
     @staticmethod
     def area_valise(ctx, p, pad):
