@@ -10,11 +10,10 @@ public sealed class Level5WalkthroughTests
     [Fact]
     public void Walkthrough_enters_from_level4s_exit_and_plays_level5_to_level6_across_a_restart()
     {
-        using var p = Level5Walkthrough.NewPlayer();
-        Level5Walkthrough.EnterFromLevel4sExit(p);
+        using var p = Level5Walkthrough.ThroughLevels1To4();
         var walk = new Level5Walkthrough(p);
         Assert.Equal("scene1", p.Top);
-        Assert.Equal(Level5Walkthrough.CarriedIn.Order(StringComparer.Ordinal), p.Items.Order(StringComparer.Ordinal));
+        Assert.All(Level5Walkthrough.CarriedIn, item => Assert.Contains(item, p.Items));
         Assert.False(WRText.instance!.GetInfo(0));
 
         p.Play(walk.FirstHalf);
@@ -28,7 +27,7 @@ public sealed class Level5WalkthroughTests
 
         p.Restart();
         p.EnterLevel();
-        Assert.True(p.Has("L5_suiTie1") && p.Has(Level5Walkthrough.PryBar) && p.Has("g4_zhi2"));
+        Assert.True(p.Has("L5_suiTie1") && p.Has(Level5Walkthrough.PryBar) && p.Has(Level5Walkthrough.AgnessNote));
         Assert.True(p.Shown("scene1", "openGuiziRoot/bench_bare"), "the vice stays empty");
         p.GoTo(2);
         Assert.True(p.Shown("scene2", "openGuiziRoot/box_open") && p.Shown("scene2", "openGuiziRoot/drawer_open"));

@@ -32,6 +32,7 @@ internal static class LevelContentScan
                 GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
                 putItem_op place => place.useItems.Split(','),
                 putItem_op_canGet plates => plates.useItems.Split(','),
+                putItem_op_more either => [either.useItem1, either.useItem2],
                 _ => [],
             };
             items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));

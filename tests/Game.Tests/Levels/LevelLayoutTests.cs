@@ -102,6 +102,13 @@ public abstract class LevelLayoutTests(int level) : IDisposable
                 Assert.NotNull(root.FindChild("look"));
                 Assert.NotNull(root.FindChild("return"));
             }
+            else if (root.GetComponent<event_sui>() is not null)
+            {
+                // The broken pieces' close-up answers its own return button.
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("root"));
+                Assert.NotNull(root.FindChild("return"));
+            }
             else
             {
                 Assert.NotNull(root.GetComponent<Event_guiziContl>());
