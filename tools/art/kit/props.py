@@ -20,3 +20,11 @@ import kit.records  # noqa: F401
 import kit.room  # noqa: F401
 import kit.study  # noqa: F401
 import kit.window  # noqa: F401
+import kit.workshop_bench  # noqa: F401
+import kit.workshop_boiler  # noqa: F401
+import kit.workshop_doors  # noqa: F401
+import kit.workshop_fittings  # noqa: F401
+import kit.workshop_machines  # noqa: F401
+import kit.workshop_nook  # noqa: F401
+import kit.workshop_rooms  # noqa: F401
+import kit.workshop_stores  # noqa: F401
