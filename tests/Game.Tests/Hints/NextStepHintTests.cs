@@ -248,6 +248,14 @@ public sealed partial class NextStepHintTests
         Directory.CreateDirectory(data);
         for (var before = 1; before < level; before++)
         {
+            if (!File.Exists(Path.Combine(GameHost.GameContent, LevelSolution.PathOf(before) + ".jsonc")))
+            {
+                // A level made alongside this one, without its solution yet: taken as passed, with the next one to play.
+                using var skip = new LevelPlayer(before, static (_, _) => 9, data);
+                GameManager.SetPassLevel(before);
+                skip.Host.World.Prefs.SetInt("curLevel", before + 1);
+                continue;
+            }
             var solution = SolutionWalk.Read(before);
             using var p = new LevelPlayer(before, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
             var walk = new SolutionWalk(p, solution);
