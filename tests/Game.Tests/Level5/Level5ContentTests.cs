@@ -57,7 +57,7 @@ public sealed class Level5ContentTests() : LevelContentTests(Level5Walkthrough.L
         }
         var answers = seleInfos.getTalkList(51);
         Assert.NotNull(answers);
-        Assert.Equal(["52", "53", "54"], answers.Select(static a => a.Split('|')[0]));
+        Assert.Equal(["52", "53", "54", "0"], answers.Select(static a => a.Split('|')[0]));
         Assert.All(Enumerable.Range(17, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
         Assert.All(Enumerable.Range(350, 9), static text => Assert.NotEqual("", otherInfo.getInfo(text)));
     }

@@ -1,8 +1,9 @@
 namespace HollowWard.Game.Tests;
 
 /// <summary>
-/// Felix at his bench asks once why Sam has come. Each answer has its consequence: its own words and
-/// picture and its valueKey; only the first brings his chalk cross onto the loose board in his nook. After
+/// Felix at his bench asks once why Sam has come. Each of the first three answers has its consequence:
+/// its own words and picture and its valueKey; only the first brings his chalk cross onto the loose board
+/// in his nook. Silence sets nothing. After
 /// a restart he speaks again but does not ask again, and the first answer stays.
 /// </summary>
 public sealed class Level5FelixTests
@@ -11,6 +12,7 @@ public sealed class Level5FelixTests
     [InlineData(1, "ansA", "I made her a music box and never finished it. It's behind my cot. Finish it for her.", true)]
     [InlineData(2, "ansB", "She never woke. I carried her to the chapel myself and laid her under the floor.", false)]
     [InlineData(3, "ansC", "The shadow straightens, and the stool is empty.", false)]
+    [InlineData(4, "ansD", "You've her eyes. Why have you come?", false)]
     public void Each_answer_has_its_own_consequence_and_the_question_comes_once(int answer, string picture, string line, bool cross)
     {
         using var p = Level5Walkthrough.NewPlayer();

@@ -155,7 +155,8 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     /// <summary>
     /// Backdrops (a panel's own picture, a container's close-up "root", a puzzle's dim screen), items to
     /// pick up, bell-pushes, wheels, sliders and their frame, what a slot shows to be tapped (the
-    /// ribbon on its pipe), the back slot and the return button take taps with their own picture.
+    /// ribbon on its pipe), the pieces laid in a broken-pieces view, the back slot and the return button
+    /// take taps with their own picture.
     /// </summary>
     protected virtual bool IsTappablePicture(Node node) =>
         node.Parent?.Name.StartsWith("holder-", StringComparison.Ordinal) == true
@@ -167,6 +168,7 @@ public abstract class LevelLayoutTests(int level) : IDisposable
         || (node.Name == "item" && node.Parent?.Name is "mask" or "mask1")
         || node.GetComponent<btnClick>() is not null
         || node.Parent?.Name == "wheels"
+        || (node.Parent?.Name == "root" && node.Parent.Parent?.GetComponent<event_sui>() is not null)
         || node.Name is "btn_9" or "return";
 
     private IEnumerable<string> LevelTemplates() =>
