@@ -67,11 +67,7 @@ public sealed class Level5Walkthrough(LevelPlayer p)
     /// Into level 5 with nothing carried in: the level select has no window for level 5, but a saved game
     /// whose earlier levels were cleared can resume here with an empty bar.
     /// </summary>
-    public static void EnterWithNothingCarriedIn(LevelPlayer p)
-    {
-        p.Host.World.Prefs.SetInt("curLevel", Level);
-        p.EnterLevel();
-    }
+    public static void EnterWithNothingCarriedIn(LevelPlayer p) => p.EnterFromHome();
 
     public IReadOnlyList<WalkStep> Steps => _walk.Steps;
 

@@ -24,16 +24,7 @@ public sealed class SaveCapture
         var solution = SolutionWalk.Read(level);
         using var p = SolutionWalk.NewPlayer(solution);
         var steps = new SolutionWalk(p, solution).Steps;
-        if (LevelPanel.ButtonLevels.Contains(level))
-        {
-            p.EnterFromLevelSelect();
-        }
-        else
-        {
-            // A level the level select has no window for is resumed from the home menu.
-            p.Host.World.Prefs.SetInt("curLevel", level);
-            p.EnterLevel();
-        }
+        p.EnterFromHome();
         p.ClearOverlays();
         SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "start.json"));
         p.Play(steps.Take(steps.Count / 2));
