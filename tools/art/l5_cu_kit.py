@@ -67,10 +67,6 @@ def warm_pool(x, y, r=560, op=0.3, key="wp"):
                                                                          C["amber_hi"], 1.5, (0.15, 0.45)))
 
 
-def darken(op=0.3):
-    return el("rect", width=CW, height=CH, fill="#000000", fill_opacity=op)
-
-
 def glint_rect(cx, cy, r):
     return (cx - r - 2, cy - r - 2, 2 * r + 4, 2 * r + 4)
 
