@@ -72,6 +72,13 @@ def puzzle_box():
     return closeup_doc(CW, CH, defs() + gdefs, body + pool)
 
 
+def box_solved():
+    """The lid with every block in its place (the hint page's picture)."""
+    gdefs, body, pool = _box_ground()
+    tiles = [e for k in range(1, 9) for e in _tile(k, *cell_rect(k)[:2])]
+    return closeup_doc(CW, CH, defs() + gdefs, body + tiles + pool)
+
+
 def tile(k):
     def make():
         x, y, w, h = cell_rect(k)

@@ -121,15 +121,23 @@ def spring_in_box():
                      g([th.spring(650, 334, 1.1)], filter="url(#sh)")])
 
 
-def box_playing():
+def _playing():
     ndefs, body = _niche_ground()
-    return closeup_crop(SONG, defs() + ndefs + [urad("mbP", 440, 250, 360, [(0, "amber_hi", 0.5), (0.5, "amber", 0.18), (1, "amber", 0)])],
-                    body + [el("rect", width=CW, height=CH, fill="url(#mbP)"),
-                            g([th.music_box(440, 360, 4.4, open_=True)], filter="url(#sh)")] +
-                    [g([path("M0 0 v-30 l16 5", fill="none", stroke=C["amber_hi"], stroke_width=3),
-                        el("ellipse", cx=-5, cy=0, rx=7, ry=5, fill=C["amber_hi"])], transform=f"translate({x} {y})", opacity=op)
-                     for x, y, op in ((300, 130, 0.8), (420, 90, 0.9), (560, 120, 0.7), (660, 80, 0.5))] +
-                    motes(7, 30, (200, 60, 560, 300), C["amber_hi"], 1.8, (0.2, 0.6)))
+    notes = [g([path("M0 0 v-30 l16 5", fill="none", stroke=C["amber_hi"], stroke_width=3),
+                el("ellipse", cx=-5, cy=0, rx=7, ry=5, fill=C["amber_hi"])], transform=f"translate({x} {y})", opacity=op)
+             for x, y, op in ((300, 130, 0.8), (420, 90, 0.9), (560, 120, 0.7), (660, 80, 0.5))]
+    return (defs() + ndefs + [urad("mbP", 440, 250, 360, [(0, "amber_hi", 0.5), (0.5, "amber", 0.18), (1, "amber", 0)])],
+            body + [el("rect", width=CW, height=CH, fill="url(#mbP)"), g([th.music_box(440, 360, 4.4, open_=True)], filter="url(#sh)")]
+            + notes + motes(7, 30, (200, 60, 560, 300), C["amber_hi"], 1.8, (0.2, 0.6)))
+
+
+def box_playing():
+    return closeup_crop(SONG, *_playing())
+
+
+def musicbox_playing():
+    """The whole close-up with the box playing (the hint page's picture)."""
+    return closeup_doc(CW, CH, *_playing())
 
 
 def register_sprites():

@@ -58,6 +58,14 @@ def whole():
                      star4(x + 90, y + 70, 14)])
 
 
+def anvil_done():
+    """The anvil with the key lying whole on its cloth (the hint page's picture)."""
+    doc = anvil()
+    x, y, w, h = KEY
+    key = g([th.whole_key(x + w / 2 - 20, y + h / 2, SCALE * 1.8)], filter="url(#sh)")
+    return doc.replace("</svg>", key + "</svg>")
+
+
 # ---- the rabbit's belly ----------------------------------------------------------------------
 
 def rabbit_belly():

@@ -13,6 +13,7 @@ import l5_cu_boiler  # noqa: E402
 import l5_cu_lathe  # noqa: E402
 import l5_cu_nook  # noqa: E402
 import l5_cu_stores  # noqa: E402
+import l5_help  # noqa: E402
 import l5_items  # noqa: E402
 import l5_layout  # noqa: E402
 import l5_papers  # noqa: E402
@@ -30,7 +31,7 @@ def scene(n):
 
 SCENES = [scene(n) for n in range(1, COUNT + 1)]
 CLOSEUPS = [l5_cu_bench, l5_cu_lathe, l5_cu_boiler, l5_cu_stores, l5_cu_nook, l5_papers]
-MODULES = SCENES + CLOSEUPS + [l5_items]
+MODULES = SCENES + CLOSEUPS + [l5_items, l5_help]
 
 
 def main():
