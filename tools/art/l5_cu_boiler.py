@@ -118,14 +118,11 @@ def kindling_burning():
 
 
 def register_sprites():
-    lay.add("s3_guizi1", "root (the close-up picture: the dampers)", (0, 0, CW, CH), "closeup", "game5/look/s3_dampers")
     for k in range(3):
         lay.add("s3_guizi1", f"dampers/op/{k + 1} ({('round', 'square', 'triangular')[k]} knob at its start notch)",
                 knob_rect(k, START[k]), "closeup", f"game5/obj/pz_knob{k + 1}")
     lay.add("s3_guizi1", "ash (the warming oven open)", OVEN_OPEN, "closeup", "game5/obj/cu_s3_oven_open")
     lay.add("s3_guizi1", "ash/mask/item (key fragment III)", FRAGMENT3, "closeup", "game5/obj/cu_s3_piece")
-    lay.add("s3_guizi2", "root (the close-up picture: the chalk marks)", (0, 0, CW, CH), "closeup", "game5/look/s3_chalk")
-    lay.add("s3_guizi3", "root (the close-up picture: the firebox)", (0, 0, CW, CH), "closeup", "game5/look/s3_firebox")
     lay.add("s3_guizi3", "firebox (the firebox door; the kindling burning in it)", FIREBOX, "closeup", "game5/obj/cu_s3_kindling")
 
 

@@ -141,13 +141,9 @@ def musicbox_playing():
 
 
 def register_sprites():
-    lay.add("s6_guizi1", "root (the close-up picture: the cot)", (0, 0, CW, CH), "closeup", "game5/look/s6_cot")
     lay.add("s6_guizi1", "cot/mask/item (Ada's rabbit on the pillow)", RABBIT, "closeup", "game5/obj/cu_s6_rabbit")
-    lay.add("s6_guizi2", "root (the close-up picture: the photograph)", (0, 0, CW, CH), "closeup", "game5/look/s6_photo")
-    lay.add("s6_guizi11", "root (the close-up picture: the loose board)", (0, 0, CW, CH), "closeup", "game5/look/s6_board")
-    lay.add("s6_guizi11", "board (the loose board's gap; the pry bar or the stick shows in it)", GAP, "closeup",
+    lay.add("s6_guizi11", "board, its tools (the loose board's gap; the pry bar or the stick shows in it)", GAP, "closeup",
             "game5/obj/cu_s6_crowbar_in_gap or cu_s6_stick_in_gap")
-    lay.add("s6_guizi10", "root (the close-up picture: the music box)", (0, 0, CW, CH), "closeup", "game5/look/s6_musicbox")
     lay.add("s6_guizi10", "box (the empty spring barrel; the spring in place)", BARREL, "closeup", "game5/obj/cu_s6_spring_in_box")
     lay.add("s6_guizi10", "song (the box open and playing)", SONG, "closeup", "game5/obj/cu_s6_box_playing")
 

@@ -172,19 +172,14 @@ def easel():
 
 
 def register_sprites():
-    lay.add("s4_guizi1", "root (the close-up picture: the plank rack)", (0, 0, CW, CH), "closeup", "game5/look/s4_rack")
     lay.add("s4_guizi1", "rack/mask/item (Felix's pry bar on its hook)", CROWBAR, "closeup", "game5/obj/cu_s4_crowbar")
-    lay.add("s4_guizi2", "root (the close-up picture: the crate of offcuts)", (0, 0, CW, CH), "closeup", "game5/look/s4_crate")
     lay.add("s4_guizi2", "crate/mask/item (a bundle of kindling)", KINDLING, "closeup", "game5/obj/cu_s4_kindling")
-    lay.add("s5_guizi1", "root (the close-up picture: the paint cabinet)", (0, 0, CW, CH), "closeup", "game5/look/s5_cabinet")
     for k in range(3):
-        lay.add("s5_guizi1", f"wheels/{k + 1} (a picture wheel; its four pictures share the place)", wheel_rect(k), "closeup",
+        lay.add("s5_guizi1", f"wheels/{k + 1}, its pictures (a picture wheel; its four pictures share the place)", wheel_rect(k), "closeup",
                 " or ".join(f"game5/obj/pz_wheel_{n}" if i == 0 else f"pz_wheel_{n}" for i, n in enumerate(PICTURES)))
     lay.add("s5_guizi1", "drawer (the cabinet's drawer out)", DRAWER, "closeup", "game5/obj/cu_s5_drawer")
     lay.add("s5_guizi1", "drawer/mask/item (key fragment II)", FRAGMENT2, "closeup", "game5/obj/cu_s5_piece")
-    lay.add("s5_guizi2", "root (the close-up picture: the brush jar)", (0, 0, CW, CH), "closeup", "game5/look/s5_jar")
     lay.add("s5_guizi2", "jar/mask/item (the small padlock key among the brushes)", SMALLKEY, "closeup", "game5/obj/cu_s5_smallkey")
-    lay.add("s5_guizi3", "root (the close-up picture: the easel)", (0, 0, CW, CH), "closeup", "game5/look/s5_easel")
 
 
 SPRITES = {
