@@ -7,7 +7,7 @@ import l5_layout as lay
 from kit import workshop_things as th
 from kit.base import crop_doc, drop_f, keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW, closeup_doc
-from l5_cu_kit import beech_top, closeup_crop, defs, glint_doc, glint_rect, planks, warm_pool
+from l5_cu_kit import beech_top, closeup_crop, defs, planks, warm_pool
 from svgkit import C, circle, el, g, lin, path
 
 # ---- the rafter ------------------------------------------------------------------------------
@@ -160,7 +160,7 @@ def door():
                filter="url(#sh)"),
             el("rect", x=540, y=180, width=220, height=240, rx=10, fill="none", stroke=C["brass_dk"], stroke_width=2,
                stroke_opacity=0.6),
-            keyhole(650, 300, 22), rim("M524 170 H776", 0.5, 2),
+            keyhole(650, 300, 22), rim("M524 170 H776", 0.5, 2), star4(*LOCK_GLINT),
             *[circle(x, y, 8, fill="url(#kb)") for x, y in ((545, 185), (755, 185), (545, 415), (755, 415))],
             el("rect", width=CW, height=CH, fill="url(#idL)")]
     return closeup_doc(CW, CH, defs_, body)
@@ -173,19 +173,14 @@ def key_in_lock():
 
 
 def register_sprites():
-    lay.add("s1_guizi1", "root (the close-up picture: the rafter)", (0, 0, CW, CH), "closeup", "game5/look/s1_rafter")
     lay.add("s1_guizi1", "shavings (the heap of shavings; its picture and tap)", SHAVINGS, "closeup", "game5/obj/cu_s1_shavings")
     lay.add("s1_guizi1", "bird (the wooden bird; its picture and tap)", BIRD, "closeup", "game5/obj/cu_s1_bird")
-    lay.add("s1_guizi2", "root (the close-up picture: Felix's bench)", (0, 0, CW, CH), "closeup", "game5/look/s1_bench")
     lay.add("s1_guizi2", "felix (his shadow at the bench; picture and tap)", FIGURE, "closeup", "game5/obj/cu_s1_felix")
     lay.add("s1_guizi2", "ansA (his arm out towards the nook)", FIGURE, "closeup", "game5/obj/cu_s1_ansA")
     lay.add("s1_guizi2", "ansB (his cap in his hands)", FIGURE, "closeup", "game5/obj/cu_s1_ansB")
     lay.add("s1_guizi2", "ansC (the empty stool; covers felix)", FIGURE, "closeup", "game5/obj/cu_s1_ansC")
     lay.add("s1_guizi2", "note/mask/item (Felix's note in the vice)", NOTE, "closeup", "game5/obj/cu_s1_note")
-    lay.add("s1_guizi20", "root (the close-up picture: the iron door)", (0, 0, CW, CH), "closeup", "game5/look/s1_door")
     lay.add("s1_guizi20", "lock/click and lock/itemRoot/g5_key", KEY_IN, "closeup", "game5/obj/cu_s1_key_in_lock")
-    lay.add("s1_guizi20", "lockGlint (the lock's glint; marks lock/click)", glint_rect(*LOCK_GLINT), "closeup",
-            "game5/obj/cu_s1_lock_glint")
 
 
 SPRITES = {
@@ -200,5 +195,4 @@ SPRITES = {
     "game5/obj/cu_s1_note": note_in_vice,
     "game5/look/s1_door": door,
     "game5/obj/cu_s1_key_in_lock": key_in_lock,
-    "game5/obj/cu_s1_lock_glint": lambda: glint_doc(*LOCK_GLINT),
 }

@@ -1,10 +1,10 @@
 """Grounds shared by the level 5 close-ups (960 x 600): the workshop's tarred planks, the bench's beech top
-seen from above, sooty brick, the storm lantern's warm pool, and glints as pictures of their own."""
+seen from above, sooty brick, the storm lantern's warm pool, and pictures of Felix's things cut out to their places."""
 
 import random
 
 from kit import workshop_things as th
-from kit.base import crop_doc, drop_f, motes, star4, ulin, urad
+from kit.base import crop_doc, drop_f, motes, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_clip, closeup_close, closeup_frame, closeup_open, frame_defs, shadow_f
 from svgkit import C, el, g, path
 
@@ -65,19 +65,6 @@ def warm_pool(x, y, r=560, op=0.3, key="wp"):
     return ([urad(key, x, y, r, [(0, "amber_hi", op), (0.4, "amber", op * 0.4), (1, "amber", 0)])],
             [el("rect", width=CW, height=CH, fill=f"url(#{key})")] + motes(int(x + y), 24, (x - r / 2, y - r / 2, r, r),
                                                                          C["amber_hi"], 1.5, (0.15, 0.45)))
-
-
-def darken(op=0.3):
-    return el("rect", width=CW, height=CH, fill="#000000", fill_opacity=op)
-
-
-def glint_rect(cx, cy, r):
-    return (cx - r - 2, cy - r - 2, 2 * r + 4, 2 * r + 4)
-
-
-def glint_doc(cx, cy, r):
-    """A close-up glint as a picture of its own, so that it can go once the place it marks is used up."""
-    return crop_doc(glint_rect(cx, cy, r), [], [star4(cx, cy, r)])
 
 
 def thing_doc(rect, draw, *args, **kw):

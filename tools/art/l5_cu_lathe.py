@@ -72,6 +72,13 @@ def puzzle_box():
     return closeup_doc(CW, CH, defs() + gdefs, body + pool)
 
 
+def box_solved():
+    """The lid with every block in its place (the hint page's picture)."""
+    gdefs, body, pool = _box_ground()
+    tiles = [e for k in range(1, 9) for e in _tile(k, *cell_rect(k)[:2])]
+    return closeup_doc(CW, CH, defs() + gdefs, body + tiles + pool)
+
+
 def tile(k):
     def make():
         x, y, w, h = cell_rect(k)
@@ -160,17 +167,15 @@ def pegboard():
 
 
 def register_sprites():
-    lay.add("s2_guizi1", "root (the close-up picture: the puzzle box)", (0, 0, CW, CH), "closeup", "game5/look/s2_box")
     for k in range(1, 10):
-        lay.add("s2_guizi1", f"cell{k} (cell {k} of the lid; block {k} lies here once the picture is whole)", cell_rect(k), "closeup",
+        lay.add("s2_guizi1", f"cell{k}, its block and marker (cell {k} of the lid; block {k} lies here once the picture is whole)",
+                cell_rect(k), "closeup",
                 f"game5/obj/pz_tile{k}" if k < 9 else "")
     lay.add("s2_guizi1", "inside (the open box)", INSIDE, "closeup", "game5/obj/cu_s2_box_open")
     lay.add("s2_guizi1", "inside/mask/item (key fragment I)", FRAGMENT1, "closeup", "game5/obj/cu_s2_piece")
-    lay.add("s2_guizi2", "root (the close-up picture: the lathe drawer)", (0, 0, CW, CH), "closeup", "game5/look/s2_lathe")
     lay.add("s2_guizi2", "padlock/click and padlock/itemRoot/g5_smallkey", PADLOCK, "closeup", "game5/obj/cu_s2_key_in_padlock")
     lay.add("s2_guizi2", "drawer (the drawer pulled out)", DRAWER, "closeup", "game5/obj/cu_s2_drawer")
     lay.add("s2_guizi2", "drawer/mask/item (the music-box spring)", SPRING, "closeup", "game5/obj/cu_s2_spring")
-    lay.add("s2_guizi4", "root (the close-up picture: the pegboard)", (0, 0, CW, CH), "closeup", "game5/look/s2_pegboard")
 
 
 SPRITES = {

@@ -9,23 +9,29 @@ import sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import l5_cu_bench  # noqa: E402
+import l5_cu_boiler  # noqa: E402
 import l5_cu_lathe  # noqa: E402
+import l5_cu_nook  # noqa: E402
+import l5_cu_stores  # noqa: E402
+import l5_help  # noqa: E402
+import l5_items  # noqa: E402
 import l5_layout  # noqa: E402
+import l5_papers  # noqa: E402
 import kit.props  # noqa: E402,F401
 import level_run  # noqa: E402
 from kit.scene import Scene  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-COUNT = 8
+COUNT = 6
 
 
 def scene(n):
     return Scene(os.path.join(HERE, "level5", f"scene{n}.json"), l5_layout.add)
 
 
-SCENES = [scene(n) for n in range(1, COUNT + 1) if os.path.exists(os.path.join(HERE, "level5", f"scene{n}.json"))]
-CLOSEUPS = [l5_cu_bench, l5_cu_lathe]
-MODULES = SCENES + CLOSEUPS
+SCENES = [scene(n) for n in range(1, COUNT + 1)]
+CLOSEUPS = [l5_cu_bench, l5_cu_lathe, l5_cu_boiler, l5_cu_stores, l5_cu_nook, l5_papers]
+MODULES = SCENES + CLOSEUPS + [l5_items, l5_help]
 
 
 def main():

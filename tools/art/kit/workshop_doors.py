@@ -126,7 +126,7 @@ class StairWell:
 @prop("rafter")
 class Rafter:
     """A tie beam across the room under the ceiling at height y, depth z, x range, with a heap of curled
-    shavings on it at x `heap`; the heap's glint is a `glint` prop of its own. Areas: body, heap."""
+    shavings on it at x `heap` and a glint on the heap. Areas: body, heap."""
 
     @staticmethod
     def draw(ctx, p):
@@ -148,13 +148,8 @@ class Rafter:
             curls.append(path(f"M{cx - rr:.1f} {cy:.1f} a{rr:.1f} {rr * 0.7:.1f} 0 1 1 {rr * 1.6:.1f} {-rr * 0.3:.1f}", fill="none",
                               stroke=rng.choice((C["parch"], C["parch_dk"], "#C8A878")), stroke_width=2, stroke_opacity=0.85))
         out += [el("ellipse", cx=round(hx, 1), cy=round(hy - 2, 1), rx=round(s * 0.18, 1), ry=round(s * 0.05, 1), fill="#8A7048",
-                   fill_opacity=0.8), *curls]
+                   fill_opacity=0.8), *curls, star4(hx + 10, hy - 10, 9)]
         return out
-
-    @staticmethod
-    def glint(ctx, p):
-        hx, hy = ctx.p(p["heap"], p["y"], p["z"] + 0.08)
-        return hx + 10, hy - 10, 9, None
 
     @staticmethod
     def area_body(ctx, p, pad):

@@ -4,7 +4,7 @@ from kit.base import keyhole, rim, star4
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
-from svgkit import C, circle, el, lin, path
+from svgkit import C, el, lin, path
 
 
 def _ellipse(ctx, x, y, z, r, **kw):
