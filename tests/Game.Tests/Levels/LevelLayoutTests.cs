@@ -191,9 +191,11 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     private Node NodeOf(string panel, string path)
     {
         var root = Panel(panel);
-        // A guiziContl container has no "root": its interactables are its own children.
+        // A guiziContl container has no "root": its interactables are its own children; the broken
+        // pieces' view keeps only the pieces under "root", its picture and the whole key beside it.
         var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root") ?? root;
-        return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+        return from.Find(path) ?? (root.GetComponent<event_sui>() is not null ? root.Find(path) : null)
+            ?? throw new InvalidOperationException($"{panel} has no node {path}");
     }
 
     private static IEnumerable<string> ReadPlaceNames(int level)
