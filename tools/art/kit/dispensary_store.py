@@ -15,7 +15,7 @@ from svgkit import C, circle, el, lin, path
 class ColdRoomDoor:
     """The insulated door of a cold room in the back wall (x range, top): a thick white-enamelled slab on
     big strap hinges with a lever latch, a round thermometer dial beside it. States: draw (shut), open
-    (swung in: frost, cold light and slatted shelves beyond). Areas: body, latch, dial."""
+    (swung in: frost, cold light and slatted shelves beyond). Areas: body, open (the same), latch, dial."""
 
     @staticmethod
     def draw(ctx, p):
@@ -83,6 +83,10 @@ class ColdRoomDoor:
     def area_body(ctx, p, pad):
         (x0, x1), top = p["x"], p["top"]
         return ctx.cam.bbox([(x0 - 0.12, ctx.yf, ctx.zb), (x1 + 0.12, top + 0.12, ctx.zb)], pad)
+
+    @staticmethod
+    def area_open(ctx, p, pad):
+        return ColdRoomDoor.area_body(ctx, p, pad)
 
     @staticmethod
     def area_latch(ctx, p, pad):
