@@ -1,5 +1,5 @@
 """The compounding bench and what stands on it: a tiled bench with drawers, the brass drug scales, the
-cast-iron pill press and a stone mortar."""
+cast-iron pill press, a stone mortar and a reading lens on its arm."""
 
 from kit.base import knob, rim, star4, urad
 from kit.room import face
@@ -65,8 +65,8 @@ def on_top(ctx, p):
 @prop("drug_scale")
 class DrugScale:
     """Brass dispensing scales standing on a piece (`on`, at [dx, dz]): a pillar, a beam and two pans on
-    chains. States: draw (the beam level, the pans empty), left (a weight in the left pan, the beam down on
-    that side). Areas: body, left, right (the pans)."""
+    chains, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
+    in the right pan, the beam down on that side). Areas: body, left, right (the pans)."""
 
     @staticmethod
     def _parts(ctx, p, tilt):
@@ -78,7 +78,8 @@ class DrugScale:
         return bx, by, top, half, s, tilt * 0.04 * s
 
     @staticmethod
-    def draw(ctx, p, tilt=0, weight=False):
+    def draw(ctx, p, tilt=None, weight=False):
+        tilt = p.get("tilt", 0) if tilt is None else tilt
         bx, by, top, half, s, t = DrugScale._parts(ctx, p, tilt)
         ctx.use(urad("dsPan", bx - half, top + 0.25 * s, 0.12 * s, [(0, "brass_hi"), (0.5, "brass"), (1, "brass_dk")]))
         out = [el("ellipse", cx=round(bx + 0.02 * s, 1), cy=round(by, 1), rx=round(0.3 * s, 1), ry=round(0.03 * s, 1),
@@ -98,7 +99,7 @@ class DrugScale:
                          stroke=C["brass_lt"], stroke_width=1, stroke_dasharray="2 1.5", stroke_opacity=0.8),
                     path(f"M{px - 0.09 * s:.1f} {pan_y:.1f} Q{px:.1f} {pan_y + 0.06 * s:.1f} {px + 0.09 * s:.1f} {pan_y:.1f} Z",
                          fill="url(#dsPan)", stroke=C["brass_dk"], stroke_width=1)]
-            if weight and side < 0:
+            if weight and side > 0:
                 out.append(el("rect", x=round(px - 0.025 * s, 1), y=round(pan_y - 0.04 * s, 1), width=round(0.05 * s, 1),
                               height=round(0.045 * s, 1), rx=2, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1))
         out.append(rim(f"M{bx - half:.1f} {top + t - 1.5:.1f} L{bx:.1f} {top - 1.5:.1f}", 0.55, 1.3, C["brass_hi"]))
@@ -106,8 +107,8 @@ class DrugScale:
         return out
 
     @staticmethod
-    def left(ctx, p):
-        return DrugScale.draw(ctx, p, tilt=1, weight=True)
+    def tipped(ctx, p):
+        return DrugScale.draw(ctx, p, tilt=-1, weight=True)
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -132,7 +133,8 @@ class DrugScale:
 @prop("pill_press")
 class PillPress:
     """A cast-iron pill press bolted to a piece (`on`, at [dx, dz]): a frame with a screw and a long brass-tipped
-    lever, a square die plate at its foot. Areas: body, plate, lever."""
+    lever, a square die plate at its foot. States: draw (the ram up, no lever: `lever` false), done (the lever
+    pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, lever, done."""
 
     @staticmethod
     def _at(ctx, p):
@@ -142,7 +144,7 @@ class PillPress:
         return bx, by, s
 
     @staticmethod
-    def draw(ctx, p):
+    def draw(ctx, p, done=False):
         bx, by, s = PillPress._at(ctx, p)
         ctx.use(lin("ppI", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#2E3335"), (1, "#15191A")]))
         w, h = 0.34 * s, 0.5 * s
@@ -153,27 +155,41 @@ class PillPress:
                  f"M{bx - w * 0.16:.1f} {by - h * 0.3:.1f} L{bx + w * 0.16:.1f} {by - h * 0.3:.1f} L{bx + w * 0.16:.1f} "
                  f"{by - h * 0.78:.1f} L{bx - w * 0.16:.1f} {by - h * 0.78:.1f} Z")
         px, py, pw, ph = PillPress.area_plate(ctx, p, 0)
-        lx, ly = bx + w * 0.9, by - h * 1.25
+        lx, ly = (bx + w * 1.0, by - h * 0.75) if done else (bx + w * 0.9, by - h * 1.25)
+        ram = by - h * 0.36 if done else by - h * 0.56
         out = [el("ellipse", cx=round(bx + 0.03 * s, 1), cy=round(by, 1), rx=round(w * 0.7, 1), ry=round(0.03 * s, 1),
                   fill="#000000", fill_opacity=0.55, filter="url(#bl3)"),
                g([path(frame, fill="url(#ppI)", fill_rule="evenodd", stroke="#0A0C0C", stroke_width=1.4)], filter="url(#sh)"),
-               path(f"M{bx:.1f} {by - h:.1f} L{bx:.1f} {by - h * 0.55:.1f}", stroke=C["iron_lt"], stroke_width=max(3, 0.03 * s)),
+               path(f"M{bx:.1f} {by - h:.1f} L{bx:.1f} {ram + 0.01 * s:.1f}", stroke=C["iron_lt"], stroke_width=max(3, 0.03 * s)),
                path(" ".join(f"M{bx - 0.015 * s:.1f} {by - h + k * 0.04 * s:.1f} l{0.03 * s:.1f} {0.012 * s:.1f}"
                              for k in range(5)), stroke=C["iron_dk"], stroke_width=1.2),
-               el("rect", x=round(bx - 0.04 * s, 1), y=round(by - h * 0.56, 1), width=round(0.08 * s, 1),
+               el("rect", x=round(bx - 0.04 * s, 1), y=round(ram, 1), width=round(0.08 * s, 1),
                   height=round(0.05 * s, 1), fill=C["iron"], stroke="#0A0C0C", stroke_width=1),
-               path(f"M{bx:.1f} {by - h * 1.02:.1f} L{lx:.1f} {ly:.1f}", stroke=C["iron"], stroke_width=max(3, 0.022 * s),
-                    stroke_linecap="round"),
-               circle(lx, ly, max(4, 0.03 * s), fill="url(#kb)", stroke=C["brass_dk"], stroke_width=1),
                circle(bx, by - h * 1.02, max(3, 0.025 * s), fill=C["iron_lt"], stroke="#0A0C0C", stroke_width=1),
                el("rect", x=round(px, 1), y=round(py, 1), width=round(pw, 1), height=round(ph, 1), fill="#2A3031",
                   stroke=C["iron_lt"], stroke_width=1),
                path(" ".join(f"M{px + pw * k / 3:.1f} {py:.1f} v{ph:.1f} M{px:.1f} {py + ph * k / 3:.1f} h{pw:.1f}"
                              for k in (1, 2)), stroke="#0A0C0C", stroke_width=1),
                rim(f"M{bx - w * 0.3:.1f} {by - h * 0.2:.1f} L{bx - w * 0.3:.1f} {by - h * 0.85:.1f} Q{bx - w * 0.3:.1f} "
-                   f"{by - h:.1f} {bx - w * 0.1:.1f} {by - h:.1f}", 0.35, 1.4),
-               star4(lx - 2, ly - 2, max(7, 0.035 * s))]
+                   f"{by - h:.1f} {bx - w * 0.1:.1f} {by - h:.1f}", 0.35, 1.4)]
+        if done or p.get("lever", True):
+            out += [path(f"M{bx:.1f} {by - h * 1.02:.1f} L{lx:.1f} {ly:.1f}", stroke=C["iron"], stroke_width=max(3, 0.022 * s),
+                         stroke_linecap="round"),
+                    circle(lx, ly, max(4, 0.03 * s), fill="url(#kb)", stroke=C["brass_dk"], stroke_width=1)]
+        if done:
+            out.append(el("ellipse", cx=round(px + pw + 0.03 * s, 1), cy=round(py + ph * 0.7, 1), rx=round(0.02 * s, 1),
+                          ry=round(0.008 * s, 1), fill=C["bone"], stroke=C["sepia"], stroke_width=0.6))
+        else:
+            out.append(star4(bx + w * 0.3, by - h, max(7, 0.035 * s)))
         return out
+
+    @staticmethod
+    def done(ctx, p):
+        return PillPress.draw(ctx, p, True)
+
+    @staticmethod
+    def area_done(ctx, p, pad):
+        return PillPress.area_body(ctx, p, pad)
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -212,3 +228,31 @@ class Mortar:
                 el("ellipse", cx=round(cx, 1), cy=round(cy - r, 1), rx=round(r, 1), ry=round(r * 0.25, 1), fill="#1A1E1F"),
                 path(f"M{cx - r * 0.2:.1f} {cy - r:.1f} L{cx + r * 0.7:.1f} {cy - r * 2:.1f}", stroke="#8D9496",
                      stroke_width=max(3, r * 0.25), stroke_linecap="round")]
+
+
+@prop("lens_stand")
+class LensStand:
+    """A reading lens on a brass arm over a piece (`on`, at [dx, dz]), a white pill lying under it. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        x, y, z = on_top(ctx, p)
+        s = ctx.cam.f / z
+        bx, by = ctx.p(x, y, z)
+        r = 0.07 * s
+        lx, ly = bx + 0.05 * s, by - 0.2 * s
+        return [el("ellipse", cx=round(bx, 1), cy=round(by, 1), rx=round(0.06 * s, 1), ry=round(0.015 * s, 1), fill="url(#brass)"),
+                path(f"M{bx:.1f} {by:.1f} L{bx - 0.03 * s:.1f} {by - 0.18 * s:.1f} L{lx - r:.1f} {ly:.1f}", fill="none",
+                     stroke="url(#brass)", stroke_width=max(2, 0.012 * s)),
+                circle(lx, ly, r, fill=C["moon"], fill_opacity=0.22, stroke="url(#brass)", stroke_width=max(2, 0.014 * s)),
+                el("ellipse", cx=round(lx + 0.01 * s, 1), cy=round(by - 2, 1), rx=round(0.02 * s, 1), ry=round(0.007 * s, 1),
+                   fill=C["bone"]),
+                path(f"M{lx - r * 0.6:.1f} {ly - r * 0.3:.1f} Q{lx - r * 0.5:.1f} {ly - r * 0.7:.1f} {lx - r * 0.1:.1f} {ly - r * 0.8:.1f}",
+                     fill="none", stroke="#FFFFFF", stroke_opacity=0.6, stroke_width=1.5)]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        x, y, z = on_top(ctx, p)
+        s = ctx.cam.f / z
+        bx, by = ctx.p(x, y, z)
+        return (bx - 0.06 * s - pad, by - 0.3 * s - pad, 0.2 * s + 2 * pad, 0.32 * s + 2 * pad)

@@ -1,5 +1,5 @@
-"""The dispensary's serving counter: a long panelled oak counter across the room with a brass bell and a
-drawer, and a brass hand bell standing on it."""
+"""The dispensary's serving counter: a long panelled oak counter across the room with a drawer, the brass
+hand bell standing on it, and the shuttered dispensing hatch in the wall behind."""
 
 from kit.base import keyhole, knob, rim, star4, urad
 from kit.materials import grads
@@ -135,3 +135,31 @@ class HandBell:
         cx, cy = ctx.p(x, y, z)
         r = 0.07 * ctx.cam.f / z
         return (cx - r * 1.3 - pad, cy - r * 1.5 - pad, r * 2.6 + 2 * pad, r * 1.8 + 2 * pad)
+
+
+@prop("serving_hatch")
+class ServingHatch:
+    """The dispensing hatch in the back wall (x range, y range): a frame with a little shelf and a slatted
+    shutter drawn down, a crack of lamplight under it. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (y0, y1), zb = p["x"], p["y"], ctx.zb
+        ctx.use(lin("shS", 0, 0, 0, 1, [(0, "#4E3A26"), (1, "#221910")]))
+        out = [face(ctx, [(x0 - 0.06, y1 + 0.06, zb), (x1 + 0.06, y1 + 0.06, zb), (x1 + 0.06, y0 - 0.02, zb), (x0 - 0.06, y0 - 0.02, zb)],
+                    fill="#1E160E", stroke="#0E0A06", stroke_width=1.2),
+               face(ctx, [(x0, y1, zb), (x1, y1, zb), (x1, y0 + 0.03, zb), (x0, y0 + 0.03, zb)], fill="url(#shS)")]
+        slats = " ".join(ctx.cam.line((x0, y, zb), (x1, y, zb)) for y in
+                         (y0 + (y1 - y0) * k / 7 for k in range(1, 7)))
+        out += [path(slats, stroke="#0E0A06", stroke_width=1.3),
+                face(ctx, [(x0, y0 + 0.03, zb), (x1, y0 + 0.03, zb), (x1, y0, zb), (x0, y0, zb)], fill=C["amber"], fill_opacity=0.7,
+                     filter="url(#bl1)"),
+                face(ctx, [(x0 - 0.08, y0, zb), (x1 + 0.08, y0, zb), (x1 + 0.08, y0, zb - 0.2), (x0 - 0.08, y0, zb - 0.2)],
+                     fill="#3A2C1D", stroke="#0E0A06", stroke_width=1),
+                rim(ctx.cam.line((x0 - 0.08, y0, zb - 0.2), (x1 + 0.08, y0, zb - 0.2)), 0.3, 1.3)]
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (y0, y1), zb = p["x"], p["y"], ctx.zb
+        return ctx.cam.bbox([(x0 - 0.08, y0, zb - 0.2), (x1 + 0.08, y1 + 0.06, zb)], pad)

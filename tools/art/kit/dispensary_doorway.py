@@ -1,10 +1,10 @@
-"""A doorway without a door between the dispensary's rooms: the next room's light lying on its jambs and
-floor, so the way on reads as a way."""
+"""Doorways without doors between the dispensary's rooms: the next room's light lying on the jambs and floor
+so the way on reads as a way, and the curtained alcove where the night sister sat."""
 
 from kit.base import rim, urad
 from kit.room import face
 from kit.scene import prop
-from svgkit import C
+from svgkit import C, lin, path
 
 
 LIGHTS = {"warm": ("amber_hi", "amber", "amber_dk"), "cold": ("moon", "moon_mid", "moon_dk"),
@@ -64,3 +64,35 @@ class Doorway:
         q = _quad(ctx, p)
         return ctx.cam.bbox(q + [(x, y + 0.08, z) for x, y, z in q[1:3]], pad)
 
+
+
+@prop("alcove_curtain")
+class AlcoveCurtain:
+    """A faded curtain half drawn across an opening in a wall (as `doorway`: wall, span, top), a lamp's warm
+    light showing in the gap at its `open` side ("near" or "far" end of the span), a brass rail. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        q = _quad(ctx, p)
+        out = Doorway.draw(ctx, dict(p, light="warm"))
+        ctx.use(lin("acC", 0, 0, 1, 0, [(0, "#5E2A2D"), (0.5, "#3A1C1E"), (1, "#1E0E10")]))
+        t0, t1 = (0.0, 0.68) if p.get("open", "far") == "far" else (0.32, 1.0)
+        out_ = 0.03 if p["wall"] == "left" else -0.03
+
+        def at(t, y):
+            a, b = q[0], q[3]
+            return (a[0] + (b[0] - a[0]) * t + (out_ if p["wall"] != "back" else 0), y,
+                    a[2] + (b[2] - a[2]) * t - (0.03 if p["wall"] == "back" else 0))
+        top, yf = q[1][1] - 0.04, ctx.yf + 0.02
+        cloth = [at(t0, top), at(t1, top), at(t1 + (0.04 if t1 < 1 else 0), yf), at(t0, yf)]
+        folds = " ".join(ctx.cam.line(at(t0 + (t1 - t0) * k / 7, top), at(t0 + (t1 - t0) * k / 7 + 0.01, yf)) for k in range(1, 7))
+        edge = t1 if t1 < 1 else t0
+        out += [face(ctx, cloth, fill="url(#acC)", stroke="#140808", stroke_width=1.2),
+                path(folds, stroke="#000000", stroke_width=3, stroke_opacity=0.3),
+                path(ctx.cam.line(at(-0.03, q[1][1]), at(1.03, q[1][1])), stroke="url(#brass)", stroke_width=4, stroke_linecap="round"),
+                rim(ctx.cam.line(at(edge, top), at(edge, yf + 0.1)), 0.45, 1.6, C["amber_hi"])]
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return Doorway.area_body(ctx, p, pad)

@@ -1,12 +1,12 @@
 """The pharmacist's office: a roll-top desk with its pigeonholes, and the framed licence on the wall that
-hangs a little proud of it."""
+hangs a little crooked on it."""
 
 from kit.base import keyhole, rim, star4, urad
 from kit.room import face
 from kit.scene import prop
 from kit.solid import solid
 from kit.wing_base import bbox_wall, wall_pt, wall_quad
-from svgkit import C, el, lin, path
+from svgkit import C, circle, el, g, lin, path
 
 
 @prop("roll_top_desk")
@@ -113,8 +113,8 @@ class RollTopDesk:
 @prop("licence_frame")
 class LicenceFrame:
     """The pharmacist's framed licence on a wall (wall, u, y ranges): a black frame, a parchment sheet with a
-    seal and ribbon, hanging a finger's width proud of the wall at its lower edge. States: draw, lifted (the
-    frame swung up on its top nail: a folded page tucked behind it). Areas: body, behind."""
+    seal and ribbon, hanging `tilt` degrees crooked on its nail. States: draw, lifted (the frame swung up on its
+    top nail: a folded page tucked behind it). Areas: body, lifted, behind."""
 
     @staticmethod
     def draw(ctx, p, lifted=False):
@@ -125,17 +125,18 @@ class LicenceFrame:
         if lifted:
             out += LicenceFrame._page(ctx, p)
         q = wall_quad(ctx, wall, u0, u1, y0 + lift, y1 + lift * 0.2, 0.03)
-        out += [face(ctx, [(x, y - 0.03, z) for x, y, z in q], fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
-                face(ctx, q, fill="#15100B", stroke="#050403", stroke_width=1.5)]
+        px, py = ctx.p(*wall_pt(ctx, wall, (u0 + u1) / 2, y1 + 0.06, 0.03))
+        frame = [face(ctx, [(x, y - 0.03, z) for x, y, z in q], fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
+                 face(ctx, q, fill="#15100B", stroke="#050403", stroke_width=1.5)]
         m = 0.06
         inner = wall_quad(ctx, wall, u0 + m, u1 - m, y0 + lift + m, y1 + lift * 0.2 - m, 0.035)
-        out.append(face(ctx, inner, fill="url(#lfP)", stroke=C["sepia"], stroke_width=1))
+        frame.append(face(ctx, inner, fill="url(#lfP)", stroke=C["sepia"], stroke_width=1))
         su, sy = u0 + (u1 - u0) * 0.7, y0 + lift + (y1 - y0) * 0.25
         sx, syy = ctx.p(*wall_pt(ctx, wall, su, sy, 0.036))
         s = ctx.cam.f / wall_pt(ctx, wall, su, sy, 0.036)[2]
         lines = " ".join(ctx.cam.line(wall_pt(ctx, wall, u0 + 0.12, yy, 0.036), wall_pt(ctx, wall, u1 - 0.12, yy, 0.036))
                          for yy in (y1 + lift * 0.2 - 0.15, y1 + lift * 0.2 - 0.22, y1 + lift * 0.2 - 0.27))
-        out += [path(lines, stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.55),
+        frame += [path(lines, stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.55),
                 el("circle", cx=round(sx, 1), cy=round(syy, 1), r=round(0.04 * s, 1), fill=C["rose"], stroke=C["rose_dk"],
                    stroke_width=1),
                 path(f"M{sx - 0.02 * s:.1f} {syy + 0.03 * s:.1f} l-4 14 M{sx + 0.02 * s:.1f} {syy + 0.03 * s:.1f} l4 14",
@@ -143,7 +144,10 @@ class LicenceFrame:
                 rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.4, 1.5)]
         if not lifted:
             gx, gy = ctx.p(*q[3])
-            out.append(star4(gx + 4, gy - 2, 7, C["moon"]))
+            frame.append(star4(gx + 4, gy - 2, 7, C["moon"]))
+        tilt = 0 if lifted else p.get("tilt", 0)
+        out.append(circle(px, py, 2.5, fill=C["iron_lt"]))
+        out.append(g(frame, transform=f"rotate({tilt} {px:.1f} {py:.1f})") if tilt else g(frame))
         return out
 
     @staticmethod

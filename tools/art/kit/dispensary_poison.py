@@ -1,5 +1,5 @@
-"""The poison cupboard: a steel wall cupboard with a brass adding-machine lock, ribbed green poison bottles
-on its shelves once it stands open."""
+"""The poison cupboard wall: a steel cupboard with a brass keypad lock (green poison bottles on its shelves
+once it stands open), and the dose chart pinned beside it."""
 
 from kit.base import rim, star4
 from kit.dispensary_bottles import bottle, bottle_defs
@@ -123,3 +123,38 @@ class PoisonCupboard:
         u0, u1, _, _, d = _geom(p)
         y = PoisonCupboard._shelves(p)[1]
         return bbox_wall(ctx, p["wall"], u0 + 0.04, u1 - 0.04, y, y + 0.22, d * 0.5, pad)
+
+
+@prop("dose_chart")
+class DoseChart:
+    """A dose chart pinned to a wall (wall, u range, y range): a card ruled in five rows, a column of dark
+    drop marks growing down it and the last row empty; too small to read from across the room, its pin
+    catching the light. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        ctx.use(lin("dcP", 0, 0, 1, 1, [(0, "#E9DFC8"), (0.6, "parch"), (1, "parch_dk")]))
+        q = wall_quad(ctx, wall, u0, u1, y0, y1, 0.01)
+        out = [face(ctx, [(x, y - 0.02, z) for x, y, z in q], fill="#000000", fill_opacity=0.4, filter="url(#bl3)"),
+               face(ctx, q, fill="url(#dcP)", stroke=C["sepia"], stroke_width=1)]
+        rows = []
+        for k in range(1, 6):
+            y = y1 - (y1 - y0) * (0.12 + k * 0.16)
+            rows.append(ctx.cam.line(wall_pt(ctx, wall, u0 + 0.04, y, 0.011), wall_pt(ctx, wall, u1 - 0.04, y, 0.011)))
+        out.append(path(" ".join(rows), stroke=C["sepia"], stroke_width=1, stroke_opacity=0.7))
+        for k in range(4):
+            y = y1 - (y1 - y0) * (0.2 + (k + 1) * 0.16)
+            n = 2 ** k
+            for j in range(min(n, 8)):
+                dx, dy = ctx.p(*wall_pt(ctx, wall, u0 + 0.3 * (u1 - u0) + j * (u1 - u0) * 0.07, y, 0.011))
+                out.append(el("circle", cx=round(dx, 1), cy=round(dy, 1), r=1.6, fill=C["ink"], fill_opacity=0.75))
+        tx, ty = ctx.p(*wall_pt(ctx, wall, (u0 + u1) / 2, y1 - 0.02, 0.012))
+        out += [el("circle", cx=round(tx, 1), cy=round(ty, 1), r=3, fill="url(#brass)"), star4(tx, ty, 7),
+                rim(ctx.cam.line(q[0], q[1]), 0.4, 1.3)]
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        return bbox_wall(ctx, wall, u0, u1, y0, y1, 0.01, pad)

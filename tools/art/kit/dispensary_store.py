@@ -1,5 +1,5 @@
-"""The dispensary's store: the cold room's heavy door, the drug firm's packing crates and the dumb-waiter
-hatch that sent trays up to the wards."""
+"""The dispensary's store: the cold room's heavy door, the ice cabinet, the drug firm's packing crates and
+the dumb-waiter hatch that sent trays down to the wards."""
 
 import math
 
@@ -224,3 +224,71 @@ class DumbWaiter:
     def area_tray(ctx, p, pad):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
         return ctx.cam.bbox(wall_quad(ctx, wall, u0 + 0.04, u1 - 0.04, y0 + 0.04, y0 + (y1 - y0) * 0.5, 0.0), pad)
+
+
+@prop("ice_cabinet")
+class IceCabinet:
+    """An oak ice cabinet standing on the floor: x, z ranges, top; a zinc-lined door with two heavy brass
+    latches, frost creeping out of its seams. States: draw (shut), open (the door swung out to the left:
+    frosted zinc shelves, a few vials). Areas: body, open, inside (the middle shelf)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x0, x1), (z0, z1), top, yf = p["x"], p["z"], p["top"], ctx.yf
+        out = solid(ctx, (x0, x1, yf + 0.1, top, z0, z1), "oak", "ic_", shadow=0.5, lit_edge=0.3)
+        legs = " ".join(ctx.cam.line((x, yf, z0), (x, yf + 0.1, z0)) for x in (x0 + 0.04, x1 - 0.04))
+        out.append(path(legs, stroke="#1A120A", stroke_width=6))
+        q = [(x0 + 0.06, top - 0.06, z0), (x1 - 0.06, top - 0.06, z0), (x1 - 0.06, yf + 0.18, z0), (x0 + 0.06, yf + 0.18, z0)]
+        out.append(face(ctx, q, fill="none", stroke="#0E0A06", stroke_width=1.6))
+        frost = " ".join(ctx.cam.line(a, b) for a, b in zip(q, q[1:] + q[:1]))
+        out.append(path(frost, stroke=C["moon"], stroke_width=3, stroke_opacity=0.35, filter="url(#bl1)"))
+        for y in (top - 0.25, yf + 0.4):
+            hx, hy = ctx.p(x1 - 0.1, y, z0)
+            out.append(el("rect", x=round(hx - 14, 1), y=round(hy - 5, 1), width=22, height=10, rx=3, fill="url(#brass)",
+                          stroke=C["brass_dk"], stroke_width=1, filter="url(#sh)"))
+        gx, gy = ctx.p(x1 - 0.1, top - 0.25, z0)
+        out.append(star4(gx - 10, gy - 4, 8))
+        return out
+
+    @staticmethod
+    def open(ctx, p):
+        (x0, x1), (z0, z1), top, yf = p["x"], p["z"], p["top"], ctx.yf
+        ctx.use(lin("icZ", 0, 0, 1, 1, [(0, "#A9B4B8"), (0.5, "#6D7A80"), (1, "#2E3A3E")]),
+                lin("icD", 1, 0, 0, 0, [(0, "#4E3A26"), (1, "#1E160E")]))
+        a, b = x0 + 0.05, x1 - 0.05
+        out = [face(ctx, [(a, top - 0.05, z0), (b, top - 0.05, z0), (b, yf + 0.15, z0), (a, yf + 0.15, z0)], fill="url(#icZ)")]
+        for y in IceCabinet._shelves(p, yf):
+            out.append(face(ctx, [(a, y, z0), (b, y, z0), (b, y, z0 + 0.3), (a, y, z0 + 0.3)], fill=C["moon_mid"], stroke="#2E3A3E",
+                            stroke_width=1))
+        for k in range(3):
+            vx, vy = ctx.p(a + 0.08 + k * 0.06, IceCabinet._shelves(p, yf)[2], z0 + 0.15)
+            out.append(el("rect", x=round(vx - 3, 1), y=round(vy - 16, 1), width=6, height=16, rx=2, fill=C["moon"], fill_opacity=0.7,
+                          stroke=C["moon_dk"], stroke_width=0.8))
+        out += [face(ctx, [(a, top - 0.05, z0), (a - 0.45, top - 0.05, z0 - 0.35), (a - 0.45, yf + 0.15, z0 - 0.35),
+                           (a, yf + 0.15, z0)], fill="url(#icD)", stroke="#0E0A06", stroke_width=1.4),
+                face(ctx, [(a - 0.03, top - 0.1, z0 - 0.02), (a - 0.42, top - 0.1, z0 - 0.33), (a - 0.42, yf + 0.2, z0 - 0.33),
+                           (a - 0.03, yf + 0.2, z0 - 0.02)], fill="url(#icZ)", fill_opacity=0.6),
+                face(ctx, [(a, yf + 0.15, z0 - 0.4), (b, yf + 0.15, z0 - 0.4), (b, yf, z0 - 0.1), (a, yf, z0 - 0.1)], fill=C["moon"],
+                     fill_opacity=0.12, filter="url(#bl8)")]
+        return out
+
+    @staticmethod
+    def _shelves(p, yf):
+        top = p["top"]
+        return [yf + 0.16 + (top - yf - 0.2) * k / 3 for k in (1, 2)] + [yf + 0.16 + (top - yf - 0.2) * 0.45]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        (x0, x1), (z0, z1), top = p["x"], p["z"], p["top"]
+        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, top, z0), (x0, top, z1)], pad)
+
+    @staticmethod
+    def area_open(ctx, p, pad):
+        (x0, x1), (z0, _), top = p["x"], p["z"], p["top"]
+        return ctx.cam.bbox([(x0 - 0.42, ctx.yf, z0 - 0.4), (x1, top, z0), (x0 - 0.42, top, z0 - 0.35)], pad)
+
+    @staticmethod
+    def area_inside(ctx, p, pad):
+        (x0, x1), (z0, _) = p["x"], p["z"]
+        y = IceCabinet._shelves(p, ctx.yf)[0]
+        return ctx.cam.bbox([(x0 + 0.1, y, z0 + 0.1), (x1 - 0.1, y + 0.25, z0 + 0.1)], pad)
