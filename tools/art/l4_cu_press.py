@@ -63,7 +63,7 @@ def _tile_edge(k):
             rim(f"M{x + 3} {y + h - 6} V{y + 3} H{x + w - 6}", 0.45, 1.6)]
 
 
-def _press(lever, struck, hopper_open):
+def press(lever, struck, hopper_open):
     wdefs, wall = plaster_tiles(250, 41)
     tdefs, top = oak(560, 600)
     defs = wdefs + tdefs + [lin("ppF", 0, 0, 1, 1, [(0, "#6A7072"), (0.5, "#34393B"), (1, "#121516")]),
@@ -125,7 +125,7 @@ def tile(k):
 HATCH_LOCK = (420, 390, 120, 150)
 
 
-def _lift(state):
+def lift(state):
     """`state`: "shut", "rope" (the hatch open on the empty shaft, the pull rope beside it), "tray" (the car
     come up with its empty tray), "up1".."up3" (what comes back up)."""
     wdefs, wall = plaster_tiles(520, 42)
@@ -222,16 +222,16 @@ def _key_in(rect, cx, cy):
 
 
 SPRITES = {
-    "game4/look/s3_guizi1": lambda: view(_press(False, False, False)),
-    "game4/obj/s3_guizi1_socket_itemRoot_g4_handle": lambda: cut(SOCKET, _press(True, False, False)),
-    "game4/obj/s3_guizi1_lever": lambda: cut(LEVER, _press(True, False, False)),
+    "game4/look/s3_guizi1": lambda: view(press(False, False, False)),
+    "game4/obj/s3_guizi1_socket_itemRoot_g4_handle": lambda: cut(SOCKET, press(True, False, False)),
+    "game4/obj/s3_guizi1_lever": lambda: cut(LEVER, press(True, False, False)),
     **{f"game4/obj/die_{k}": tile(k) for k in range(1, 10)},
-    "game4/obj/s3_guizi1_tray": lambda: cut(TRAY, _press(True, True, True)),
+    "game4/obj/s3_guizi1_tray": lambda: cut(TRAY, press(True, True, True)),
     "game4/obj/s3_guizi1_tray_mask_item": l4_items.placed("g4_liftkey", LIFT_KEY),
-    "game4/look/s3_guizi2": lambda: view(_lift("shut")),
+    "game4/look/s3_guizi2": lambda: view(lift("shut")),
     "game4/obj/s3_guizi2_hatch_itemRoot_g4_liftkey": lambda: _key_in(HATCH_LOCK, 480, 450),
-    "game4/obj/s3_guizi2_rope": lambda: cut(LIFT, _lift("rope")),
-    "game4/obj/s3_guizi2_tray": lambda: cut(LIFT, _lift("tray")),
-    **{f"game4/obj/s3_guizi2_up{k}": (lambda k=k: cut(LIFT, _lift(f"up{k}"))) for k in (1, 2, 3)},
+    "game4/obj/s3_guizi2_rope": lambda: cut(LIFT, lift("rope")),
+    "game4/obj/s3_guizi2_tray": lambda: cut(LIFT, lift("tray")),
+    **{f"game4/obj/s3_guizi2_up{k}": (lambda k=k: cut(LIFT, lift(f"up{k}"))) for k in (1, 2, 3)},
     "game4/look/s3_guizi3": lambda: view(mortar_bench()),
 }
