@@ -136,22 +136,19 @@ def agnes_note():
 
 
 def register_sprites():
-    lay.add("Event_guanzi", "paper (the Somnol jar's label)", (0, 0, W, H), "cert", "game4/look/L2_guanzi")
-    lay.add("Event_konggz", "paper (the empty jar of Bed 7)", (0, 0, W, H), "cert", "game4/look/L2_konggz")
-    lay.add("Event_konggz", "lid/click (the jar's lid on)", LID, "cert", "game4/obj/cu_konggz_lid")
+    lay.add("Event_konggz", "lid/click (the jar's lid on)", LID, "cert", "game4/obj/Event_konggz_lid")
     lay.add("Event_konggz", "inside (the lid off, a rolled paper at the bottom)", (300, 20, 300, 560), "cert",
-            "game4/obj/cu_konggz_inside")
-    lay.add("Event_konggz", "inside/mask/item (Agnes's note, rolled)", NOTE_AT, "cert", "game4/obj/cu_konggz_note")
-    lay.add("Event_xinjian", "paper (the shipping letter)", (0, 0, W, H), "cert", "game4/look/L2_xinjian")
+            "game4/obj/Event_konggz_inside")
+    lay.add("Event_konggz", "inside/mask/item (Agnes's note, rolled)", NOTE_AT, "cert", "game4/obj/Event_konggz_inside_mask_item")
     lay.add("Event_xinjian", "read (the letter; tap to read it)", (150, 20, 600, 560), "cert")
 
 
 SPRITES = {
-    "game4/look/L2_guanzi": jar_label,
-    "game4/look/L2_konggz": empty_jar,
-    "game4/obj/cu_konggz_lid": lid_sprite,
-    "game4/obj/cu_konggz_inside": inside_sprite,
-    "game4/obj/cu_konggz_note": note_sprite,
-    "game4/look/L2_xinjian": shipping_letter,
+    "game4/look/Event_guanzi": jar_label,
+    "game4/look/Event_konggz": empty_jar,
+    "game4/obj/Event_konggz_lid": lid_sprite,
+    "game4/obj/Event_konggz_inside": inside_sprite,
+    "game4/obj/Event_konggz_inside_mask_item": note_sprite,
+    "game4/look/Event_xinjian": shipping_letter,
     "item/g4_zhi2": agnes_note,
 }

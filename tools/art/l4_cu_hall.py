@@ -1,6 +1,7 @@
 """Close-ups of the dispensary hall (960 x 600): the serving counter with its bell and the hatch behind it, the
 Somnol shelves with the loose jar, and the office door's lock, with the sprites that change inside them."""
 
+import l4_items
 import l4_layout as lay
 from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
@@ -136,21 +137,22 @@ def key_in_lock():
 
 def register_sprites():
     lay.add("s1_guizi1", "bell/click (the brass bell)", BELL, "closeup")
-    lay.add("s1_guizi1", "ansA (the drops knocked over on the counter)", ANS_A, "closeup", "game4/obj/cu_s1_ansA")
-    lay.add("s1_guizi1", "ansB (the hatch tray empty)", HATCH, "closeup", "game4/obj/cu_s1_ansB")
-    lay.add("s1_guizi1", "ansC (the firm's card under the hatch)", HATCH, "closeup", "game4/obj/cu_s1_ansC")
-    lay.add("s1_guizi1", "ansD (the hatch's shutter down)", HATCH, "closeup", "game4/obj/cu_s1_ansD")
-    lay.add("s1_guizi2", "jar/mask/item (the loose Somnol jar; also jar/itemGet)", JAR, "closeup", "item/L2_guanzi")
-    lay.add("s1_guizi5", "lock/click and lock/itemRoot/g4_officekey", KEY_IN, "closeup", "game4/obj/cu_s1_key_in_lock")
+    lay.add("s1_guizi1", "ansA (the drops knocked over on the counter)", ANS_A, "closeup", "game4/obj/s1_guizi1_ansA")
+    lay.add("s1_guizi1", "ansB (the hatch tray empty)", HATCH, "closeup", "game4/obj/s1_guizi1_ansB")
+    lay.add("s1_guizi1", "ansC (the firm's card under the hatch)", HATCH, "closeup", "game4/obj/s1_guizi1_ansC")
+    lay.add("s1_guizi1", "ansD (the hatch's shutter down)", HATCH, "closeup", "game4/obj/s1_guizi1_ansD")
+    lay.add("s1_guizi2", "jar/mask/item (the loose Somnol jar; also jar/itemGet)", JAR, "closeup", "game4/obj/s1_guizi2_jar_mask_item")
+    lay.add("s1_guizi5", "lock/click and lock/itemRoot/g4_officekey", KEY_IN, "closeup", "game4/obj/s1_guizi5_lock_itemRoot_g4_officekey")
 
 
 SPRITES = {
     "game4/look/s1_guizi1": lambda: view(counter()),
-    "game4/obj/cu_s1_ansA": ans("A", ANS_A),
-    "game4/obj/cu_s1_ansB": ans("B", HATCH),
-    "game4/obj/cu_s1_ansC": ans("C", HATCH),
-    "game4/obj/cu_s1_ansD": ans("D", HATCH),
+    "game4/obj/s1_guizi1_ansA": ans("A", ANS_A),
+    "game4/obj/s1_guizi1_ansB": ans("B", HATCH),
+    "game4/obj/s1_guizi1_ansC": ans("C", HATCH),
+    "game4/obj/s1_guizi1_ansD": ans("D", HATCH),
     "game4/look/s1_guizi2": lambda: view(shelves()),
+    "game4/obj/s1_guizi2_jar_mask_item": l4_items.placed("L2_guanzi", JAR),
     "game4/look/s1_guizi5": lambda: view(office_door()),
-    "game4/obj/cu_s1_key_in_lock": key_in_lock,
+    "game4/obj/s1_guizi5_lock_itemRoot_g4_officekey": key_in_lock,
 }

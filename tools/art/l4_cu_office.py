@@ -1,6 +1,7 @@
 """Close-ups of the pharmacist's office (960 x 600): the roll-top desk's drawer with the shipping letter, the
 filing cabinet's drawer with the trial roster, and the crooked certificate with the ledger page behind it."""
 
+import l4_items
 import l4_layout as lay
 from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
@@ -142,19 +143,20 @@ def certificate(lifted=False):
 
 def register_sprites():
     lay.add("s4_guizi1", "drawer/click (the desk drawer)", DRAWER, "closeup")
-    lay.add("s4_guizi1", "inside (the drawer open)", DRAWER_OUT, "closeup", "game4/obj/cu_s4_desk_open")
-    lay.add("s4_guizi1", "inside/mask/item (the shipping letter)", LETTER, "closeup", "item/L2_xinjian")
+    lay.add("s4_guizi1", "inside (the drawer open)", DRAWER_OUT, "closeup", "game4/obj/s4_guizi1_inside")
+    lay.add("s4_guizi1", "inside/mask/item (the shipping letter)", LETTER, "closeup", "game4/obj/s4_guizi1_inside_mask_item")
     lay.add("s4_guizi2", "drawer/click (the top drawer)", FILE_DRAWER, "closeup")
-    lay.add("s4_guizi2", "inside (the trial roster)", (0, 0, CW, CH), "closeup", "game4/obj/cu_s4_roster")
+    lay.add("s4_guizi2", "inside (the trial roster)", (0, 0, CW, CH), "closeup", "game4/obj/s4_guizi2_inside")
     lay.add("s4_guizi3", "frame/click (the crooked frame)", (FRAME[0] - 20, FRAME[1] - 10, FRAME[2] + 60, FRAME[3] + 40), "closeup")
-    lay.add("s4_guizi3", "page (the frame lifted: the ledger page behind it)", (0, 0, CW, CH), "closeup", "game4/obj/cu_s4_page")
+    lay.add("s4_guizi3", "page (the frame lifted: the ledger page behind it)", (0, 0, CW, CH), "closeup", "game4/obj/s4_guizi3_page")
 
 
 SPRITES = {
     "game4/look/s4_guizi1": lambda: view(desk()),
-    "game4/obj/cu_s4_desk_open": lambda: cut(DRAWER_OUT, desk(True)),
+    "game4/obj/s4_guizi1_inside": lambda: cut(DRAWER_OUT, desk(True)),
+    "game4/obj/s4_guizi1_inside_mask_item": l4_items.placed("L2_xinjian", LETTER),
     "game4/look/s4_guizi2": lambda: view(files()),
-    "game4/obj/cu_s4_roster": lambda: view(files(True)),
+    "game4/obj/s4_guizi2_inside": lambda: view(files(True)),
     "game4/look/s4_guizi3": lambda: view(certificate()),
-    "game4/obj/cu_s4_page": lambda: view(certificate(True)),
+    "game4/obj/s4_guizi3_page": lambda: view(certificate(True)),
 }

@@ -1,6 +1,7 @@
 """Close-ups of the poison cupboard wall (960 x 600): the cupboard's brass keypad and what stands behind its
 doors, Bed 7's dose chart, and the drug scale with its weights box and tare drawer."""
 
+import l4_items
 import l4_layout as lay
 from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
@@ -212,22 +213,24 @@ def register_sprites():
     lay.add("s2_guizi1", "keypad/ReSetBtn (the clear key)", key_rect("C"), "closeup")
     for d in "0123456789":
         lay.add("s2_guizi1", f"keypad/keys/{d} (key {d})", key_rect(d), "closeup")
-    lay.add("s2_guizi1", "inside (the cupboard open: poison bottles)", INSIDE, "closeup", "game4/obj/cu_s2_inside")
-    lay.add("s2_guizi1", "inside/mask/item (the office key on its hook)", OFFICE_KEY, "closeup", "item/g4_officekey")
+    lay.add("s2_guizi1", "inside (the cupboard open: poison bottles)", INSIDE, "closeup", "game4/obj/s2_guizi1_inside")
+    lay.add("s2_guizi1", "inside/mask/item (the office key on its hook)", OFFICE_KEY, "closeup", "game4/obj/s2_guizi1_inside_mask_item")
     lay.add("s2_guizi3", "box/click (the weights box, shut)", BOX, "closeup")
-    lay.add("s2_guizi3", "weights (the box open, one brass weight in it)", BOX, "closeup", "game4/obj/cu_s2_weights")
+    lay.add("s2_guizi3", "weights (the box open, one brass weight in it)", BOX, "closeup", "game4/obj/s2_guizi3_weights")
     lay.add("s2_guizi3", "pan/click (the empty pan riding high)", PAN, "closeup")
-    lay.add("s2_guizi3", "tipped (the weight on the pan, the beam down)", SCALE, "closeup", "game4/obj/cu_s2_tipped")
-    lay.add("s2_guizi3", "drawer (the tare drawer open)", DRAWER, "closeup", "game4/obj/cu_s2_drawer")
-    lay.add("s2_guizi3", "drawer/mask/item (Agnes's locker key)", LOCKER_KEY, "closeup", "item/g4_lockerkey")
+    lay.add("s2_guizi3", "tipped (the weight on the pan, the beam down)", SCALE, "closeup", "game4/obj/s2_guizi3_tipped")
+    lay.add("s2_guizi3", "drawer (the tare drawer open)", DRAWER, "closeup", "game4/obj/s2_guizi3_drawer")
+    lay.add("s2_guizi3", "drawer/mask/item (Agnes's locker key)", LOCKER_KEY, "closeup", "game4/obj/s2_guizi3_drawer_mask_item")
 
 
 SPRITES = {
     "game4/look/s2_guizi1": lambda: view(cupboard()),
-    "game4/obj/cu_s2_inside": lambda: cut(INSIDE, inside()),
+    "game4/obj/s2_guizi1_inside": lambda: cut(INSIDE, inside()),
+    "game4/obj/s2_guizi1_inside_mask_item": l4_items.placed("g4_officekey", OFFICE_KEY),
     "game4/look/s2_guizi2": lambda: view(chart()),
     "game4/look/s2_guizi3": lambda: view(scale()),
-    "game4/obj/cu_s2_weights": lambda: cut(BOX, scale("weights")),
-    "game4/obj/cu_s2_tipped": lambda: cut(SCALE, scale("tipped")),
-    "game4/obj/cu_s2_drawer": lambda: cut(DRAWER, scale("drawer")),
+    "game4/obj/s2_guizi3_weights": lambda: cut(BOX, scale("weights")),
+    "game4/obj/s2_guizi3_tipped": lambda: cut(SCALE, scale("tipped")),
+    "game4/obj/s2_guizi3_drawer": lambda: cut(DRAWER, scale("drawer")),
+    "game4/obj/s2_guizi3_drawer_mask_item": l4_items.placed("g4_lockerkey", LOCKER_KEY),
 }

@@ -1,6 +1,7 @@
 """Close-ups of the compounding room (960 x 600): the pill press with its empty lever socket, the scrambled die
 plate and the hopper; the dumb-waiter's hatch and what its car brings back up; the pill under the lens."""
 
+import l4_items
 import l4_layout as lay
 from kit.base import crop_doc, keyhole, rim, star4, ulin, urad
 from kit.closeup import base_defs
@@ -19,6 +20,7 @@ LEVER = (600, 10, 330, 250)
 HOPPER = (150, 80, 190, 190)
 LIFT_KEY = (175, 110, 140, 140)
 TRAY = (140, 60, 660, 530)
+LIFT = (140, 20, 760, 570)
 
 
 def cell(k):
@@ -61,7 +63,7 @@ def _tile_edge(k):
             rim(f"M{x + 3} {y + h - 6} V{y + 3} H{x + w - 6}", 0.45, 1.6)]
 
 
-def _press(lever, struck, hopper_open):
+def press(lever, struck, hopper_open):
     wdefs, wall = plaster_tiles(250, 41)
     tdefs, top = oak(560, 600)
     defs = wdefs + tdefs + [lin("ppF", 0, 0, 1, 1, [(0, "#6A7072"), (0.5, "#34393B"), (1, "#121516")]),
@@ -123,27 +125,35 @@ def tile(k):
 HATCH_LOCK = (420, 390, 120, 150)
 
 
-def _lift(state):
-    """`state`: "shut", "open" (the empty car), "up1".."up3" (what comes back up)."""
+def lift(state):
+    """`state`: "shut", "rope" (the hatch open on the empty shaft, the pull rope beside it), "tray" (the car
+    come up with its empty tray), "up1".."up3" (what comes back up)."""
     wdefs, wall = plaster_tiles(520, 42)
     defs = wdefs + [ulin("dwW", 0, 60, 0, 540, [(0, "#5E4830"), (1, "#1E160E")]),
-                    ulin("dwShaft", 0, 60, 0, 520, [(0, "#000000"), (1, "#120E08")]),
+                    ulin("dwShaft", 0, 60, 0, 580, [(0, "#000000"), (1, "#120E08")]),
                     urad("dwFrost", 480, 320, 300, [(0, "moon", 0.7), (1, "moon", 0)])] + \
         [lin(f"dbG_{k}", 0, 0, 1, 0, [(0, a), (0.4, b), (1, c)]) for k, ((a, b, c), _) in GLASS.items()]
     body = wall + [el("rect", x=150, y=50, width=660, height=530, rx=8, fill="#2A1E12", stroke="#0E0A06", stroke_width=4)]
+    rope = [path("M850 40 L850 590", stroke=C["parch_dk"], stroke_width=6, stroke_dasharray="8 3"),
+            circle(850, 40, 16, fill=C["iron"], stroke="#0A0C0C", stroke_width=2)]
     if state == "shut":
         body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
                  path(" ".join(f"M190 {90 + k * 78} H770" for k in range(1, 6)), stroke="#0E0A06", stroke_width=2),
                  rim("M192 92 H768", 0.35, 2)]
-        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12), star4(504, 440, 12)]
-        body += [path("M840 40 L840 590", stroke=C["parch_dk"], stroke_width=5, stroke_dasharray="8 3"),
-                 circle(840, 40, 14, fill=C["iron"], stroke="#0A0C0C", stroke_width=2)]
+        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12), star4(504, 440, 12)] + rope
         return defs, body
     body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwShaft)"),
              el("rect", x=190, y=20, width=580, height=70, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
-             path("M250 120 L250 430 M710 120 L710 430", stroke=C["parch_dk"], stroke_width=4, stroke_dasharray="8 3"),
+             path("M250 90 L250 560 M710 90 L710 560", stroke=C["iron_dk"], stroke_width=6)]
+    if state == "rope":
+        body += rope + [el("ellipse", cx=850, cy=520, rx=18, ry=40, fill="none", stroke=C["parch_dk"], stroke_width=6),
+                        star4(836, 470, 16)]
+        return defs, body
+    body += [path("M250 120 L250 430 M710 120 L710 430", stroke=C["parch_dk"], stroke_width=4, stroke_dasharray="8 3"),
              path("M210 430 L750 430 L770 520 L190 520 Z", fill="#3A2C1E", stroke="#0E0A06", stroke_width=2),
-             rim("M210 430 H750", 0.4, 2)]
+             rim("M210 430 H750", 0.4, 2)] + rope
+    if state == "tray":
+        body.append(star4(470, 440, 14))
     if state == "up2":
         body.append(el("rect", x=190, y=90, width=580, height=470, fill="url(#dwFrost)"))
     if state in ("up1", "up2", "up3"):
@@ -185,17 +195,19 @@ def mortar_bench():
 
 
 def register_sprites():
-    lay.add("s3_guizi1", "socket/click and socket/itemRoot/g4_handle", SOCKET, "closeup", "game4/obj/cu_s3_lever_in")
-    lay.add("s3_guizi1", "lever (the lever standing in its socket)", LEVER, "closeup", "game4/obj/cu_s3_lever")
+    lay.add("s3_guizi1", "socket/click and socket/itemRoot/g4_handle", SOCKET, "closeup", "game4/obj/s3_guizi1_socket_itemRoot_g4_handle")
+    lay.add("s3_guizi1", "lever (the lever standing in its socket)", LEVER, "closeup", "game4/obj/s3_guizi1_lever")
     for k in range(1, 10):
         lay.add("s3_guizi1", f"die/{k} (tile position {k} of the die plate)", cell(k), "closeup", f"game4/obj/die_{START[k - 1]}",
                 f"starts showing tile {START[k - 1]}; die_n is tile n of the whole emblem, left to right, top to bottom")
-    lay.add("s3_guizi1", "tray (the hopper open, the ram down on the struck die)", TRAY, "closeup", "game4/obj/cu_s3_tray")
-    lay.add("s3_guizi1", "tray/mask/item (the dumb-waiter key)", LIFT_KEY, "closeup", "item/g4_liftkey")
-    lay.add("s3_guizi2", "hatch/click and hatch/itemRoot/g4_liftkey", HATCH_LOCK, "closeup", "game4/obj/cu_s3_key_in_hatch")
-    lay.add("s3_guizi2", "tray/click (the car's empty tray inside the open hatch)", TRAY, "closeup", "game4/obj/cu_s3_lift_open")
+    lay.add("s3_guizi1", "tray (the hopper open, the ram down on the struck die)", TRAY, "closeup", "game4/obj/s3_guizi1_tray")
+    lay.add("s3_guizi1", "tray/mask/item (the dumb-waiter key)", LIFT_KEY, "closeup", "game4/obj/s3_guizi1_tray_mask_item")
+    lay.add("s3_guizi2", "hatch/click and hatch/itemRoot/g4_liftkey", HATCH_LOCK, "closeup", "game4/obj/s3_guizi2_hatch_itemRoot_g4_liftkey")
+    lay.add("s3_guizi2", "rope (the hatch open on the empty shaft, the pull rope beside it)", LIFT, "closeup",
+            "game4/obj/s3_guizi2_rope")
+    lay.add("s3_guizi2", "tray (the car come up with its empty tray)", LIFT, "closeup", "game4/obj/s3_guizi2_tray")
     for k in (1, 2, 3):
-        lay.add("s3_guizi2", f"up{k} (what the car brings back up)", TRAY, "closeup", f"game4/obj/cu_s3_up{k}")
+        lay.add("s3_guizi2", f"up{k} (what the car brings back up)", LIFT, "closeup", f"game4/obj/s3_guizi2_up{k}")
 
 
 def _key_in(rect, cx, cy):
@@ -210,14 +222,16 @@ def _key_in(rect, cx, cy):
 
 
 SPRITES = {
-    "game4/look/s3_guizi1": lambda: view(_press(False, False, False)),
-    "game4/obj/cu_s3_lever_in": lambda: cut(SOCKET, _press(True, False, False)),
-    "game4/obj/cu_s3_lever": lambda: cut(LEVER, _press(True, False, False)),
+    "game4/look/s3_guizi1": lambda: view(press(False, False, False)),
+    "game4/obj/s3_guizi1_socket_itemRoot_g4_handle": lambda: cut(SOCKET, press(True, False, False)),
+    "game4/obj/s3_guizi1_lever": lambda: cut(LEVER, press(True, False, False)),
     **{f"game4/obj/die_{k}": tile(k) for k in range(1, 10)},
-    "game4/obj/cu_s3_tray": lambda: cut(TRAY, _press(True, True, True)),
-    "game4/look/s3_guizi2": lambda: view(_lift("shut")),
-    "game4/obj/cu_s3_key_in_hatch": lambda: _key_in(HATCH_LOCK, 480, 450),
-    "game4/obj/cu_s3_lift_open": lambda: cut(TRAY, _lift("open")),
-    **{f"game4/obj/cu_s3_up{k}": (lambda k=k: cut(TRAY, _lift(f"up{k}"))) for k in (1, 2, 3)},
+    "game4/obj/s3_guizi1_tray": lambda: cut(TRAY, press(True, True, True)),
+    "game4/obj/s3_guizi1_tray_mask_item": l4_items.placed("g4_liftkey", LIFT_KEY),
+    "game4/look/s3_guizi2": lambda: view(lift("shut")),
+    "game4/obj/s3_guizi2_hatch_itemRoot_g4_liftkey": lambda: _key_in(HATCH_LOCK, 480, 450),
+    "game4/obj/s3_guizi2_rope": lambda: cut(LIFT, lift("rope")),
+    "game4/obj/s3_guizi2_tray": lambda: cut(LIFT, lift("tray")),
+    **{f"game4/obj/s3_guizi2_up{k}": (lambda k=k: cut(LIFT, lift(f"up{k}"))) for k in (1, 2, 3)},
     "game4/look/s3_guizi3": lambda: view(mortar_bench()),
 }

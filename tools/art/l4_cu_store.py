@@ -2,6 +2,7 @@
 drug firm's crates, the back-stair door's lock; her tea tray, her locker and the photograph of the night
 staff."""
 
+import l4_items
 import l4_layout as lay
 from kit.base import crop_doc, keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs
@@ -149,7 +150,7 @@ def tea_tray():
 
 LOCKER_LOCK = (420, 200, 150, 230)
 LOCKER_INSIDE = (130, 20, 700, 570)
-LEVER = (330, 300, 300, 260)
+LEVER = (350, 290, 260, 260)
 
 
 def locker(opened=False):
@@ -202,27 +203,28 @@ def photograph():
 
 def register_sprites():
     lay.add("s5_guizi1", "door/click (the ice cabinet's door)", ICE_DOOR, "closeup")
-    lay.add("s5_guizi1", "inside (the door open: frost and vials)", ICE_INSIDE, "closeup", "game4/obj/cu_s5_inside")
-    lay.add("s5_guizi1", "inside/mask/item (the empty jar, a 7 on its label)", EMPTY_JAR, "closeup", "game4/obj/cu_s5_emptyjar")
-    lay.add("s5_guizi20", "lock/click and lock/itemRoot/g4_stairkey", STAIR_LOCK, "closeup", "game4/obj/cu_s5_key_in_lock")
+    lay.add("s5_guizi1", "inside (the door open: frost and vials)", ICE_INSIDE, "closeup", "game4/obj/s5_guizi1_inside")
+    lay.add("s5_guizi1", "inside/mask/item (the empty jar, a 7 on its label)", EMPTY_JAR, "closeup", "game4/obj/s5_guizi1_inside_mask_item")
+    lay.add("s5_guizi20", "lock/click and lock/itemRoot/g4_stairkey", STAIR_LOCK, "closeup", "game4/obj/s5_guizi20_lock_itemRoot_g4_stairkey")
     lay.add("s5_guizi20", "lockGlint (the lock's glint; marks lock/click)", glint_rect(*LOCK_GLINT), "closeup",
-            "game4/obj/cu_s5_lock_glint")
-    lay.add("s6_guizi2", "lock/click and lock/itemRoot/g4_lockerkey", LOCKER_LOCK, "closeup", "game4/obj/cu_s6_key_in_lock")
-    lay.add("s6_guizi2", "inside (the locker open: her shawl)", LOCKER_INSIDE, "closeup", "game4/obj/cu_s6_inside")
-    lay.add("s6_guizi2", "inside/mask/item (the press lever wrapped in the shawl)", LEVER, "closeup", "item/g4_handle")
+            "game4/obj/s5_guizi20_lockGlint")
+    lay.add("s6_guizi2", "lock/click and lock/itemRoot/g4_lockerkey", LOCKER_LOCK, "closeup", "game4/obj/s6_guizi2_lock_itemRoot_g4_lockerkey")
+    lay.add("s6_guizi2", "inside (the locker open: her shawl)", LOCKER_INSIDE, "closeup", "game4/obj/s6_guizi2_inside")
+    lay.add("s6_guizi2", "inside/mask/item (the press lever wrapped in the shawl)", LEVER, "closeup", "game4/obj/s6_guizi2_inside_mask_item")
 
 
 SPRITES = {
     "game4/look/s5_guizi1": lambda: view(ice_cabinet()),
-    "game4/obj/cu_s5_inside": lambda: cut(ICE_INSIDE, ice_cabinet(True)),
-    "game4/obj/cu_s5_emptyjar": empty_jar,
+    "game4/obj/s5_guizi1_inside": lambda: cut(ICE_INSIDE, ice_cabinet(True)),
+    "game4/obj/s5_guizi1_inside_mask_item": empty_jar,
     "game4/look/s5_guizi2": lambda: view(crates()),
     "game4/look/s5_guizi20": lambda: view(stair_door()),
-    "game4/obj/cu_s5_key_in_lock": lambda: _key_in(STAIR_LOCK, 480, 336, C["brass_lt"], C["moon_mid"]),
-    "game4/obj/cu_s5_lock_glint": lambda: glint_doc(*LOCK_GLINT),
+    "game4/obj/s5_guizi20_lock_itemRoot_g4_stairkey": lambda: _key_in(STAIR_LOCK, 480, 336, C["brass_lt"], C["moon_mid"]),
+    "game4/obj/s5_guizi20_lockGlint": lambda: glint_doc(*LOCK_GLINT),
     "game4/look/s6_guizi1": lambda: view(tea_tray()),
     "game4/look/s6_guizi2": lambda: view(locker()),
-    "game4/obj/cu_s6_key_in_lock": lambda: _key_in(LOCKER_LOCK, 495, 306, C["iron_lt"], C["rose"]),
-    "game4/obj/cu_s6_inside": lambda: cut(LOCKER_INSIDE, locker(True)),
+    "game4/obj/s6_guizi2_lock_itemRoot_g4_lockerkey": lambda: _key_in(LOCKER_LOCK, 495, 306, C["iron_lt"], C["rose"]),
+    "game4/obj/s6_guizi2_inside": lambda: cut(LOCKER_INSIDE, locker(True)),
+    "game4/obj/s6_guizi2_inside_mask_item": l4_items.placed("g4_handle", LEVER),
     "game4/look/s6_guizi3": lambda: view(photograph()),
 }

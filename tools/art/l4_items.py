@@ -3,7 +3,7 @@ with level 2's icon kit so the dispensary's jars sit beside the tonic they are t
 
 from kit.base import knob_grad
 from l2_cu_kit import crescent
-from l2_items import INK, OUT, ground, hi, icon
+from l2_items import INK, OUT, at_size, ground, hi, icon
 from svgkit import C, circle, el, g, lin, path
 
 JAR = "M34 30 L34 22 L62 22 L62 30 Q76 36 76 52 L76 80 Q76 86 68 86 L28 86 Q20 86 20 80 L20 52 Q20 36 34 30 Z"
@@ -102,3 +102,8 @@ ICONS = {"L2_guanzi": jar, "L2_konggz": empty_jar, "L2_xinjian": shipping_letter
          "g4_stairkey": lambda: _key("ring", [0, 10], C["brass_lt"], C["brass_dk"], C["moon_mid"], -40)}
 
 SPRITES = {f"item/{name}": (lambda m=make: icon(m)) for name, make in ICONS.items()}
+
+
+def placed(name, rect):
+    """The drawing of item `name` at the size of its square place in a close-up (the picture tapped to take it)."""
+    return lambda: at_size(ICONS[name], round(rect[2]))

@@ -14,6 +14,7 @@ import l4_cu_poison  # noqa: E402
 import l4_cu_office  # noqa: E402
 import l4_cu_press  # noqa: E402
 import l4_cu_store  # noqa: E402
+import l4_help  # noqa: E402
 import l4_items  # noqa: E402
 import l4_layout  # noqa: E402
 import kit.props  # noqa: E402,F401
@@ -30,7 +31,7 @@ def scene(n):
 
 SCENES = [scene(n) for n in range(1, COUNT + 1) if os.path.exists(os.path.join(HERE, "level4", f"scene{n}.json"))]
 CLOSEUPS = [l4_cu_hall, l4_cu_poison, l4_cu_press, l4_cu_office, l4_cu_store, l4_bar]
-MODULES = SCENES + CLOSEUPS + [l4_items]
+MODULES = SCENES + CLOSEUPS + [l4_items, l4_help]
 
 
 def main():

@@ -1,10 +1,11 @@
-"""Sister Agnes's alcove: a small side table and her tea tray on it."""
+"""Sister Agnes's alcove: a small side table, her tea tray on it, and the photograph on her wall."""
 
-from kit.base import rim
+from kit.base import rim, star4
 from kit.room import face
 from kit.scene import prop
 from kit.solid import solid
-from svgkit import C, el, path
+from kit.wing_base import bbox_wall, wall_pt, wall_quad
+from svgkit import C, circle, el, lin, path
 
 
 @prop("side_table")
@@ -60,7 +61,8 @@ class TeaTray:
                 el("rect", x=round(cx + w * 0.3, 1), y=round(cy - w * 0.42, 1), width=round(w * 0.14, 1), height=round(w * 0.4, 1),
                    rx=1.5, fill=C["moon"], fill_opacity=0.5, stroke=C["moon_dk"], stroke_width=0.8),
                 path(f"M{cx:.1f} {cy - 3:.1f} a{w * 0.07:.1f} {w * 0.05:.1f} 0 1 1 {w * 0.14:.1f} 0 l{w * 0.04:.1f} 0 "
-                     f"a{w * 0.07:.1f} {w * 0.05:.1f} 0 1 1 {w * 0.14:.1f} 0", fill="none", stroke=C["iron_lt"], stroke_width=1.2)]
+                     f"a{w * 0.07:.1f} {w * 0.05:.1f} 0 1 1 {w * 0.14:.1f} 0", fill="none", stroke=C["iron_lt"], stroke_width=1.2),
+                star4(cx + w * 0.37, cy - w * 0.42, max(6, w * 0.1))]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -70,3 +72,37 @@ class TeaTray:
         w = 0.22 * s
         return (cx - w - pad, cy - w * 0.45 - pad, 2 * w + 2 * pad, w * 0.7 + 2 * pad)
 
+
+
+@prop("photo_frame")
+class PhotoFrame:
+    """A small framed photograph on a wall (wall, u, y ranges): a row of pale figures behind glass that catches
+    the lamp. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        ctx.use(lin("pfP", 0, 0, 1, 1, [(0, "#B8AE98"), (0.6, "#8A8070"), (1, "#4A4034")]))
+        q = wall_quad(ctx, wall, u0, u1, y0, y1, 0.02)
+        inner = wall_quad(ctx, wall, u0 + 0.05, u1 - 0.05, y0 + 0.05, y1 - 0.05, 0.021)
+        out = [face(ctx, [(x, y - 0.03, z) for x, y, z in q], fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
+               face(ctx, q, fill="#2A1E12", stroke="#0E0A06", stroke_width=1.4),
+               face(ctx, inner, fill="url(#pfP)")]
+        n = 5
+        for k in range(n):
+            u = u0 + 0.05 + (u1 - u0 - 0.1) * (k + 0.5) / n
+            hx, hy = ctx.p(*wall_pt(ctx, wall, u, y0 + (y1 - y0) * 0.55, 0.022))
+            fx, fy = ctx.p(*wall_pt(ctx, wall, u, y0 + 0.06, 0.022))
+            w = (inner[1][0] - inner[0][0]) if wall == "back" else 0.1
+            r = ctx.cam.f * w / n * 0.22 / q[0][2]
+            out += [circle(hx, hy, r, fill="#4A4034"),
+                    path(f"M{hx - r * 1.3:.1f} {fy:.1f} L{hx - r:.1f} {hy + r:.1f} L{hx + r:.1f} {hy + r:.1f} L{hx + r * 1.3:.1f} {fy:.1f} Z",
+                         fill="#3A3028")]
+        gx, gy = ctx.p(*q[0])
+        out += [rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.4, 1.4), star4(gx + 8, gy + 8, 8)]
+        return out
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
+        return bbox_wall(ctx, wall, u0, u1, y0, y1, 0.02, pad)

@@ -248,7 +248,8 @@ class LensStand:
                 el("ellipse", cx=round(lx + 0.01 * s, 1), cy=round(by - 2, 1), rx=round(0.02 * s, 1), ry=round(0.007 * s, 1),
                    fill=C["bone"]),
                 path(f"M{lx - r * 0.6:.1f} {ly - r * 0.3:.1f} Q{lx - r * 0.5:.1f} {ly - r * 0.7:.1f} {lx - r * 0.1:.1f} {ly - r * 0.8:.1f}",
-                     fill="none", stroke="#FFFFFF", stroke_opacity=0.6, stroke_width=1.5)]
+                     fill="none", stroke="#FFFFFF", stroke_opacity=0.6, stroke_width=1.5),
+                star4(lx - r * 0.6, ly - r * 0.6, max(6, r * 0.3))]
 
     @staticmethod
     def area_body(ctx, p, pad):

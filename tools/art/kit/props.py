@@ -13,6 +13,7 @@ import kit.dispensary_bench  # noqa: F401
 import kit.dispensary_bottles  # noqa: F401
 import kit.dispensary_counter  # noqa: F401
 import kit.dispensary_doorway  # noqa: F401
+import kit.dispensary_lamp  # noqa: F401
 import kit.dispensary_office  # noqa: F401
 import kit.dispensary_pieces  # noqa: F401
 import kit.dispensary_poison  # noqa: F401
