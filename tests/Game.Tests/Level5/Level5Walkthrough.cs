@@ -17,7 +17,7 @@ public sealed class Level5Walkthrough(LevelPlayer p)
     public static readonly string[] Fragments = ["L5_suiTie1", "L5_suiTie2", "L5_suiTie3"];
 
     /// <summary>The note level 4 adds to what level 3's exit hands on.</summary>
-    public const string AgnessNote = "g4_zhi2";
+    public const string AgnessNote = Level4Walkthrough.Note;
 
     /// <summary>What level 5 finds carried in from level 4's exit among the rest: the stick, the scroll and the four notes of levels 2 and 4.</summary>
     public static readonly string[] CarriedIn = ["g2_mugun", "g2_juanZhou", "g2_zhi2", "g2_zhi3", "g2_zhi4", AgnessNote];
@@ -36,31 +36,19 @@ public sealed class Level5Walkthrough(LevelPlayer p)
     public static int NextDoor(string from, int scene) => Solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// A player of level 5 as a player gets there from the start: levels 1 to 3 played by their
-    /// walkthroughs in one program, then level 4's exit as it leaves the saved game (docs/STORY.md, level 4
-    /// and level 5, "Carried in"): level 4 passed, Agnes's note carried beside what level 3 handed on, and
-    /// level 5 the one to play, entered by the home menu's start button. Level 4 is made alongside this
-    /// level; until its walkthrough can lead here, this writes its exit's state.
+    /// A player of level 5 as a player gets there from the start: levels 1 to 4 played by their
+    /// walkthroughs, then up level 4's back stair, in the same program.
     /// </summary>
     public static LevelPlayer ThroughLevels1To4()
     {
-        var third = Level3Walkthrough.ThroughLevels1And2();
-        var three = new Level3Walkthrough(third);
-        third.Play(three.Steps);
-        three.LeaveThroughTheDispensary();
-        var p = third.HandOver(Level, NextDoor);
-        third.Dispose();
-        LeaveLevel4(p);
-        p.EnterLevel();
-        return p;
-    }
-
-    /// <summary>What level 4's exit leaves in the saved game, written as its completion does.</summary>
-    private static void LeaveLevel4(LevelPlayer p)
-    {
-        p.Store.saveDontDestoryInventory(AgnessNote, 4);
-        GameManager.SetPassLevel(4);
-        p.Host.World.Prefs.SetInt("curLevel", Level);
+        var fourth = Level4Walkthrough.ThroughLevels1To3();
+        var four = new Level4Walkthrough(fourth);
+        fourth.Play(four.Steps);
+        four.LeaveThroughTheBackStair();
+        var fifth = fourth.OnInto(Level, NextDoor);
+        fourth.Dispose();
+        fifth.Host.Advance(1.2);
+        return fifth;
     }
 
     /// <summary>

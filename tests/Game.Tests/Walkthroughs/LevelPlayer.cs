@@ -55,16 +55,6 @@ public sealed class LevelPlayer : IDisposable
         return new LevelPlayer(level, nextDoor, _data, _ownsData, Host);
     }
 
-    /// <summary>
-    /// A player of another level in the same program on the same saved game, for a level that is entered
-    /// from the home menu rather than loaded by this level's exit; from now on that player owns both.
-    /// </summary>
-    public LevelPlayer HandOver(int level, Func<string, int, int> nextDoor)
-    {
-        _handedOn = true;
-        return new LevelPlayer(level, nextDoor, _data, _ownsData, Host);
-    }
-
     /// <summary>From the home menu into the level through its window in the level select.</summary>
     public void EnterFromLevelSelect()
     {
