@@ -42,9 +42,12 @@ public sealed class Level5WalkthroughTests
         Assert.Contains("That's my song. Felix, you remembered.", p.LinesRead);
         Assert.Contains("He said it would sing when I went home.", p.LinesRead);
         Assert.True(p.Has(Level5Walkthrough.Stick), "the pry bar levered the board; the stick goes on");
+        Assert.Contains("g5_zhi1", p.Store.GetDontDestoryInventory(Level5Walkthrough.Level).Split(','));
         Assert.DoesNotContain(Level5Walkthrough.PryBar, p.Items);
         Assert.DoesNotContain(Level5Walkthrough.Key, p.Items);
         Assert.All(Level5Walkthrough.Fragments, f => Assert.DoesNotContain(f, p.Items));
+
+        Assert.Contains("g5_zhi1", p.Store.GetDontDestoryInventory(Level5Walkthrough.Level).Split(','));
 
         p.Restart();
         p.EnterLevel();
