@@ -254,7 +254,8 @@ class LooseBoard:
                 path(pl.lines([((0.5, 0.05), (0.52, 0.95))]), stroke="#1A120A", stroke_width=1, stroke_opacity=0.6),
                 circle(*pl.pt(0.9, 0.08), 2.5, fill=C["iron_lt"]),
                 rim(pl.line((0, 0), (1, 0)) + " " + pl.line((0, 0), (0, 1)), 0.4, 1.5),
-                path(pl.line((1, 0.05), (1, 0.95)), stroke=C["moon"], stroke_width=1.2, stroke_opacity=0.3)]
+                path(pl.line((1, 0.05), (1, 0.95)), stroke=C["moon"], stroke_width=1.2, stroke_opacity=0.3),
+                star4(*pl.pt(0.97, 0.5), 8)]
 
     @staticmethod
     def _niche(ctx, p):
