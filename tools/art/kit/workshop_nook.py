@@ -112,32 +112,38 @@ def _pt(q):
 
 @prop("alcove_curtain")
 class AlcoveCurtain:
-    """A curtain on a sagging wire across an alcove at depth z, x range, from the ceiling to the floor, drawn back
-    to the left edge (`drawn` its share of the width). Areas: body."""
+    """An opening at depth z, x range, floor to just under the ceiling, with a curtain on a sagging wire drawn
+    back to its left edge (`drawn` its share of the width); a lantern's warmth shows in the dark beyond.
+    Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
         (x0, x1), z, k = p["x"], p["z"], p.get("drawn", 0.3)
         yt, yf = ctx.yc - 0.1, ctx.yf
         xm = x0 + (x1 - x0) * k
-        ctx.use(lin("acC", 0, 0, 1, 0, [(0, "#3A2628"), (0.3, "#5E3A38"), (0.6, "#402A2A"), (1, "#1E1214")]))
+        gx, gy = ctx.p((xm + x1) / 2, yf + 0.6, z)
+        ctx.use(lin("acC", 0, 0, 1, 0, [(0, "#3A2628"), (0.3, "#5E3A38"), (0.6, "#402A2A"), (1, "#1E1214")]),
+                urad("acG", gx, gy, ctx.cam.f * 0.9 / z, [(0, "amber", 0.28), (0.6, "amber_dk", 0.08), (1, "abyss", 0)]))
+        hole = [(x0, yt, z), (x1, yt, z), (x1, yf, z), (x0, yf, z)]
         a, b = ctx.p(x0, yt, z), ctx.p(x1, yt, z)
         folds = []
-        n = 5
+        n = 6
         for i in range(n):
             xa = x0 + (xm - x0) * i / n
             xb = x0 + (xm - x0) * (i + 1) / n
-            folds.append(face(ctx, [(xa, yt, z), (xb, yt, z), (xb - 0.02 * i, yf + 0.02, z - 0.04 * i),
-                                    (xa - 0.02 * i, yf + 0.02, z - 0.04 * i)], fill="url(#acC)", stroke="#140A0A",
+            folds.append(face(ctx, [(xa, yt, z), (xb, yt, z), (xb + 0.02 * i, yf + 0.02, z - 0.03 * i),
+                                    (xa + 0.02 * i, yf + 0.02, z - 0.03 * i)], fill="url(#acC)", stroke="#140A0A",
                               stroke_width=1))
-        return [path(f"M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 10:.1f} {b[0]:.1f} {b[1]:.1f}", fill="none",
+        return [face(ctx, hole, fill="#040404"), face(ctx, hole, fill="url(#acG)"),
+                path(ctx.cam.line((x0, yf, z), (x1, yf, z)), stroke=C["amber"], stroke_width=1.5, stroke_opacity=0.3),
+                path(f"M{a[0]:.1f} {a[1]:.1f} Q{(a[0] + b[0]) / 2:.1f} {a[1] + 10:.1f} {b[0]:.1f} {b[1]:.1f}", fill="none",
                      stroke="#2E3335", stroke_width=1.5), *folds,
-                rim(ctx.cam.line((x0, yt, z), (x0, yf, z)), 0.2, 1.2)]
+                rim(ctx.cam.line((xm, yt, z), (xm + 0.02 * n, yf, z - 0.03 * n)), 0.3, 1.4)]
 
     @staticmethod
     def area_body(ctx, p, pad):
-        (x0, x1), z, k = p["x"], p["z"], p.get("drawn", 0.3)
-        return ctx.cam.bbox([(x0 - 0.05, ctx.yc - 0.1, z), (x0 + (x1 - x0) * k, ctx.yf, z)], pad)
+        (x0, x1), z = p["x"], p["z"]
+        return ctx.cam.bbox([(x0, ctx.yc - 0.1, z), (x1, ctx.yf, z)], pad)
 
 
 @prop("wall_hatch")
