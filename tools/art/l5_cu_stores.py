@@ -154,6 +154,8 @@ def jar():
 
 # ---- the easel -------------------------------------------------------------------------------
 
+RAG = (660, 30, 220, 240)
+
 def easel():
     """Felix's portrait of Ada holding her rabbit: her face painted, the rest left in charcoal."""
     defs_ = defs() + [ulin("ezC", 0, 0, 960, 600, [(0, "#E2D6B8"), (0.6, "#C8B890"), (1, "#8A7658")]),
@@ -172,6 +174,7 @@ def easel():
 
 
 def register_sprites():
+    lay.add("s5_guizi3", "rag/mask/item (the paint rag over the canvas's corner)", RAG, "closeup", "game5/obj/cu_s5_rag")
     lay.add("s4_guizi1", "rack/mask/item (Felix's pry bar on its hook)", CROWBAR, "closeup", "game5/obj/cu_s4_crowbar")
     lay.add("s4_guizi2", "crate/mask/item (a bundle of kindling)", KINDLING, "closeup", "game5/obj/cu_s4_kindling")
     for k in range(3):
@@ -183,6 +186,7 @@ def register_sprites():
 
 
 SPRITES = {
+    "game5/obj/cu_s5_rag": lambda: thing_doc(RAG, th.rag, 3.0, 12),
     "game5/look/s4_rack": rack,
     "game5/obj/cu_s4_crowbar": lambda: thing_doc(CROWBAR, th.crowbar, 3.6, 20),
     "game5/look/s4_crate": crate,

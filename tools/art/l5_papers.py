@@ -119,8 +119,6 @@ def register_sprites():
         lay.add("Event_tieSui", f"piece{n}, fragment {n} (key fragment {'I' * n}; where it joins the others)", PIECES[n - 1], "cert",
                 f"game5/obj/cu_tie_piece{n}")
     lay.add("Event_tieSui", "key (the workshop key whole)", KEY, "cert", "game5/obj/cu_tie_key")
-    lay.add("Event_g5_tuzi_LookItem", "paper (Ada's rabbit turned over: a house and a bird and a moon stitched on its belly)",
-            (0, 0, CW, CH), "closeup", "game5/look/cu_rabbit")
 
 
 SPRITES = {

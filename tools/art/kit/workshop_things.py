@@ -173,3 +173,16 @@ def note(cx, cy, s=1.0, rot=0):
         path("M-20 -24 h30 M-20 -14 h20 M-20 14 h36 M-20 24 h24", stroke=C["sepia"], stroke_width=2, stroke_opacity=0.5),
         hi("M-26 -32 L24 -34", 0.4)], rot)
 
+
+
+def rag(cx, cy, s=1.0, rot=0):
+    """A paint rag, crumpled: old linen stiff with every colour Felix used, one corner hanging."""
+    return _t(cx, cy, s, [
+        path("M-34 -10 Q-30 -30 -6 -26 Q10 -36 26 -22 Q40 -10 32 8 Q38 26 16 30 Q-2 40 -18 28 Q-40 22 -34 -10 Z", fill="#B8AE96",
+             stroke=OUT, stroke_width=1.5),
+        path("M-20 -14 Q-6 -4 -12 12 M4 -20 Q12 0 2 18 M18 -10 Q24 6 14 20", fill="none", stroke="#6E6450", stroke_width=1.6),
+        path("M-26 0 q8 -6 14 2 q-6 8 -14 -2 Z", fill="#8E3A32", fill_opacity=0.8),
+        path("M6 -16 q10 -2 12 8 q-8 4 -12 -8 Z", fill="#2E4A6E", fill_opacity=0.8),
+        path("M-2 18 q8 -6 16 0 q-8 6 -16 0 Z", fill="#B8923A", fill_opacity=0.8),
+        path("M16 30 Q22 44 14 56 Q6 46 8 34 Z", fill="#A89E86", stroke=OUT, stroke_width=1.3),
+        hi("M-28 -14 Q-16 -26 0 -24", 0.4)], rot)
