@@ -94,7 +94,7 @@ def picture_mark(name, cx, cy, r):
     ink = dict(fill=C["ink"], stroke=C["ink"], stroke_width=2, stroke_linejoin="round")
     if name == "moon":
         return path(f"M{cx + r * 0.2} {cy - r * 0.6} A{r * 0.6} {r * 0.6} 0 1 0 {cx + r * 0.2} {cy + r * 0.6} "
-                    f"A{r * 0.45} {r * 0.45} 0 1 1 {cx + r * 0.2} {cy - r * 0.6} Z", **ink)
+                    f"A{r * 0.76} {r * 0.76} 0 0 1 {cx + r * 0.2} {cy - r * 0.6} Z", **ink)
     if name == "bird":
         return g([th.bird(cx, cy, r / 50)], opacity=1)
     if name == "house":

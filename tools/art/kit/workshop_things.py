@@ -40,21 +40,21 @@ def rabbit(cx, cy, s=1.0, rot=0, belly=False):
             el("ellipse", cx=16, cy=34, rx=9, ry=5, fill="url(#felt)", stroke=OUT, stroke_width=1.3),
             hi("M-20 2 Q-14 -8 -4 -10", 0.35)]
     if belly:
-        body += [circle(0, 12, 15, fill="#CFC4A8", stroke=OUT, stroke_width=1)]
-        body += stitched_row(0, 12, 0.3)
+        body += [el("ellipse", cx=0, cy=14, rx=23, ry=15, fill="#D8CCB0", stroke=OUT, stroke_width=0.8)]
+        body += stitched_row(0, 14, 0.24)
     return _t(cx, cy, s, body, rot)
 
 
 def stitched_row(cx, cy, s):
     """The three pictures stitched in thread, left to right: a house, a bird, a moon."""
-    st = dict(fill="none", stroke=C["rose_dk"], stroke_width=3 / s * 0.5, stroke_dasharray=f"{4 * 0.5 / s:.1f} {2 * 0.5 / s:.1f}",
-              stroke_linecap="round", stroke_linejoin="round")
+    st = dict(fill="none", stroke=C["rose_dk"], stroke_width=3.2, stroke_dasharray="5 2.5", stroke_linecap="round",
+              stroke_linejoin="round")
     house = path("M-20 10 V-6 L0 -22 L20 -6 V10 Z M-6 10 V-2 H6 V10", **st)
     bird = path("M-22 4 Q-8 -16 10 -6 L22 -12 L16 0 Q6 14 -16 8 Z M-4 -4 Q2 -14 10 -16", **st)
-    moon = path("M6 -20 A20 20 0 1 0 6 20 A15 15 0 1 1 6 -20 Z", **st)
-    return [g([house], transform=f"translate({cx - 70 * s:.1f} {cy:.1f}) scale({s:g})"),
+    moon = path("M8 -20 A20 20 0 1 0 8 20 A26 26 0 0 1 8 -20 Z", **st)
+    return [g([house], transform=f"translate({cx - 62 * s:.1f} {cy:.1f}) scale({s:g})"),
             g([bird], transform=f"translate({cx:.1f} {cy:.1f}) scale({s:g})"),
-            g([moon], transform=f"translate({cx + 70 * s:.1f} {cy:.1f}) scale({s:g})")]
+            g([moon], transform=f"translate({cx + 62 * s:.1f} {cy:.1f}) scale({s:g})")]
 
 
 def bird(cx, cy, s=1.0, rot=0):
