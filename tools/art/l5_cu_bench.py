@@ -58,15 +58,17 @@ def bird_sprite():
 
 # ---- Felix's bench ---------------------------------------------------------------------------
 
-FIGURE = (470, 40, 380, 470)
+FIGURE = (440, 30, 440, 470)
 NOTE = (90, 150, 190, 200)
 
 
-def _bench_ground():
+def _bench_ground(behind=(), over=()):
+    """The bench close-up's layers; `behind` is drawn behind the bench top (a figure standing at it), `over`
+    on the top (his hands on it)."""
     pdefs, wall = planks("tar")
     tdefs, top = beech_top(400)
     wdefs, pool = warm_pool(560, 120, 760, 0.3, "wpB")
-    body = wall + top
+    body = wall + list(behind) + top + list(over)
     # the vice on the left, its jaws open a finger's width; chisels and a mallet on the top
     body += [el("rect", x=70, y=320, width=230, height=110, rx=6, fill="url(#viceG)", stroke="#0A0E0C", stroke_width=3,
                 filter="url(#sh)"),
@@ -87,37 +89,48 @@ OUTLINE = C["sepia"]
 
 
 def _figure(kind):
-    """Felix's shadow bent over the bench, and what is left of him after each answer: "felix" at work,
-    "point" his arm out towards the nook, "cap" his cap held in both hands, "stool" only his stool."""
+    """Felix's shadow standing at the bench, and what is left of him after each answer: "felix" bent over his
+    work, "point" his arm out towards the nook, "cap" his cap held in both hands, "stool" only his stool.
+    Returns what stands behind the bench top and what lies on it (his hands)."""
     x, y, w, h = FIGURE
     cx = x + w / 2
-    shade = dict(fill="url(#fxS)")
-    stool = [path(f"M{cx - 70} {y + h - 10} L{cx - 50} {y + h - 120} M{cx + 70} {y + h - 10} L{cx + 50} {y + h - 120}",
-                  stroke="#2A2016", stroke_width=10, stroke_linecap="round"),
-             el("ellipse", cx=cx, cy=y + h - 124, rx=76, ry=14, fill="#4A3826", stroke="#140E08", stroke_width=2)]
+    ghost = dict(fill="url(#fxS)")
+    edge = dict(fill="none", stroke=C["amber"], stroke_width=2.5, stroke_opacity=0.4, stroke_linecap="round")
     if kind == "stool":
-        return stool + [rim(f"M{cx - 70} {y + h - 130} Q{cx} {y + h - 142} {cx + 70} {y + h - 130}", 0.35, 1.6)]
-    torso = path(f"M{cx - 70} {y + h - 120} Q{cx - 100} {y + 220} {cx - 30} {y + 150} Q{cx + 20} {y + 110} {cx + 80} {y + 160} "
-                 f"Q{cx + 110} {y + 260} {cx + 90} {y + h - 120} Z", **shade)
-    head = circle(cx + 30 if kind == "felix" else cx + 10, y + 110 if kind == "felix" else y + 90, 44, **shade)
-    apron = path(f"M{cx - 40} {y + 200} L{cx + 60} {y + 196} L{cx + 70} {y + h - 126} L{cx - 50} {y + h - 126} Z",
-                 fill="#3A2616", fill_opacity=0.55)
-    out = stool + [torso, apron, head]
+        return ([path(f"M{cx - 40} 400 L{cx - 30} 372 M{cx + 40} 400 L{cx + 30} 372", stroke="#2A2016", stroke_width=10),
+                 el("ellipse", cx=cx, cy=368, rx=62, ry=12, fill="#4A3826", stroke="#140E08", stroke_width=2),
+                 path(f"M{cx - 56} 364 Q{cx} 352 {cx + 56} 364", **edge)], [])
+    bow = {"felix": 34, "point": 0, "cap": 22}[kind]
+    hx, hy = cx + 10 + bow * 0.4, y + 110 + bow
+    torso = path(f"M{cx - 110} 420 Q{cx - 120} {y + 250} {cx - 70} {y + 205} Q{cx} {y + 180} {cx + 80} {y + 200} "
+                 f"Q{cx + 130} {y + 240} {cx + 118} 420 Z", **ghost)
+    apron = path(f"M{cx - 60} {y + 230} Q{cx} {y + 215} {cx + 66} {y + 228} L{cx + 74} 420 L{cx - 70} 420 Z", fill="#4A3018",
+                 fill_opacity=0.45)
+    neck = path(f"M{hx - 18} {hy + 30} L{hx - 22} {y + 200} L{hx + 22} {y + 200} L{hx + 18} {hy + 30} Z", **ghost)
+    head = el("ellipse", cx=round(hx, 1), cy=round(hy, 1), rx=44, ry=52, **ghost)
+    behind = [torso, apron, neck, head, path(f"M{cx - 100} {y + 250} Q{cx - 70} {y + 205} {cx} {y + 192}", **edge),
+              path(f"M{hx - 40} {hy - 10} Q{hx - 30} {hy - 48} {hx + 6} {hy - 52}", **edge)]
+    over = []
     if kind == "felix":
-        out.append(path(f"M{cx - 40} {y + 220} Q{cx - 120} {y + 300} {cx - 170} {y + 360}", fill="none", stroke="url(#fxS)",
-                        stroke_width=34, stroke_linecap="round"))
+        over += [path(f"M{cx - 80} {y + 215} Q{cx - 120} 380 {cx - 70} 452", fill="none", stroke="url(#fxS)", stroke_width=34,
+                      stroke_linecap="round"),
+                 path(f"M{cx + 90} {y + 215} Q{cx + 110} 380 {cx + 40} 446", fill="none", stroke="url(#fxS)", stroke_width=34,
+                      stroke_linecap="round"),
+                 el("ellipse", cx=cx - 10, cy=452, rx=70, ry=10, fill="#000000", fill_opacity=0.35, filter="url(#bl6)")]
     elif kind == "point":
-        out.append(path(f"M{cx + 60} {y + 190} Q{cx + 140} {y + 170} {cx + 190} {y + 150}", fill="none", stroke="url(#fxS)",
-                        stroke_width=30, stroke_linecap="round"))
-        out.append(path(f"M{cx + 186} {y + 150} l30 -8", stroke="url(#fxS)", stroke_width=14, stroke_linecap="round"))
+        behind += [path(f"M{cx - 80} {y + 215} Q{cx - 100} 330 {cx - 90} 410", fill="none", stroke="url(#fxS)", stroke_width=32,
+                        stroke_linecap="round"),
+                   path(f"M{cx + 90} {y + 215} Q{cx + 150} {y + 180} {cx + 200} {y + 150}", fill="none", stroke="url(#fxS)",
+                        stroke_width=30, stroke_linecap="round"),
+                   path(f"M{cx + 196} {y + 150} l34 -10", stroke="url(#fxS)", stroke_width=13, stroke_linecap="round"),
+                   path(f"M{cx + 96} {y + 200} Q{cx + 150} {y + 168} {cx + 200} {y + 138}", **edge)]
     else:
-        out.append(path(f"M{cx - 40} {y + 210} Q{cx - 10} {y + 290} {cx + 20} {y + 300} M{cx + 80} {y + 210} Q{cx + 60} {y + 290} "
-                        f"{cx + 30} {y + 300}", fill="none", stroke="url(#fxS)", stroke_width=28, stroke_linecap="round"))
-        out.append(el("ellipse", cx=cx + 24, cy=y + 304, rx=56, ry=22, fill="#2A2420", stroke="#0A0806", stroke_width=2))
-        out.append(el("ellipse", cx=cx + 24, cy=y + 296, rx=34, ry=14, fill="#1A1612"))
-    out.append(path(f"M{cx - 60} {y + 150} Q{cx} {y + 100} {cx + 70} {y + 150}", fill="none", stroke=C["amber"], stroke_width=2,
-                    stroke_opacity=0.35))
-    return [g(out, opacity=0.88)]
+        behind += [path(f"M{cx - 80} {y + 215} Q{cx - 60} {y + 300} {cx} {y + 318} M{cx + 90} {y + 215} Q{cx + 70} {y + 300} "
+                        f"{cx + 16} {y + 318}", fill="none", stroke="url(#fxS)", stroke_width=30, stroke_linecap="round"),
+                   el("ellipse", cx=cx + 8, cy=y + 322, rx=60, ry=24, fill="#2A2420", stroke="#0A0806", stroke_width=2),
+                   el("ellipse", cx=cx + 8, cy=y + 314, rx=36, ry=15, fill="#1A1612"),
+                   path(f"M{cx - 48} {y + 318} Q{cx + 8} {y + 298} {cx + 62} {y + 316}", **edge)]
+    return [g(behind, opacity=0.9)], [g(over, opacity=0.9)] if over else []
 
 
 def _fx_defs():
@@ -132,8 +145,9 @@ def bench():
 def figure(kind):
     """The figure drawn over the whole bench picture and cut out to its place, so one covers the other."""
     def make():
-        gdefs, body, pool = _bench_ground()
-        return closeup_crop(FIGURE, defs() + gdefs + _fx_defs(), body + _figure(kind) + pool)
+        behind, over = _figure(kind)
+        gdefs, body, pool = _bench_ground(behind, over)
+        return closeup_crop(FIGURE, defs() + gdefs + _fx_defs(), body + pool)
     return make
 
 

@@ -1,12 +1,14 @@
 """Close-ups of the boiler room (960 x 600): the three damper rods in their notched slots and the warming
 oven that opens when they are set, Felix's chalk marks on the flank, and the firebox."""
 
+import random
+
 import l5_layout as lay
 from kit import workshop_things as th
 from kit.base import crop_doc, drop_f, rim, star4, ulin, urad
 from kit.closeup import CH, CW, closeup_doc
 from kit.workshop_boiler import KNOBS, knob_shape
-from l5_cu_kit import brick, defs, thing_doc
+from l5_cu_kit import brick, closeup_crop, defs, thing_doc
 from svgkit import C, circle, el, g, lin, path
 
 K = 0.85
@@ -71,21 +73,53 @@ def oven_open():
     return crop_doc(OVEN_OPEN, [lin("ovG", 0, 0, 0, 1, [(0, "#F2B35A"), (0.5, "#B8702A"), (1, "#3A1A0A")])] + _iron(), oven_door(True))
 
 
-def chalk():
-    """Felix's chalk on the boiler's flank: the three slots with their knobs where they must sit (round at the
-    top, square at the bottom, the triangle one notch down) and a small flame under them."""
-    defs_ = defs() + _iron()
-    body = [el("rect", width=CW, height=CH, fill="url(#blI)"),
-            path(" ".join(f"M0 {y} H960" for y in (150, 450)), stroke="#0A0B0A", stroke_width=3),
-            *[circle(x, y, 3, fill=C["iron_lt"], fill_opacity=0.4) for x in range(40, 960, 60) for y in (140, 440)]]
-    ch = dict(fill="none", stroke=C["bone"], stroke_opacity=0.8, stroke_linecap="round", stroke_linejoin="round", stroke_width=5)
+CHALK = (220, 110, 520, 460)
+
+
+def _flank():
+    return [el("rect", width=CW, height=CH, fill="url(#blI)"),
+            path(" ".join(f"M0 {y} H960" for y in (90, 520)), stroke="#0A0B0A", stroke_width=3),
+            *[circle(x, y, 3, fill=C["iron_lt"], fill_opacity=0.4) for x in range(40, 960, 60) for y in (80, 510)]]
+
+
+def _marks():
+    """Felix's chalk: the three slots with their knobs where they must sit (round at the top, square at the
+    bottom, the triangle one notch down) and a small flame under them."""
+    ch = dict(fill="none", stroke=C["bone"], stroke_opacity=0.85, stroke_linecap="round", stroke_linejoin="round", stroke_width=5)
     xs, ys = (330, 480, 630), (170, 250, 330, 410)
+    out = []
     for k, x in enumerate(xs):
-        body.append(path(f"M{x} {ys[0] - 30} V{ys[3] + 30}", **ch))
-        body.append(path(" ".join(f"M{x - 22} {y} h12 M{x + 10} {y} h12" for y in ys), **dict(ch, stroke_width=3)))
-        body.append(knob_shape(KNOBS[k], x, ys[(0, 3, 1)[k]], 22, **ch))
-    body.append(path("M480 540 Q455 505 475 480 Q478 500 490 505 Q500 485 492 462 Q525 495 505 540 Z", **ch))
-    return closeup_doc(CW, CH, defs_, body)
+        y = ys[(0, 3, 1)[k]]
+        out.append(path(f"M{x} {ys[0] - 30} V{y - 24} M{x} {y + 24} V{ys[3] + 30}", **ch))
+        out.append(path(" ".join(f"M{x - 22} {yy} h12 M{x + 10} {yy} h12" for yy in ys), **dict(ch, stroke_width=3)))
+        out.append(knob_shape(KNOBS[k], x, y, 22, **ch))
+    out.append(path("M480 540 Q455 505 475 480 Q478 500 490 505 Q500 485 492 462 Q525 495 505 540 Z", **ch))
+    return out
+
+
+def _soot(seed, op):
+    rng = random.Random(seed)
+    return [el("ellipse", cx=rng.randint(240, 720), cy=rng.randint(130, 550), rx=rng.randint(60, 160), ry=rng.randint(40, 120),
+               fill="#050505", fill_opacity=op, filter="url(#bl14)") for _ in range(22)]
+
+
+def chalk():
+    """The boiler's flank black with soot: the chalk under it only shows once it is wiped."""
+    return closeup_doc(CW, CH, defs() + _iron(), _flank() + _soot(3, 0.85) + [star4(700, 150, 12)])
+
+
+def chalk_marks():
+    """The flank wiped: the chalk marks showing through the last smears of soot."""
+    x, y, w, h = CHALK
+    wiped = el("ellipse", cx=x + w / 2, cy=y + h / 2, rx=w / 2 - 60, ry=h / 2 - 56, fill="url(#blI)", filter="url(#bl14)")
+    return closeup_crop(CHALK, defs() + _iron(), _flank() + _soot(3, 0.85) + [wiped] + _marks())
+
+
+def rag_wiping():
+    x, y, w, h = CHALK
+    return crop_doc(CHALK, defs() + _iron(), [g([th.rag(x + w / 2 + 60, y + h / 2 - 40, 3.0, -20)], filter="url(#sh)")] +
+                    [path("M300 200 q90 40 180 0 q90 -40 180 0", fill="none", stroke="#1A1A18", stroke_width=40, stroke_opacity=0.25,
+                          stroke_linecap="round")])
 
 
 FIREBOX = (300, 180, 360, 280)
@@ -123,7 +157,10 @@ def register_sprites():
                 knob_rect(k, START[k]), "closeup", f"game5/obj/pz_knob{k + 1}")
     lay.add("s3_guizi1", "ash (the warming oven open)", OVEN_OPEN, "closeup", "game5/obj/cu_s3_oven_open")
     lay.add("s3_guizi1", "ash/mask/item (key fragment III)", FRAGMENT3, "closeup", "game5/obj/cu_s3_piece")
-    lay.add("s3_guizi3", "firebox (the firebox door; the kindling burning in it)", FIREBOX, "closeup", "game5/obj/cu_s3_kindling")
+    lay.add("s3_guizi2", "soot (the sooty flank; the rag wiping it)", CHALK, "closeup", "game5/obj/cu_s3_rag_wiping")
+    lay.add("s3_guizi2", "chalk (the chalk marks wiped clean)", CHALK, "closeup", "game5/obj/cu_s3_chalk")
+    lay.add("s3_guizi3", "firebox, its kindling (the firebox door; the kindling burning in it)", FIREBOX, "closeup",
+            "game5/obj/cu_s3_kindling")
 
 
 SPRITES = {
@@ -132,6 +169,8 @@ SPRITES = {
     "game5/obj/cu_s3_oven_open": oven_open,
     "game5/obj/cu_s3_piece": lambda: thing_doc(FRAGMENT3, th.key_piece, 2.0, 8, n=3),
     "game5/look/s3_chalk": chalk,
+    "game5/obj/cu_s3_chalk": chalk_marks,
+    "game5/obj/cu_s3_rag_wiping": rag_wiping,
     "game5/look/s3_firebox": firebox,
     "game5/obj/cu_s3_kindling": kindling_burning,
 }

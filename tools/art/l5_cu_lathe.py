@@ -33,7 +33,7 @@ def _picture():
     return [el("rect", x=x0, y=y0, width=3 * CELL, height=3 * CELL, fill="url(#pzW)"),
             path(" ".join(f"M{x0} {y0 + k * 9} Q{cx} {y0 + k * 9 + 8} {x0 + 3 * CELL} {y0 + k * 9}" for k in range(47)), fill="none",
                  stroke="#3A2A18", stroke_width=1, stroke_opacity=0.3),
-            path(f"M{x0 + 300} {y0 + 40} A50 50 0 1 0 {x0 + 330} {y0 + 130} A38 38 0 1 1 {x0 + 300} {y0 + 40} Z", fill="#E2C896",
+            path(f"M{x0 + 320} {y0 + 36} A50 50 0 1 0 {x0 + 320} {y0 + 136} A64 64 0 0 1 {x0 + 320} {y0 + 36} Z", fill="#E2C896",
                  stroke="#3A2A18", stroke_width=2),
             path(f"M{x0 + 20} {y0 + 330} Q{x0 + 160} {y0 + 290} {x0 + 250} {y0 + 300} Q{x0 + 330} {y0 + 310} {x0 + 400} {y0 + 250}",
                  fill="none", stroke="#3A2A18", stroke_width=12, stroke_linecap="round"),
@@ -157,7 +157,7 @@ def pegboard():
     tools = ("saw", "hammer", "crowbar", "square", "chisel", "pliers", "mallet", "file")
     for k, name in enumerate(tools):
         cx = 80 + k * 112
-        body.append(g([TOOL_DRAW[name](cx, 280, 1100, name == "crowbar")]))
+        body.append(g([TOOL_DRAW[name](cx, 280, 660, name == "crowbar")]))
     # Felix's pencil sketch beside the empty outline: a stack of planks with an arrow into it
     body += [path("M300 470 h150 M300 490 h150 M300 510 h150 M300 470 v40 M450 470 v40", fill="none", stroke=C["bone"],
                   stroke_width=3, stroke_opacity=0.7, stroke_linecap="round"),

@@ -144,7 +144,7 @@ def register_sprites():
     lay.add("s6_guizi1", "cot/mask/item (Ada's rabbit on the pillow)", RABBIT, "closeup", "game5/obj/cu_s6_rabbit")
     lay.add("s6_guizi11", "board, its tools (the loose board's gap; the pry bar or the stick shows in it)", GAP, "closeup",
             "game5/obj/cu_s6_crowbar_in_gap or cu_s6_stick_in_gap")
-    lay.add("s6_guizi10", "box (the empty spring barrel; the spring in place)", BARREL, "closeup", "game5/obj/cu_s6_spring_in_box")
+    lay.add("s6_guizi10", "box, its spring (the empty spring barrel; the spring in place)", BARREL, "closeup", "game5/obj/cu_s6_spring_in_box")
     lay.add("s6_guizi10", "song (the box open and playing)", SONG, "closeup", "game5/obj/cu_s6_box_playing")
 
 

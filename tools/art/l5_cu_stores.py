@@ -94,7 +94,7 @@ def picture_mark(name, cx, cy, r):
     ink = dict(fill=C["ink"], stroke=C["ink"], stroke_width=2, stroke_linejoin="round")
     if name == "moon":
         return path(f"M{cx + r * 0.2} {cy - r * 0.6} A{r * 0.6} {r * 0.6} 0 1 0 {cx + r * 0.2} {cy + r * 0.6} "
-                    f"A{r * 0.45} {r * 0.45} 0 1 1 {cx + r * 0.2} {cy - r * 0.6} Z", **ink)
+                    f"A{r * 0.76} {r * 0.76} 0 0 1 {cx + r * 0.2} {cy - r * 0.6} Z", **ink)
     if name == "bird":
         return g([th.bird(cx, cy, r / 50)], opacity=1)
     if name == "house":
@@ -154,6 +154,8 @@ def jar():
 
 # ---- the easel -------------------------------------------------------------------------------
 
+RAG = (660, 30, 220, 240)
+
 def easel():
     """Felix's portrait of Ada holding her rabbit: her face painted, the rest left in charcoal."""
     defs_ = defs() + [ulin("ezC", 0, 0, 960, 600, [(0, "#E2D6B8"), (0.6, "#C8B890"), (1, "#8A7658")]),
@@ -172,6 +174,7 @@ def easel():
 
 
 def register_sprites():
+    lay.add("s5_guizi3", "rag/mask/item (the paint rag over the canvas's corner)", RAG, "closeup", "game5/obj/cu_s5_rag")
     lay.add("s4_guizi1", "rack/mask/item (Felix's pry bar on its hook)", CROWBAR, "closeup", "game5/obj/cu_s4_crowbar")
     lay.add("s4_guizi2", "crate/mask/item (a bundle of kindling)", KINDLING, "closeup", "game5/obj/cu_s4_kindling")
     for k in range(3):
@@ -183,6 +186,7 @@ def register_sprites():
 
 
 SPRITES = {
+    "game5/obj/cu_s5_rag": lambda: thing_doc(RAG, th.rag, 3.0, 12),
     "game5/look/s4_rack": rack,
     "game5/obj/cu_s4_crowbar": lambda: thing_doc(CROWBAR, th.crowbar, 3.6, 20),
     "game5/look/s4_crate": crate,

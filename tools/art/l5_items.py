@@ -22,4 +22,5 @@ SPRITES = {
     "item/g5_kindling": lambda: icon(th.kindling(48, 50, 1.05, -10)),
     "item/g5_smallkey": lambda: icon(th.small_key(50, 50, 1.05, -30)),
     "item/g5_spring": lambda: icon(th.spring(54, 44, 0.85)),
+    "item/g5_rag": lambda: icon(th.rag(48, 44, 1.05, -10)),
 }

@@ -69,12 +69,12 @@ def anvil_done():
 # ---- the rabbit's belly ----------------------------------------------------------------------
 
 def rabbit_belly():
+    """Ada's rabbit held up to the lantern, its belly towards the player: a house, a bird and a moon stitched
+    there in a row, left to right."""
     pdefs, wall = planks("tar")
-    tdefs, top = beech_top(200)
+    tdefs, top = beech_top(430)
     wdefs, pool = warm_pool(480, 60, 700, 0.3, "wpRb")
-    body = wall + top + [g([th.rabbit(480, 320, 5.2, 90)], filter="url(#sh)"),
-                         el("ellipse", cx=470, cy=320, rx=210, ry=112, fill="#D8CCB0", stroke=C["sepia"], stroke_width=3),
-                         *th.stitched_row(470, 322, 1.6)]
+    body = wall + top + [g([th.rabbit(480, 300, 4.6, 0, belly=True)], filter="url(#sh)")]
     return closeup_doc(CW, CH, defs() + pdefs + tdefs + wdefs, body + pool)
 
 
@@ -119,8 +119,6 @@ def register_sprites():
         lay.add("Event_tieSui", f"piece{n}, fragment {n} (key fragment {'I' * n}; where it joins the others)", PIECES[n - 1], "cert",
                 f"game5/obj/cu_tie_piece{n}")
     lay.add("Event_tieSui", "key (the workshop key whole)", KEY, "cert", "game5/obj/cu_tie_key")
-    lay.add("Event_g5_tuzi_LookItem", "paper (Ada's rabbit turned over: a house and a bird and a moon stitched on its belly)",
-            (0, 0, CW, CH), "closeup", "game5/look/cu_rabbit")
 
 
 SPRITES = {

@@ -226,10 +226,11 @@ def _tool(missing, parts):
 
 
 def _saw(cx, cy, s, m):
-    w, h = s * 0.5, s * 0.13
-    return _tool(m, [(f"M{cx - w * 0.3:.1f} {cy - h:.1f} L{cx + w * 0.6:.1f} {cy - h * 0.4:.1f} L{cx + w * 0.6:.1f} {cy + h * 0.3:.1f} "
-                      f"L{cx - w * 0.3:.1f} {cy + h:.1f} Z", C["iron_lt"]),
-                     (f"M{cx - w * 0.3:.1f} {cy - h * 1.2:.1f} h{-w * 0.28:.1f} v{h * 2.4:.1f} h{w * 0.28:.1f} Z", "#5E4830")])
+    """A handsaw hung by its handle, blade down."""
+    return _tool(m, [(f"M{cx - s * 0.05:.1f} {cy - s * 0.1:.1f} L{cx + s * 0.05:.1f} {cy - s * 0.1:.1f} L{cx + s * 0.025:.1f} "
+                      f"{cy + s * 0.21:.1f} L{cx - s * 0.01:.1f} {cy + s * 0.21:.1f} Z", C["iron_lt"]),
+                     (f"M{cx - s * 0.055:.1f} {cy - s * 0.2:.1f} h{s * 0.11:.1f} v{s * 0.1:.1f} h{-s * 0.11:.1f} Z M{cx - s * 0.03:.1f} "
+                      f"{cy - s * 0.18:.1f} h{s * 0.06:.1f} v{s * 0.05:.1f} h{-s * 0.06:.1f} Z", "#5E4830")])
 
 
 def _hammer(cx, cy, s, m):

@@ -242,8 +242,9 @@ class BrushJar:
 @prop("loose_board")
 class LooseBoard:
     """A board of the wainscot on a wall (wall, span, y) standing a finger proud of its neighbours, one nail
-    left in a corner. States: draw, open (the board off: the niche behind with the music box in it, cold
-    air from below), playing (the music box open, warm light and a thin tune). Areas: body, box."""
+    left in a corner. States: draw, open (levered off with the pry bar: the niche behind with the music box
+    in it, cold air from below), split (forced with a stick and split in two), playing (the music box
+    open, warm light and a thin tune). Areas: body, box, open, split, playing."""
 
     @staticmethod
     def draw(ctx, p):
@@ -254,7 +255,8 @@ class LooseBoard:
                 path(pl.lines([((0.5, 0.05), (0.52, 0.95))]), stroke="#1A120A", stroke_width=1, stroke_opacity=0.6),
                 circle(*pl.pt(0.9, 0.08), 2.5, fill=C["iron_lt"]),
                 rim(pl.line((0, 0), (1, 0)) + " " + pl.line((0, 0), (0, 1)), 0.4, 1.5),
-                path(pl.line((1, 0.05), (1, 0.95)), stroke=C["moon"], stroke_width=1.2, stroke_opacity=0.3)]
+                path(pl.line((1, 0.05), (1, 0.95)), stroke=C["moon"], stroke_width=1.2, stroke_opacity=0.3),
+                star4(*pl.pt(0.97, 0.5), 8)]
 
     @staticmethod
     def _niche(ctx, p):
@@ -273,12 +275,45 @@ class LooseBoard:
         return cx, cy, pl.scale() * 0.3 / 80
 
     @staticmethod
-    def open(ctx, p):
+    def _silent(ctx, p):
         _, out = LooseBoard._niche(ctx, p)
         for d in th.defs():
             ctx.use(d)
         cx, cy, s = LooseBoard._box_at(ctx, p)
         return out + [g([th.music_box(cx, cy, s)], filter="url(#sh)"), star4(cx + 40 * s, cy - 10 * s, 8)]
+
+    @staticmethod
+    def _leaning(ctx, p, halves):
+        """The board off the wall, leaning beside the niche: whole, or split in two halves along a crack."""
+        pl = Plane(ctx, p["wall"], p["span"], p["y"], off=0.03)
+        ctx.use(lin("lbW", 0, 0, 1, 1, [(0, "#5E4830"), (0.6, "#3A2C1D"), (1, "#1A120A")]))
+        parts = [(1.08, 1.62)] if halves == 1 else [(1.08, 1.32), (1.38, 1.66)]
+        out = []
+        for k, (u0, u1) in enumerate(parts):
+            lean = 0.1 + 0.06 * k
+            q = [(u0 + lean, 0.25), (u1 + lean, 0.25), (u1, 1.45), (u0, 1.45)]
+            out += [path(pl.poly(q), fill="url(#lbW)", stroke="#0E0905", stroke_width=1.2, filter="url(#sh)"),
+                    rim(pl.line(q[0], q[1]), 0.35, 1.3)]
+        if halves == 2:
+            out.append(path(pl.poly([(1.32, 0.25), (1.35, 0.6), (1.3, 0.9), (1.34, 1.45)]), fill="none", stroke="#0A0604",
+                            stroke_width=2))
+        return out
+
+    @staticmethod
+    def open(ctx, p):
+        """Levered off with the pry bar, which is left lying in the gap."""
+        cx, cy, s = LooseBoard._box_at(ctx, p)
+        return LooseBoard._silent(ctx, p) + LooseBoard._leaning(ctx, p, 1) + [
+            g([th.crowbar(cx - 30 * s, cy + 34 * s, s * 0.9, 62)], filter="url(#sh)")]
+
+    @staticmethod
+    def split(ctx, p):
+        """Forced with the stick, which split it: the halves lean by the niche, the stick across its sill."""
+        pl = Plane(ctx, p["wall"], p["span"], p["y"], off=0.03)
+        a, b = pl.pt(0.02, 0.98, 0.04), pl.pt(1.2, 0.9, 0.04)
+        return LooseBoard._silent(ctx, p) + LooseBoard._leaning(ctx, p, 2) + [
+            path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke=C["ink"], stroke_width=7, stroke_linecap="round"),
+            path(f"M{a[0]:.1f} {a[1]:.1f} L{b[0]:.1f} {b[1]:.1f}", stroke="#5E4830", stroke_width=4.5, stroke_linecap="round")]
 
     @staticmethod
     def playing(ctx, p):
@@ -299,7 +334,12 @@ class LooseBoard:
 
     @staticmethod
     def area_open(ctx, p, pad):
-        return LooseBoard.area_body(ctx, p, pad)
+        pl = Plane(ctx, p["wall"], p["span"], p["y"])
+        return pl.bbox(pad, -0.25, -0.02, 1.85, 1.5)
+
+    @staticmethod
+    def area_split(ctx, p, pad):
+        return LooseBoard.area_open(ctx, p, pad)
 
     @staticmethod
     def area_playing(ctx, p, pad):

@@ -40,21 +40,21 @@ def rabbit(cx, cy, s=1.0, rot=0, belly=False):
             el("ellipse", cx=16, cy=34, rx=9, ry=5, fill="url(#felt)", stroke=OUT, stroke_width=1.3),
             hi("M-20 2 Q-14 -8 -4 -10", 0.35)]
     if belly:
-        body += [circle(0, 12, 15, fill="#CFC4A8", stroke=OUT, stroke_width=1)]
-        body += stitched_row(0, 12, 0.3)
+        body += [el("ellipse", cx=0, cy=14, rx=23, ry=15, fill="#D8CCB0", stroke=OUT, stroke_width=0.8)]
+        body += stitched_row(0, 14, 0.24)
     return _t(cx, cy, s, body, rot)
 
 
 def stitched_row(cx, cy, s):
     """The three pictures stitched in thread, left to right: a house, a bird, a moon."""
-    st = dict(fill="none", stroke=C["rose_dk"], stroke_width=3 / s * 0.5, stroke_dasharray=f"{4 * 0.5 / s:.1f} {2 * 0.5 / s:.1f}",
-              stroke_linecap="round", stroke_linejoin="round")
+    st = dict(fill="none", stroke=C["rose_dk"], stroke_width=3.2, stroke_dasharray="5 2.5", stroke_linecap="round",
+              stroke_linejoin="round")
     house = path("M-20 10 V-6 L0 -22 L20 -6 V10 Z M-6 10 V-2 H6 V10", **st)
     bird = path("M-22 4 Q-8 -16 10 -6 L22 -12 L16 0 Q6 14 -16 8 Z M-4 -4 Q2 -14 10 -16", **st)
-    moon = path("M6 -20 A20 20 0 1 0 6 20 A15 15 0 1 1 6 -20 Z", **st)
-    return [g([house], transform=f"translate({cx - 70 * s:.1f} {cy:.1f}) scale({s:g})"),
+    moon = path("M8 -20 A20 20 0 1 0 8 20 A26 26 0 0 1 8 -20 Z", **st)
+    return [g([house], transform=f"translate({cx - 62 * s:.1f} {cy:.1f}) scale({s:g})"),
             g([bird], transform=f"translate({cx:.1f} {cy:.1f}) scale({s:g})"),
-            g([moon], transform=f"translate({cx + 70 * s:.1f} {cy:.1f}) scale({s:g})")]
+            g([moon], transform=f"translate({cx + 62 * s:.1f} {cy:.1f}) scale({s:g})")]
 
 
 def bird(cx, cy, s=1.0, rot=0):
@@ -173,3 +173,16 @@ def note(cx, cy, s=1.0, rot=0):
         path("M-20 -24 h30 M-20 -14 h20 M-20 14 h36 M-20 24 h24", stroke=C["sepia"], stroke_width=2, stroke_opacity=0.5),
         hi("M-26 -32 L24 -34", 0.4)], rot)
 
+
+
+def rag(cx, cy, s=1.0, rot=0):
+    """A paint rag, crumpled: old linen stiff with every colour Felix used, one corner hanging."""
+    return _t(cx, cy, s, [
+        path("M-34 -10 Q-30 -30 -6 -26 Q10 -36 26 -22 Q40 -10 32 8 Q38 26 16 30 Q-2 40 -18 28 Q-40 22 -34 -10 Z", fill="#B8AE96",
+             stroke=OUT, stroke_width=1.5),
+        path("M-20 -14 Q-6 -4 -12 12 M4 -20 Q12 0 2 18 M18 -10 Q24 6 14 20", fill="none", stroke="#6E6450", stroke_width=1.6),
+        path("M-26 0 q8 -6 14 2 q-6 8 -14 -2 Z", fill="#8E3A32", fill_opacity=0.8),
+        path("M6 -16 q10 -2 12 8 q-8 4 -12 -8 Z", fill="#2E4A6E", fill_opacity=0.8),
+        path("M-2 18 q8 -6 16 0 q-8 6 -16 0 Z", fill="#B8923A", fill_opacity=0.8),
+        path("M16 30 Q22 44 14 56 Q6 46 8 34 Z", fill="#A89E86", stroke=OUT, stroke_width=1.3),
+        hi("M-28 -14 Q-16 -26 0 -24", 0.4)], rot)
