@@ -23,14 +23,14 @@ public static class GameHost
     /// <summary>
     /// The HUD's test level and the close-up views it opens, for the HUD's tests only. Its stand-ins
     /// replace the content's close-ups and coin panel on purpose; nothing else of it may shadow content
-    /// (its level 4 must move once the game has a level 4 of its own).
+    /// (its level 12 lies above every level the game has).
     /// </summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
 
     public static readonly string[] HudStandIns =
     [
         "ComonPanel/Event_g2_juanZhou", "ComonPanel/Event_g2_mugun", "ComonPanel/Event_g2_norYaoshui", "ComonPanel/Event_g2_yueliangtishi",
-        "ComonPanel/Event_g2_zhiNanZhi", "Event_Look", "Event_zhi", "Prefabs/public/ADPanel",
+        "ComonPanel/Event_g2_zhiNanZhi", "ComonPanel/Event_g5_tuzi_LookItem", "Event_Look", "Event_zhi", "Prefabs/public/ADPanel",
     ];
 
     private static readonly Lazy<bool> s_hudChecked = new(static () =>

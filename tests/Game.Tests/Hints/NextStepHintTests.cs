@@ -242,11 +242,7 @@ public sealed partial class NextStepHintTests
 
     private static string Table(int number) => otherInfo.getInfo(number);
 
-    /// <summary>
-    /// The levels before <paramref name="level"/> played through by their solutions into <paramref name="data"/>, as a player comes to it.
-    /// A level made alongside that has no solution here yet counts as passed and its exit as taken, so that
-    /// the hints of a later level can be walked before it lands.
-    /// </summary>
+    /// <summary>The levels before <paramref name="level"/> played through by their solutions into <paramref name="data"/>, as a player comes to it.</summary>
     private static void PlayThroughLevelsBefore(int level, string data)
     {
         Directory.CreateDirectory(data);
@@ -254,13 +250,11 @@ public sealed partial class NextStepHintTests
         {
             if (!HasSolution(before))
             {
-                var passed = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["curLevel"] = level };
-                for (var skipped = before; skipped < level; skipped++)
-                {
-                    passed[SaveKeys.Passed(skipped)] = 1;
-                }
-                new Saves.SavedGame(passed, null).LoadInto(data);
-                return;
+                // A level made alongside this one, without its solution yet: taken as passed, with the next one to play.
+                using var skip = new LevelPlayer(before, static (_, _) => 9, data);
+                GameManager.SetPassLevel(before);
+                skip.Host.World.Prefs.SetInt("curLevel", before + 1);
+                continue;
             }
             var solution = SolutionWalk.Read(before);
             using var p = new LevelPlayer(before, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
