@@ -39,15 +39,15 @@ public sealed class Level6Walkthrough(LevelPlayer p)
     /// level 6 the one to play, the scroll and Wren's three notes carried from level 2 (with the stick
     /// unless level 5's loose board took it), Agnes's note from level 4, Felix's from level 5, and flag A
     /// (the music box mended, level 5 scene 6 slot 10) as the player left it; with the compass, the
-    /// moonglass and the tonic that levels 3 and 4 hand on. Stands in for playing
-    /// levels 4 and 5 until their walkthroughs are on this branch.
+    /// moonglass and the tonic that levels 3 and 4 hand on. Quicker than playing levels 1 to 5, for the
+    /// tests that only need level 6.
     /// </summary>
     public static Saves.SavedGame AsLevel5sExitLeavesIt(bool musicBoxMended, bool stickKept)
     {
         var prefs = new SortedDictionary<string, object>(StringComparer.Ordinal)
         {
             ["curLevel"] = Level,
-            ["DontDestoryInventory2"] = string.Join(",", LevelTwosItemsCarriedOn.Where(item => stickKept || item != "g2_mugun")),
+            ["DontDestoryInventory2"] = string.Join(",", CarriedIn(stickKept).Where(static item => item.StartsWith("g2_", StringComparison.Ordinal))),
             ["DontDestoryInventory4"] = "g4_zhi2",
             ["DontDestoryInventory5"] = "g5_zhi1",
         };
@@ -61,6 +61,26 @@ public sealed class Level6Walkthrough(LevelPlayer p)
         }
         return new Saves.SavedGame(prefs, null);
     }
+
+    /// <summary>
+    /// A player of level 6 as a player gets there from the start: levels 1 to 5 played by their
+    /// walkthroughs, then through level 5's iron door, in the same program.
+    /// </summary>
+    public static LevelPlayer ThroughLevels1To5()
+    {
+        var fifth = Level5Walkthrough.ThroughLevels1To4();
+        var five = new Level5Walkthrough(fifth);
+        fifth.Play(five.Steps);
+        five.LeaveThroughTheIronDoor();
+        var sixth = fifth.OnInto(Level, NextDoor);
+        fifth.Dispose();
+        sixth.Host.Advance(1.2);
+        return sixth;
+    }
+
+    /// <summary>What the bar holds as level 5's exit leaves it: <see cref="LevelTwosItemsCarriedOn"/> and the notes of levels 4 and 5.</summary>
+    public static IEnumerable<string> CarriedIn(bool stickKept) =>
+        LevelTwosItemsCarriedOn.Where(item => stickKept || item != "g2_mugun").Concat(["g4_zhi2", "g5_zhi1"]);
 
     /// <summary>A player who has just left level 5 by its exit, at the home menu of the same saved game.</summary>
     public static LevelPlayer FromLevel5sExit(bool musicBoxMended = true, bool stickKept = true)

@@ -11,11 +11,12 @@ public sealed class Level6WalkthroughTests
     [Fact]
     public void Walkthrough_enters_from_level5s_exit_and_plays_level6_to_level7_across_restarts()
     {
-        using var p = Level6Walkthrough.FromLevel5sExit();
+        using var p = Level6Walkthrough.ThroughLevels1To5();
         var walk = new Level6Walkthrough(p);
         Assert.Equal("scene1", p.Top);
         Assert.Null(p.Node(LevelPlayer.Panels + "/scene1/btn_9"));
-        Assert.All(Level6Walkthrough.Notes.Append("g2_juanZhou").Append("g2_mugun"), item => Assert.True(p.Has(item), item + " carried in"));
+        Assert.Equal(Level6Walkthrough.CarriedIn(stickKept: true).Order(StringComparer.Ordinal), p.Items.Order(StringComparer.Ordinal));
+        Assert.True(p.Host.World.Prefs.GetInt("L5_OverGuiZi610", 0) == 1, "level 5's walkthrough mends the music box (flag A)");
 
         p.Play(walk.FirstHalf);
         Assert.True(p.Done(1, 14), "the torn letter put together");
