@@ -121,6 +121,13 @@ def lathe_drawer():
     body = [el("rect", width=CW, height=CH, fill="#0A0C0B"),
             el("rect", x=0, y=40, width=CW, height=200, fill="url(#lthC)"),
             rim("M0 44 H960", 0.4, 2),
+            # the bed's two ways along the top, shavings curled on them, the tool rest's foot
+            path("M0 70 H960 M0 120 H960", stroke="#0A100C", stroke_width=6),
+            path("M0 66 H960 M0 116 H960", stroke=C["iron_lt"], stroke_width=1.5, stroke_opacity=0.4),
+            *[path(f"M{x} {y} a12 7 0 1 1 20 -3 a8 5 0 1 1 -12 4", fill="none", stroke=C["parch"], stroke_width=2.5, stroke_opacity=0.75)
+              for x, y in ((120, 100), (170, 150), (260, 96), (610, 160), (700, 104), (760, 150), (840, 98))],
+            el("rect", x=430, y=130, width=100, height=60, rx=6, fill="#1E2A24", stroke="#0A100C", stroke_width=2),
+            circle(480, 160, 12, fill="url(#kb)"),
             path("M60 240 V600 M900 240 V600", stroke="#1E2A24", stroke_width=60),
             el("rect", x=160, y=300, width=640, height=270, rx=8, fill="url(#lthF)", stroke="#0E0905", stroke_width=4,
                filter="url(#sh)"),
