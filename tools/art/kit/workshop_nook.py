@@ -1,12 +1,12 @@
 """Felix's sleeping nook: his cot under a patched blanket, the shelf over it, the curtain across its
 opening."""
 
-from kit.base import rim, star4, urad
+from kit.base import rim, urad
 from kit.plane import Plane
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
-from svgkit import C, el, lin, path
+from svgkit import C, lin, path
 
 
 @prop("cot")
