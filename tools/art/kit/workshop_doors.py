@@ -162,7 +162,7 @@ class Rafter:
         return ctx.cam.bbox([(p["heap"] - 0.3, y + 0.12, z), (p["heap"] + 0.3, y - 0.2, z)], pad)
 
 
-@prop("doorway")
+@prop("workshop_doorway")
 class Doorway:
     """A doorless opening in the left or right wall (wall, z range, top) with a timber frame; `beyond` "warm"
     (a lamp burning in the next room) or "cold". Areas: body."""
