@@ -108,8 +108,16 @@ def _figure(kind):
                  fill_opacity=0.45)
     neck = path(f"M{hx - 18} {hy + 30} L{hx - 22} {y + 200} L{hx + 22} {y + 200} L{hx + 18} {hy + 30} Z", **ghost)
     head = el("ellipse", cx=round(hx, 1), cy=round(hy, 1), rx=44, ry=52, **ghost)
-    behind = [torso, apron, neck, head, path(f"M{cx - 100} {y + 250} Q{cx - 70} {y + 205} {cx} {y + 192}", **edge),
+    straps = path(f"M{cx - 50} {y + 232} L{hx - 20} {hy + 40} M{cx + 56} {y + 230} L{hx + 20} {hy + 40}", stroke="#3A2414",
+                  stroke_width=6, stroke_opacity=0.6)
+    behind = [torso, apron, straps, neck, head, path(f"M{cx - 100} {y + 250} Q{cx - 70} {y + 205} {cx} {y + 192}", **edge),
               path(f"M{hx - 40} {hy - 10} Q{hx - 30} {hy - 48} {hx + 6} {hy - 52}", **edge)]
+    if kind != "cap":
+        # his flat cap, worn
+        behind += [path(f"M{hx - 48} {hy - 22} Q{hx - 40} {hy - 66} {hx + 4} {hy - 62} Q{hx + 46} {hy - 58} {hx + 50} {hy - 26} "
+                        f"Q{hx + 70} {hy - 20} {hx + 62} {hy - 12} Q{hx} {hy - 18} {hx - 48} {hy - 22} Z", fill="#221E1A",
+                        fill_opacity=0.9),
+                   path(f"M{hx - 44} {hy - 30} Q{hx - 30} {hy - 62} {hx + 4} {hy - 60}", **edge)]
     over = []
     if kind == "felix":
         over += [path(f"M{cx - 80} {y + 215} Q{cx - 120} 380 {cx - 70} 452", fill="none", stroke="url(#fxS)", stroke_width=34,

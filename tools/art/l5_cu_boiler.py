@@ -157,7 +157,7 @@ def register_sprites():
                 knob_rect(k, START[k]), "closeup", f"game5/obj/pz_knob{k + 1}")
     lay.add("s3_guizi1", "ash (the warming oven open)", OVEN_OPEN, "closeup", "game5/obj/cu_s3_oven_open")
     lay.add("s3_guizi1", "ash/mask/item (key fragment III)", FRAGMENT3, "closeup", "game5/obj/cu_s3_piece")
-    lay.add("s3_guizi2", "soot (the sooty flank; the rag wiping it)", CHALK, "closeup", "game5/obj/cu_s3_rag_wiping")
+    lay.add("s3_guizi2", "soot, its rag (the sooty flank; the rag wiping it)", CHALK, "closeup", "game5/obj/cu_s3_rag_wiping")
     lay.add("s3_guizi2", "chalk (the chalk marks wiped clean)", CHALK, "closeup", "game5/obj/cu_s3_chalk")
     lay.add("s3_guizi3", "firebox, its kindling (the firebox door; the kindling burning in it)", FIREBOX, "closeup",
             "game5/obj/cu_s3_kindling")

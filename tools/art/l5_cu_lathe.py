@@ -27,18 +27,29 @@ FRAGMENT1 = (390, 220, 180, 160)
 
 
 def _picture():
-    """The relief carved across the whole lid: a wren on a hawthorn twig under a crescent moon."""
+    """The relief carved across the whole lid: a wren on a hawthorn twig under a crescent moon and stars, a
+    carved border round it all, so that every block carries a piece of it."""
     x0, y0 = GRID
+    n = 3 * CELL
     cx, cy = x0 + 1.5 * CELL, y0 + 1.5 * CELL
-    return [el("rect", x=x0, y=y0, width=3 * CELL, height=3 * CELL, fill="url(#pzW)"),
-            path(" ".join(f"M{x0} {y0 + k * 9} Q{cx} {y0 + k * 9 + 8} {x0 + 3 * CELL} {y0 + k * 9}" for k in range(47)), fill="none",
+    carve = dict(fill="none", stroke="#3A2A18", stroke_linecap="round", stroke_linejoin="round")
+    leaves = [(70, 300, -30), (160, 322, 20), (210, 290, -50), (280, 318, 30), (350, 282, -20), (396, 246, 40)]
+    stars = [(60, 60), (150, 40), (220, 110), (60, 170), (380, 180), (110, 230)]
+    return [el("rect", x=x0, y=y0, width=n, height=n, fill="url(#pzW)"),
+            path(" ".join(f"M{x0} {y0 + k * 9} Q{cx} {y0 + k * 9 + 8} {x0 + n} {y0 + k * 9}" for k in range(47)), fill="none",
                  stroke="#3A2A18", stroke_width=1, stroke_opacity=0.3),
+            el("rect", x=x0 + 14, y=y0 + 14, width=n - 28, height=n - 28, rx=10, stroke_width=3, **carve),
+            path(" ".join(f"M{x0 + 14 + k * 28} {y0 + n - 30} l8 8 l8 -8" for k in range(14)), stroke_width=2, **carve),
             path(f"M{x0 + 320} {y0 + 36} A50 50 0 1 0 {x0 + 320} {y0 + 136} A64 64 0 0 1 {x0 + 320} {y0 + 36} Z", fill="#E2C896",
                  stroke="#3A2A18", stroke_width=2),
+            *[path(f"M{x0 + sx} {y0 + sy - 9} L{x0 + sx + 3} {y0 + sy - 3} L{x0 + sx + 9} {y0 + sy} L{x0 + sx + 3} {y0 + sy + 3} "
+                   f"L{x0 + sx} {y0 + sy + 9} L{x0 + sx - 3} {y0 + sy + 3} L{x0 + sx - 9} {y0 + sy} L{x0 + sx - 3} {y0 + sy - 3} Z",
+                   fill="#E2C896", stroke="#3A2A18", stroke_width=1.2) for sx, sy in stars],
             path(f"M{x0 + 20} {y0 + 330} Q{x0 + 160} {y0 + 290} {x0 + 250} {y0 + 300} Q{x0 + 330} {y0 + 310} {x0 + 400} {y0 + 250}",
-                 fill="none", stroke="#3A2A18", stroke_width=12, stroke_linecap="round"),
-            path(f"M{x0 + 120} {y0 + 305} l-20 -40 M{x0 + 300} {y0 + 300} l10 40 M{x0 + 360} {y0 + 272} l20 -30", fill="none",
-                 stroke="#3A2A18", stroke_width=6, stroke_linecap="round"),
+                 stroke_width=12, **carve),
+            path(f"M{x0 + 120} {y0 + 305} l-20 -40 M{x0 + 300} {y0 + 300} l10 40 M{x0 + 360} {y0 + 272} l20 -30", stroke_width=6, **carve),
+            *[g([path("M0 0 Q10 -12 24 0 Q10 12 0 0 Z", fill="#6A7A4A", stroke="#2A3018", stroke_width=1.5)],
+                transform=f"translate({x0 + lx} {y0 + ly}) rotate({a})") for lx, ly, a in leaves],
             *[circle(x0 + px, y0 + py, 7, fill=C["rose_dk"]) for px, py in ((96, 262), (312, 342), (384, 218))],
             g([th.bird(cx - 10, cy + 30, 3.2, -8)])]
 
@@ -110,6 +121,13 @@ def lathe_drawer():
     body = [el("rect", width=CW, height=CH, fill="#0A0C0B"),
             el("rect", x=0, y=40, width=CW, height=200, fill="url(#lthC)"),
             rim("M0 44 H960", 0.4, 2),
+            # the bed's two ways along the top, shavings curled on them, the tool rest's foot
+            path("M0 70 H960 M0 120 H960", stroke="#0A100C", stroke_width=6),
+            path("M0 66 H960 M0 116 H960", stroke=C["iron_lt"], stroke_width=1.5, stroke_opacity=0.4),
+            *[path(f"M{x} {y} a12 7 0 1 1 20 -3 a8 5 0 1 1 -12 4", fill="none", stroke=C["parch"], stroke_width=2.5, stroke_opacity=0.75)
+              for x, y in ((120, 100), (170, 150), (260, 96), (610, 160), (700, 104), (760, 150), (840, 98))],
+            el("rect", x=430, y=130, width=100, height=60, rx=6, fill="#1E2A24", stroke="#0A100C", stroke_width=2),
+            circle(480, 160, 12, fill="url(#kb)"),
             path("M60 240 V600 M900 240 V600", stroke="#1E2A24", stroke_width=60),
             el("rect", x=160, y=300, width=640, height=270, rx=8, fill="url(#lthF)", stroke="#0E0905", stroke_width=4,
                filter="url(#sh)"),

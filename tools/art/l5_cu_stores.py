@@ -28,8 +28,7 @@ def rack():
             body += [el("rect", x=x, y=y - th_ - 9, width=140, height=th_, rx=3, fill="url(#rkB)", stroke="#140E08", stroke_width=2),
                      el("ellipse", cx=x + 12, cy=y - th_ / 2 - 9, rx=8, ry=th_ / 2 - 4, fill="none", stroke="#2A1E12", stroke_width=1.5),
                      rim(f"M{x} {y - th_ - 9} H{x + 140}", 0.3, 1.5)]
-    body += [circle(480, 104, 10, fill=C["iron_lt"], stroke="#0A0C0C", stroke_width=2),
-             path("M480 104 q-20 20 -4 40", fill="none", stroke=C["iron_lt"], stroke_width=5)]
+    body += [circle(424, 118, 9, fill=C["iron_lt"], stroke="#0A0C0C", stroke_width=2)]
     wdefs, pool = warm_pool(700, -40, 700, 0.12, "wpK")
     return closeup_doc(CW, CH, defs() + pdefs + wdefs + [lin("rkB", 0, 0, 0, 1, [(0, "#8A6A44"), (1, "#4A3824")])], body + pool)
 
@@ -188,7 +187,7 @@ def register_sprites():
 SPRITES = {
     "game5/obj/cu_s5_rag": lambda: thing_doc(RAG, th.rag, 3.0, 12),
     "game5/look/s4_rack": rack,
-    "game5/obj/cu_s4_crowbar": lambda: thing_doc(CROWBAR, th.crowbar, 3.6, 20),
+    "game5/obj/cu_s4_crowbar": lambda: thing_doc(CROWBAR, th.crowbar, 3.6, -50),
     "game5/look/s4_crate": crate,
     "game5/obj/cu_s4_kindling": lambda: thing_doc(KINDLING, th.kindling, 3.4, -6),
     "game5/look/s5_cabinet": cabinet,

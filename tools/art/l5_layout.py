@@ -5,6 +5,7 @@ from layout_table import LayoutTable
 # Rows whose node text is not one plain node path.
 RENAMES = {
     ("scene1", "door, shut and open"): ("scene1/door", ["btn_20/door", "btn_21/door"]),
+    ("s3_guizi2", "soot, its rag"): ("s3_guizi2/soot", ["soot/click", "soot/itemRoot/g5_rag"]),
     ("s3_guizi3", "firebox, its kindling"): ("s3_guizi3/firebox", ["firebox/click", "firebox/itemRoot/g5_kindling"]),
     ("s6_guizi10", "box, its spring"): ("s6_guizi10/box", ["box/click", "box/itemRoot/g5_spring"]),
     ("s6_guizi11", "board, its tools"): ("s6_guizi11/board", ["board", "board/itemRoot/g5_crowbar", "board/itemRoot/g2_mugun"]),

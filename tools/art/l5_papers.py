@@ -21,18 +21,28 @@ SCALE = 2.6
 
 
 def anvil():
-    """The anvil on Felix's bench under the lantern, a cloth spread on its face where the pieces go."""
-    tdefs, top = beech_top(380)
+    """The anvil on Felix's bench under the lantern: its face seen from above, the horn to the right, the waist
+    and feet on the beech, and a square of felt spread on the face where the pieces go."""
+    tdefs, top = beech_top(470)
+    wdefs, pool = warm_pool(450, 40, 720, 0.32, "wpA")
     body = [el("rect", width=AW, height=AH, fill="#1A1410")] + top + [
-        path("M120 180 L780 180 L820 230 L820 420 L80 420 L80 230 Z", fill="url(#anI)", stroke="#050606", stroke_width=4,
-             filter="url(#sh)"),
-        path("M80 230 L820 230", stroke=C["iron_lt"], stroke_width=2, stroke_opacity=0.5),
-        path("M780 180 Q900 200 880 240 L820 230", fill="url(#anI)", stroke="#050606", stroke_width=3),
-        path("M160 200 L740 200 L760 400 L140 400 Z", fill="#3A3430", stroke="#1A1612", stroke_width=2),
-        path("M160 200 L740 200", stroke=C["parch"], stroke_width=1.5, stroke_opacity=0.3)]
-    wdefs, pool = warm_pool(450, 60, 700, 0.3, "wpA")
-    return svg(AW, AH, defs() + tdefs + wdefs + [lin("anI", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#2E3335"), (1, "#101214")]),
-                                                 ], body + pool + _frame())
+        el("ellipse", cx=450, cy=560, rx=330, ry=26, fill="#000000", fill_opacity=0.55, filter="url(#bl6)"),
+        # feet and waist
+        path("M190 560 L250 470 L650 470 L710 560 Z", fill="url(#anS)", stroke="#050606", stroke_width=3),
+        path("M250 470 Q300 430 290 410 L610 410 Q600 430 650 470 Z", fill="url(#anS)", stroke="#050606", stroke_width=3),
+        # the face, a little thick, and the horn
+        path("M110 200 L760 200 L790 410 L80 410 Z", fill="url(#anI)", stroke="#050606", stroke_width=4, filter="url(#sh)"),
+        path("M80 410 L790 410 L790 440 L80 440 Z", fill="#1A1E20", stroke="#050606", stroke_width=3),
+        path("M760 200 Q880 230 886 300 Q860 360 790 410 Z", fill="url(#anI)", stroke="#050606", stroke_width=3),
+        path("M110 200 L760 200", stroke=C["iron_lt"], stroke_width=2.5, stroke_opacity=0.6),
+        path("M762 202 Q860 232 872 290", fill="none", stroke=C["iron_lt"], stroke_width=2, stroke_opacity=0.5),
+        # the felt where the pieces lie
+        path("M150 222 L730 218 L752 392 L128 396 Z", fill="url(#anF)", stroke="#141A18", stroke_width=2),
+        path("M180 240 Q300 250 420 236 M200 372 Q400 360 700 376", fill="none", stroke="#000000", stroke_width=2, stroke_opacity=0.3),
+        path("M150 222 L730 218", stroke=C["moon"], stroke_width=1.5, stroke_opacity=0.25)]
+    return svg(AW, AH, defs() + tdefs + wdefs + [lin("anI", 0, 0, 1, 1, [(0, "#6B7173"), (0.5, "#34393B"), (1, "#101214")]),
+                                                 lin("anS", 0, 0, 1, 0, [(0, "#101214"), (0.4, "#3A4042"), (1, "#0A0C0D")]),
+                                                 lin("anF", 0, 0, 1, 1, [(0, "#3A4A44"), (1, "#1A2420")])], body + pool + _frame())
 
 
 def _frame():

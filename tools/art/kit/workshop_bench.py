@@ -321,3 +321,22 @@ class StormLantern:
     def area_body(ctx, p, pad):
         x, y, z = p["at"]
         return ctx.cam.bbox([(x - 0.06, y + 0.1, z), (x + 0.06, y - 0.1, z)], pad)
+
+
+@prop("floor_shavings")
+class FloorShavings:
+    """Curled shavings swept into drifts on the floor round [x, z] (radius r metres)."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x, z), r = p["at"], p["r"]
+        rng = random.Random(int(x * 100 + z * 10) + 3)
+        out = []
+        for _ in range(40):
+            px, pz = x + rng.uniform(-r, r), z + rng.uniform(-r * 0.5, r * 0.5)
+            sx, sy = ctx.p(px, ctx.yf, pz)
+            rr = rng.uniform(2, 5) * 4 / pz
+            out.append(path(f"M{sx - rr:.1f} {sy:.1f} a{rr:.1f} {rr * 0.5:.1f} 0 1 1 {rr * 1.6:.1f} {-rr * 0.2:.1f}", fill="none",
+                            stroke=rng.choice((C["parch_dk"], "#8A7048", "#B8966A")), stroke_width=1.4,
+                            stroke_opacity=round(rng.uniform(0.35, 0.7), 2)))
+        return out

@@ -1,5 +1,7 @@
 """The boiler room's upright boiler: its firebox, the three damper rods over it, the warming oven at its
-side, its pressure gauge and the chalk Felix left on its flank."""
+side, its pressure gauge and the chalk Felix left on its flank; the coal heap beside it."""
+
+import random
 
 from kit.base import rim, star4, urad
 from kit.room import face
@@ -25,7 +27,7 @@ class UprightBoiler:
     """A squat upright boiler standing before the back wall: centre x, radius r, height h, depth z of its front;
     the firebox door low in front, three damper rods standing out of its crown with round, square and
     triangular knobs, a warming oven bolted to its right side, a gauge, a flue up into the dark; `chalk`
-    draws Felix's chalk marks on its left flank. States: draw (cold, rime on the gauge), fire (the firebox
+    draws Felix's chalk marks on its left flank, half lost under soot. States: draw (cold, rime on the gauge), fire (the firebox
     door glowing), warm (the gauge lit and the oven door warm). Areas: body, firebox, dampers, chalk,
     fire, warm (the oven and gauge)."""
 
@@ -134,9 +136,12 @@ class UprightBoiler:
         cx, cy = ctx.p(x - r * 0.55, (yf + yt) / 2 + 0.1, z + r * 0.3)
         s = ctx.cam.f / z
         d = " ".join(f"M{cx - s * 0.12 + k * s * 0.12:.1f} {cy - s * 0.2:.1f} v{s * 0.4:.1f}" for k in range(3))
-        return [path(d, stroke=C["bone"], stroke_width=1.6, stroke_opacity=0.55, stroke_linecap="round"),
+        return [el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(s * 0.22, 1), ry=round(s * 0.3, 1), fill="#050505",
+                   fill_opacity=0.75, filter="url(#bl8)"),
+                star4(cx + s * 0.14, cy - s * 0.2, 7),
+                path(d, stroke=C["bone"], stroke_width=1.6, stroke_opacity=0.3, stroke_linecap="round"),
                 path(f"M{cx - s * 0.16:.1f} {cy + s * 0.26:.1f} q{s * 0.04:.1f} {-s * 0.08:.1f} {s * 0.08:.1f} 0", fill="none",
-                     stroke=C["bone"], stroke_width=1.6, stroke_opacity=0.55)]
+                     stroke=C["bone"], stroke_width=1.6, stroke_opacity=0.3)]
 
     @staticmethod
     def fire(ctx, p):
@@ -184,3 +189,29 @@ class UprightBoiler:
         x0, y0 = min(box[0], ox - gr * 4), min(box[1], oy - gr * 4)
         x1, y1 = max(box[0] + box[2], ox + gr * 4), max(box[1] + box[3], oy + gr * 4)
         return (x0 - pad, y0 - pad, x1 - x0 + 2 * pad, y1 - y0 + 2 * pad)
+
+
+@prop("coal_heap")
+class CoalHeap:
+    """A heap of coal on the floor at [x, z] (radius r metres) with a shovel stuck in it. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        (x, z), r = p["at"], p["r"]
+        rng = random.Random(int(x * 100 + z * 10))
+        cx, cy = ctx.p(x, ctx.yf, z)
+        s = ctx.cam.f / z
+        out = [el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(r * s * 1.2, 1), ry=round(r * s * 0.3, 1), fill="#000000",
+                  fill_opacity=0.55, filter="url(#bl8)"),
+               path(f"M{cx - r * s:.1f} {cy:.1f} Q{cx - r * s * 0.4:.1f} {cy - r * s * 0.9:.1f} {cx:.1f} {cy - r * s * 0.8:.1f} "
+                    f"Q{cx + r * s * 0.5:.1f} {cy - r * s * 0.7:.1f} {cx + r * s:.1f} {cy:.1f} Z", fill="#141414")]
+        for _ in range(26):
+            px, py = cx + rng.uniform(-0.8, 0.8) * r * s, cy - rng.uniform(0.05, 0.6) * r * s
+            out.append(path(f"M{px:.1f} {py:.1f} l{rng.uniform(3, 7):.1f} {-rng.uniform(2, 5):.1f} l{rng.uniform(3, 6):.1f} "
+                            f"{rng.uniform(1, 5):.1f} Z", fill="#2A2C2C", stroke=C["moon_dk"], stroke_width=0.6, stroke_opacity=0.6))
+        hx, hy = cx + r * s * 0.3, cy - r * s * 0.6
+        out += [path(f"M{hx:.1f} {hy:.1f} L{hx + r * s * 0.5:.1f} {hy - r * s * 1.4:.1f}", stroke="#5E4830", stroke_width=5,
+                     stroke_linecap="round"),
+                path(f"M{hx - 10:.1f} {hy + 4:.1f} L{hx + 8:.1f} {hy - 4:.1f} L{hx + 4:.1f} {hy + 16:.1f} L{hx - 12:.1f} {hy + 20:.1f} Z",
+                     fill=C["iron"], stroke="#0A0C0C", stroke_width=1)]
+        return out

@@ -162,7 +162,7 @@ class Rafter:
         return ctx.cam.bbox([(p["heap"] - 0.3, y + 0.12, z), (p["heap"] + 0.3, y - 0.2, z)], pad)
 
 
-@prop("doorway")
+@prop("workshop_doorway")
 class Doorway:
     """A doorless opening in the left or right wall (wall, z range, top) with a timber frame; `beyond` "warm"
     (a lamp burning in the next room) or "cold". Areas: body."""
@@ -177,20 +177,24 @@ class Doorway:
         mx, my = ctx.p(x, (yf + top) / 2, (z0 + z1) / 2)
         ctx.use(urad(f"dwG{p['wall']}", mx, my, ctx.cam.f * 0.9 / z0,
                      [(0, "amber" if warm else "moon_dk", 0.3), (1, "abyss", 0)]))
-        jamb = [(x, top, z0), (x + sg * 0.25, top, z0), (x + sg * 0.25, yf, z0), (x, yf, z0)]
+        # what shows through the opening: the far jamb, the floor beyond and the light there, clipped to it
+        jamb = [(x, top, z1), (x + sg * 0.25, top, z1), (x + sg * 0.25, yf, z1), (x, yf, z1)]
+        clip = f"dwC{p['wall']}"
+        ctx.use(f'<clipPath id="{clip}"><path d="{ctx.cam.poly(hole)}"/></clipPath>')
         fr = 0.07
         frame = (ctx.cam.poly([(x, yf, z0 - fr), (x, top + fr, z0 - fr), (x, top + fr, z1 + fr), (x, yf, z1 + fr)]) + " "
                  + ctx.cam.poly(list(reversed(hole))))
         return [face(ctx, hole, fill="#040505"),
-                face(ctx, [(x + sg * 0.25, yf, z0), (x + sg * 0.25, yf, z1), (x + sg * 1.2, yf, z1), (x + sg * 1.2, yf, z0)],
-                     fill="#120E09"),
+                f'<g clip-path="url(#{clip})">',
+                face(ctx, [(x, yf, z0), (x, yf, z1), (x + sg * 1.2, yf, z1), (x + sg * 1.2, yf, z0)], fill="#120E09"),
                 face(ctx, hole, fill=f"url(#dwG{p['wall']})"),
                 face(ctx, jamb, fill="#1A140D"),
+                path(ctx.cam.line((x, yf, z0 + 0.1), (x + sg * 1.2, yf, z0 + 0.1)), stroke=C["amber"] if warm else C["moon"],
+                     stroke_width=1.5, stroke_opacity=0.35),
+                "</g>",
                 path(frame, fill="#2E2418", fill_rule="evenodd", stroke="#0E0A06", stroke_width=1),
                 rim(ctx.cam.line((x, top + fr, z0 - fr), (x, yf, z0 - fr)) + " " + ctx.cam.line((x, top + fr, z0 - fr),
-                                                                                              (x, top + fr, z1 + fr)), 0.4, 1.6),
-                path(ctx.cam.line((x + sg * 0.25, yf, z0), (x + sg * 0.25, yf, z1)), stroke=C["amber"] if warm else C["moon"],
-                     stroke_width=1.5, stroke_opacity=0.4)]
+                                                                                              (x, top + fr, z1 + fr)), 0.4, 1.6)]
 
     @staticmethod
     def area_body(ctx, p, pad):

@@ -173,7 +173,7 @@ class PaintCabinet:
 @prop("offcut_crate")
 class OffcutCrate:
     """A slatted crate on the floor at x, z ranges, height h, heaped with offcuts and, among them, the
-    half-carved birds Felix never finished. Areas: body."""
+    half-carved birds Felix never finished; its glint is a `glint` prop of its own. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -195,9 +195,15 @@ class OffcutCrate:
                             stroke_width=rng.uniform(5, 9), stroke_linecap="round"))
         bx, by = ctx.p(x0 + (x1 - x0) * 0.35, yt + 0.05, z0 + 0.2)
         s = ctx.cam.f * 0.22 / (z0 + 0.2) / 80
-        out += [g([th.bird(bx, by, s, -20)], filter="url(#sh)"), g([th.bird(bx + 60 * s, by + 6 * s, s * 0.9, 15)], opacity=0.85),
-                star4(bx + 80 * s, by - 10 * s, 8)]
+        out += [g([th.bird(bx, by, s, -20)], filter="url(#sh)"), g([th.bird(bx + 60 * s, by + 6 * s, s * 0.9, 15)], opacity=0.85)]
         return out
+
+    @staticmethod
+    def glint(ctx, p):
+        (x0, x1), (z0, _), h = p["x"], p["z"], p["h"]
+        bx, by = ctx.p(x0 + (x1 - x0) * 0.35, ctx.yf + h + 0.05, z0 + 0.2)
+        s = ctx.cam.f * 0.22 / (z0 + 0.2) / 80
+        return bx + 80 * s, by - 10 * s, 9, None
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -207,7 +213,8 @@ class OffcutCrate:
 
 @prop("brush_jar")
 class BrushJar:
-    """A stoneware jar of stiff brushes standing at [x, y, z] (y: what it stands on). Areas: body."""
+    """A stoneware jar of stiff brushes standing at [x, y, z] (y: what it stands on); its glint is a `glint`
+    prop of its own. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -228,8 +235,14 @@ class BrushJar:
                    filter="url(#bl3)")] + brushes + [
             path(f"M{cx - w / 2:.1f} {cy - h:.1f} Q{cx - w * 0.62:.1f} {cy - h / 2:.1f} {cx - w / 2:.1f} {cy:.1f} H{cx + w / 2:.1f} "
                  f"Q{cx + w * 0.62:.1f} {cy - h / 2:.1f} {cx + w / 2:.1f} {cy - h:.1f} Z", fill="url(#bjJ)", stroke="#0A0A08", stroke_width=1.2),
-            rim(f"M{cx - w / 2:.1f} {cy - h:.1f} Q{cx - w * 0.62:.1f} {cy - h / 2:.1f} {cx - w / 2:.1f} {cy:.1f}", 0.4, 1.4),
-            star4(cx + w * 0.3, cy - h - 4, 8)]
+            rim(f"M{cx - w / 2:.1f} {cy - h:.1f} Q{cx - w * 0.62:.1f} {cy - h / 2:.1f} {cx - w / 2:.1f} {cy:.1f}", 0.4, 1.4)]
+
+    @staticmethod
+    def glint(ctx, p):
+        x, y, z = p["at"]
+        s = ctx.cam.f / z
+        cx, cy = ctx.p(x, y, z)
+        return cx + s * 0.11 * 0.3, cy - s * 0.15 - 4, 9, None
 
     @staticmethod
     def area_body(ctx, p, pad):

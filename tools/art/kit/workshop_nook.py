@@ -1,12 +1,12 @@
-"""Felix's sleeping nook: his cot under a patched blanket, the shelf over it, a curtain across the alcove,
-a low hatch in the wall, a small barred window."""
+"""Felix's sleeping nook: his cot under a patched blanket, the shelf over it, the curtain across its
+opening."""
 
-from kit.base import rim, star4, urad
+from kit.base import rim, urad
 from kit.plane import Plane
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
-from svgkit import C, el, lin, path
+from svgkit import C, lin, path
 
 
 @prop("cot")
@@ -110,7 +110,7 @@ def _pt(q):
     return f"{q[0]:.1f} {q[1]:.1f}"
 
 
-@prop("alcove_curtain")
+@prop("nook_curtain")
 class AlcoveCurtain:
     """An opening at depth z, x range, floor to just under the ceiling, with a curtain on a sagging wire drawn
     back to its left edge (`drawn` its share of the width); a lantern's warmth shows in the dark beyond.
@@ -144,52 +144,3 @@ class AlcoveCurtain:
     def area_body(ctx, p, pad):
         (x0, x1), z = p["x"], p["z"]
         return ctx.cam.bbox([(x0, ctx.yc - 0.1, z), (x1, ctx.yf, z)], pad)
-
-
-@prop("wall_hatch")
-class WallHatch:
-    """A low iron hatch in a wall (wall, span, y): riveted, on two strap hinges, a drop handle; once open
-    (state open) a brick passage runs off into the dark with a cold draught of light on its floor.
-    Areas: body."""
-
-    @staticmethod
-    def draw(ctx, p):
-        pl = Plane(ctx, p["wall"], p["span"], p["y"], off=0.015)
-        ctx.use(lin("whI", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3A4042"), (1, "#15191A")]))
-        s = pl.scale()
-        rivets = [pl.pt(u, v) for u in (0.06, 0.94) for v in (0.1, 0.5, 0.9)]
-        hx, hy = pl.pt(0.8, 0.55)
-        return [path(pl.rect(-0.06, -0.06, 1.06, 1.04, out=-0.01), fill="#0E1010"),
-                path(pl.rect(0, 0, 1, 1), fill="url(#whI)", stroke="#0A0C0C", stroke_width=1.5, filter="url(#sh)"),
-                path(pl.lines([((0, 0.22), (0.45, 0.22)), ((0, 0.78), (0.45, 0.78))]), stroke="#1E2224", stroke_width=s * 0.035),
-                *[el("circle", cx=round(x, 1), cy=round(y, 1), r=2, fill=C["iron_lt"]) for x, y in rivets],
-                path(f"M{hx - s * 0.04:.1f} {hy:.1f} q{s * 0.04:.1f} {s * 0.08:.1f} {s * 0.08:.1f} 0", fill="none",
-                     stroke="url(#brass)", stroke_width=3),
-                rim(pl.line((0, 0), (1, 0)) + " " + pl.line((0, 0), (0, 1)), 0.4, 1.6),
-                star4(hx + s * 0.04, hy - 2, 8)]
-
-    @staticmethod
-    def open(ctx, p):
-        pl = Plane(ctx, p["wall"], p["span"], p["y"], off=0.015)
-        cx, cy = pl.pt(0.5, 1)
-        ctx.use(urad("whD", cx, cy, pl.scale() * 0.5, [(0, "moon", 0.22), (1, "moon", 0)]))
-        bricks = " ".join(pl.line((0.05, v), (0.95, v), out=-0.3) for v in (0.3, 0.55, 0.8))
-        return [path(pl.rect(-0.06, -0.06, 1.06, 1.04, out=-0.01), fill="#0E1010"),
-                path(pl.rect(0, 0, 1, 1), fill="#020303"),
-                path(pl.rect(0.15, 0.15, 0.85, 1, out=-0.6), fill="#07090A"),
-                path(bricks, stroke="#1E1A16", stroke_width=1.2, stroke_opacity=0.6),
-                path(pl.rect(0.2, 0.85, 0.8, 1), fill="url(#whD)"),
-                path(pl.poly([(0, 0), (-0.5, 0.05), (-0.5, 0.95), (0, 1)], out=0.25), fill="url(#whI)", stroke="#0A0C0C",
-                     stroke_width=1.5),
-                rim(pl.line((1, 0), (1, 1)), 0.3, 1.4)]
-
-    @staticmethod
-    def area_body(ctx, p, pad):
-        return Plane(ctx, p["wall"], p["span"], p["y"]).bbox(pad, -0.06, -0.06, 1.06, 1.04)
-
-    @staticmethod
-    def area_open(ctx, p, pad):
-        pl = Plane(ctx, p["wall"], p["span"], p["y"])
-        a, b = pl.bbox(0, -0.06, -0.06, 1.06, 1.04), pl.bbox(0, -0.5, 0, 0, 1, out=0.25)
-        x0, y0 = min(a[0], b[0]), min(a[1], b[1])
-        return (x0 - pad, y0 - pad, max(a[0] + a[2], b[0] + b[2]) - x0 + 2 * pad, max(a[1] + a[3], b[1] + b[3]) - y0 + 2 * pad)
