@@ -136,7 +136,7 @@ def priv_lock():
 
 
 def key_in():
-    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.priv_key(480 + 70, 345, 1.6, 0)], filter="url(#sh)")])
+    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.priv_key(480 + 58, 345, 1.6, 180)], filter="url(#sh)")])
 
 
 def register_sprites():

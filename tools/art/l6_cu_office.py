@@ -66,7 +66,7 @@ def desk():
 def key_in_lock():
     x, y, w, h = KEY_IN
     return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)],
-                    [g([sh.desk_key(KEYHOLE[0] + 36, KEYHOLE[1] - 4, 1.2, 0)], filter="url(#sh)")])
+                    [g([sh.desk_key(KEYHOLE[0] + 26, KEYHOLE[1] - 8, 1.2, 180)], filter="url(#sh)")])
 
 
 def drawer_open():
