@@ -183,7 +183,7 @@ class NightTable:
         return ctx.cam.bbox([(x0 + 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.16, z0)], pad)
 
 
-@prop("wardrobe")
+@prop("office_wardrobe")
 class Wardrobe:
     """Crane's tall mahogany wardrobe against a side wall (wall, z range, top, depth): two doors with brass
     escutcheons, a carved cornice. States: draw (shut, the key in its lock glinting), open (doors swung out:
