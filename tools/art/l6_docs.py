@@ -6,11 +6,11 @@ import random
 
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import blur_f, crop_doc, drop_f, rim, star4
+from kit.base import blur_f, crop_doc, rim
 from kit.closeup import CH, CW, base_defs, closeup_doc
 from l6_cu_kit import leather, mahogany_top
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, rad, svg
+from svgkit import C, circle, el, lin, path, rad, svg
 
 W, H = 900, 600
 LETTER = (240, 60, 420, 480)

@@ -4,7 +4,7 @@ a combination dial, steel shelving of deed boxes inside."""
 import math
 import random
 
-from kit.base import keyhole, rim, star4, urad
+from kit.base import rim, star4, urad
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
@@ -16,7 +16,7 @@ class VaultDoor:
     """A round steel vault door in the back wall (centre x, y, radius r metres) in a square riveted frame:
     a spoked wheel in the middle, a combination dial above it, bolts round the rim. States: draw (shut),
     open (swung out to the right on its great hinge: the thick round door edge-on, the strongroom beyond
-    lit by one bulb). Areas: body, dial, wheel."""
+    lit by one bulb). Areas: body, open."""
 
     @staticmethod
     def _c(ctx, p):
@@ -102,18 +102,6 @@ class VaultDoor:
         fr = r * 1.25
         return (cx - fr - pad, cy - r * 1.25 - pad, fr + r * 1.7 + 2 * pad, r * 2.5 + 2 * pad)
 
-    @staticmethod
-    def area_dial(ctx, p, pad):
-        cx, cy, r = VaultDoor._c(ctx, p)
-        dr = r * 0.17 * 1.4
-        return (cx - dr - pad, cy - r * 0.5 - dr - pad, 2 * dr + 2 * pad, 2 * dr + 2 * pad)
-
-    @staticmethod
-    def area_wheel(ctx, p, pad):
-        cx, cy, r = VaultDoor._c(ctx, p)
-        return (cx - r * 0.5 - pad, cy + r * 0.18 - r * 0.5 - pad, r + 2 * pad, r + 2 * pad)
-
-
 @prop("deed_shelves")
 class DeedShelves:
     """Grey steel shelving along a side wall (wall, span z, y range, shelves boards) holding black deed
@@ -174,14 +162,6 @@ class DeedShelves:
         return out
 
     @staticmethod
-    def glint(ctx, p):
-        """The spot of the marked box's glint: above its label."""
-        for k, slot, xo, ya, yb, za, zb, _ in DeedShelves._boxes(ctx, p):
-            if p.get("mark") == [k, slot]:
-                return (*ctx.p(xo, ya + (yb - ya) * 0.75, (za + zb) / 2), 8, C["brass_hi"])
-        raise KeyError("mark")
-
-    @staticmethod
     def area_body(ctx, p, pad):
         (z0, z1), (y0, y1) = p["span"], p["y"]
         x, d = DeedShelves._geo(ctx, p)
@@ -198,7 +178,7 @@ class DeedShelves:
 @prop("dossier_table")
 class DossierTable:
     """A steel reading table at x, z ranges (top) with a thick buff dossier lying on it, tied with red tape, a
-    crane crest stamped on its cover and a glint on its corner (it can always be read). Areas: body, dossier."""
+    crane crest stamped on its cover and a glint on its corner (it can always be read). Areas: body."""
 
     @staticmethod
     def _d(p):
@@ -240,7 +220,3 @@ class DossierTable:
     def area_body(ctx, p, pad):
         x0, x1, y1, z0, z1 = DossierTable._d(p)
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.05, z0), (x1, y1, z1)], pad)
-
-    @staticmethod
-    def area_dossier(ctx, p, pad):
-        return ctx.cam.bbox(DossierTable._folder(p), pad)
