@@ -1,11 +1,10 @@
 """The director's desk and what stands on it: the partners' desk with its leather top and banker's lamp,
-the black telephone, the old computer with its humming screen."""
+the black telephone, the old computer with its dark screen."""
 
 import math
 
 from kit.base import keyhole, knob, rim, star4, urad
 from kit.furniture import floor_shadow
-
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
