@@ -5,6 +5,7 @@ import math
 import random
 
 from kit.base import rim, star4, urad
+from kit.cellar import CagedBulb
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
@@ -105,8 +106,9 @@ class VaultDoor:
 @prop("deed_shelves")
 class DeedShelves:
     """Grey steel shelving along a side wall (wall, span z, y range, shelves boards) holding black deed
-    boxes with brass label frames, laid out by `seed`; `mark` [shelf, slot] turns one box out a little with
-    its label catching the light. Areas: body, mark (that box)."""
+    boxes with brass label frames, or with `kind` "ledgers" tall leather-backed ledgers, laid out by `seed`;
+    `mark` [shelf, slot] turns one out a little, its edge and label catching the light and a glint on its
+    corner (what is marked can always be looked at). Areas: body, mark (that one)."""
 
     @staticmethod
     def _geo(ctx, p):
@@ -126,7 +128,10 @@ class DeedShelves:
             yb = y0 + k * step + 0.03
             zz, slot = z0 + 0.05, 0
             while zz < z1 - 0.3:
-                bw, bh = rng.choice([0.28, 0.32, 0.36]), step * rng.uniform(0.6, 0.8)
+                if p.get("kind") == "ledgers":
+                    bw, bh = rng.choice([0.09, 0.1, 0.12]), step * rng.uniform(0.75, 0.88)
+                else:
+                    bw, bh = rng.choice([0.28, 0.32, 0.36]), step * rng.uniform(0.6, 0.8)
                 xo = x + d * (0.95 if p.get("mark") == [k, slot] else 0.85)
                 boxes.append((k, slot, xo, yb, yb + bh, zz, zz + bw, rng.random() < 0.7))
                 zz += bw + 0.04
@@ -140,9 +145,15 @@ class DeedShelves:
         out = [face(ctx, [(x, y0, z0), (x, y1, z0), (x, y1, z1), (x, y0, z1)], fill="#0A0D0D")]
         for k, slot, xo, ya, yb, za, zb, black in DeedShelves._boxes(ctx, p):
             marked = p.get("mark") == [k, slot]
-            out.append(face(ctx, [(xo, ya, za), (xo, yb, za), (xo, yb, zb), (xo, ya, zb)],
-                            fill="#1A1C1C" if black else "#2A2016", stroke="#050606", stroke_width=1))
+            ledger = p.get("kind") == "ledgers"
+            fill = ("#3A2218" if black else "#4A2A24") if ledger else ("#1A1C1C" if black else "#2A2016")
+            out.append(face(ctx, [(xo, ya, za), (xo, yb, za), (xo, yb, zb), (xo, ya, zb)], fill=fill, stroke="#050606",
+                            stroke_width=1))
             bh, bw = yb - ya, zb - za
+            if ledger:
+                out.append(path(ctx.cam.line((xo, ya + bh * 0.15, za), (xo, ya + bh * 0.15, zb)) + " " +
+                                ctx.cam.line((xo, ya + bh * 0.85, za), (xo, ya + bh * 0.85, zb)), stroke=C["brass"], stroke_width=1.2,
+                                stroke_opacity=0.7))
             lp = [ctx.p(xo, ya + bh * 0.62, za + bw * 0.3), ctx.p(xo, ya + bh * 0.38, za + bw * 0.7)]
             out.append(path(f"M{lp[0][0]:.1f} {lp[0][1]:.1f} L{lp[1][0]:.1f} {lp[0][1]:.1f} L{lp[1][0]:.1f} {lp[1][1]:.1f} "
                             f"L{lp[0][0]:.1f} {lp[1][1]:.1f} Z", fill=C["parch" if marked else "parch_dk"],
@@ -150,6 +161,7 @@ class DeedShelves:
             if marked:
                 out.append(rim(ctx.cam.line((xo, yb, za), (xo, yb, zb)) + " " + ctx.cam.line((xo, ya, za), (xo, yb, za)),
                                0.5, 1.6))
+                out.append(star4(*ctx.p(xo, ya + bh * 0.9, za), 8))
         step = (y1 - y0) / n
         for k in range(n):
             ys = y0 + (k + 1) * step
@@ -220,3 +232,13 @@ class DossierTable:
     def area_body(ctx, p, pad):
         x0, x1, y1, z0, z1 = DossierTable._d(p)
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.05, z0), (x1, y1, z1)], pad)
+
+
+@prop("burning_bulb")
+class BurningBulb:
+    """The strongroom's caged bulb at [x, z] still burning off the generator: the kit's caged bulb in its lit
+    state, drawn into the background."""
+
+    @staticmethod
+    def draw(ctx, p):
+        return CagedBulb.lit(ctx, p)
