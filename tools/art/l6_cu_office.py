@@ -361,7 +361,7 @@ def window():
 
 # ---- the telephone ringing back ----------------------------------------------------------------
 
-RING = (170, 90, 620, 420)
+RING = (100, 70, 760, 440)
 PAD = (40, 360, 300, 220)
 
 
@@ -371,7 +371,7 @@ def ringing():
 
 def ring():
     cx, cy = PHONE
-    return crop_doc(RING, [], ph.ring_marks(cx, cy + 20, 260))
+    return crop_doc(RING, [], ph.ring_marks(cx, cy + 20, 220))
 
 
 def pad():
