@@ -1,12 +1,14 @@
 """Close-ups of the secretary's anteroom (960 x 600): her desk with the sheet in the typewriter and its drawer,
 the card index, the wall calendar, the strongroom door's lock and the coat stand."""
 
+import math
+
 import l3_docs
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import crop_doc, drop_f, rim, star4, ulin
+from kit.base import crop_doc, drop_f, keyhole, rim, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
-from l6_cu_kit import glint_doc, glint_rect, lock_plate, panel_wood, silk
+from l6_cu_kit import glint_doc, glint_rect, silk
 from l6_cu_office import item_sprite
 from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
@@ -138,25 +140,39 @@ def calendar():
 
 # ---- the strongroom door's lock -----------------------------------------------------------------
 
-LOCK = (380, 150, 200, 300)
-LOCK_GLINT = (448, 322, 13)
+LOCK = (390, 255, 180, 180)
+LOCK_GLINT = (440, 300, 13)
 KEY_IN = (400, 280, 260, 120)
 
 
 def strong_lock():
-    defs = base_defs() + [ulin("vs", 0, 0, 960, 600, [(0, "#7C8484"), (0.5, "#454C4C"), (1, "#181C1C")])]
-    body = [el("rect", width=CW, height=CH, fill="url(#vs)")]
-    body += [circle(x, y, 6, fill=C["iron_lt"], fill_opacity=0.6) for x in range(40, 960, 110) for y in (30, 570)]
-    body += [path("M0 100 H960 M0 500 H960", stroke="#000000", stroke_width=4, stroke_opacity=0.4)]
-    ldefs, lock = lock_plate(480, 300, 1.0, steel=True)
+    """The strongroom's vault door seen close: its riveted steel face, the spoked wheel's hub and two spokes at the
+    left, and below the dial a round brass escutcheon with the keyhole."""
+    defs = base_defs() + [ulin("vs", 0, 0, 960, 600, [(0, "#8A9292"), (0.45, "#4E5656"), (1, "#181C1C")]),
+                          urad("esc", 470, 330, 90, [(0, "brass_hi"), (0.45, "brass_lt"), (0.8, "brass"), (1, "brass_dk")])]
+    body = [el("rect", width=CW, height=CH, fill="#0A0C0C"),
+            circle(480, 300, 620, fill="url(#vs)"),
+            circle(480, 300, 560, fill="none", stroke="#1E2424", stroke_width=4)]
+    body += [circle(480 + 590 * math.cos(a / 10), 300 + 590 * math.sin(a / 10), 8, fill=C["iron_lt"], fill_opacity=0.7)
+             for a in range(0, 63, 3)]
+    body += [path("M150 330 L-40 200 M150 330 L-20 520", stroke="#1A1E1E", stroke_width=30, stroke_linecap="round", transform="translate(4 6)",
+                  stroke_opacity=0.6),
+             path("M150 330 L-40 200 M150 330 L-20 520", stroke=C["brass"], stroke_width=24, stroke_linecap="round"),
+             circle(150, 330, 56, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=3, filter="url(#sh)"),
+             circle(620, 70, 70, fill="#1A1F1F"), circle(620, 70, 58, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
+             circle(480, 345, 92, fill="#1A1F1F"),
+             circle(480, 345, 80, fill="url(#esc)", stroke=C["brass_dk"], stroke_width=3, filter="url(#sh)"),
+             circle(480, 345, 62, fill="none", stroke=C["brass_dk"], stroke_width=1.5, stroke_opacity=0.6),
+             keyhole(480, 328, 16),
+             rim("M420 300 A80 80 0 0 1 500 266", 0.55, 2.2, C["brass_hi"])]
     wash, wg = moon_wash(100, -60, 900, 0.14)
-    return closeup_doc(CW, CH, defs + ldefs + [wg], body + lock + wash)
+    return closeup_doc(CW, CH, defs + [wg], body + wash)
 
 
 def key_in(shape):
     def make():
         x, y, w, h = KEY_IN
-        return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([shape(480 + 60, 345, 1.8, 0)], filter="url(#sh)")])
+        return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([shape(480 + 72, 345, 1.8, 180)], filter="url(#sh)")])
     return make
 
 

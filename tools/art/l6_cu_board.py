@@ -4,13 +4,13 @@ with the minutes of 1998, the cold fireplace and the lock of the door to his pri
 import portraits_staff
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import crop_doc, drop_f, rim, star4, ulin
+from kit.base import crop_doc, drop_f, rim, ulin
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from kit.office_walls import nested_doc
 from l6_cu_kit import glint_doc, glint_rect, lock_plate, panel_wood, silk
 from l6_cu_office import item_sprite
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path
+from svgkit import C, el, g, lin, path
 
 # ---- the portrait ----------------------------------------------------------------------------
 
@@ -136,7 +136,7 @@ def priv_lock():
 
 
 def key_in():
-    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.priv_key(480 + 70, 345, 1.6, 0)], filter="url(#sh)")])
+    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.priv_key(480 + 58, 345, 1.6, 180)], filter="url(#sh)")])
 
 
 def register_sprites():

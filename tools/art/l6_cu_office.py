@@ -66,7 +66,7 @@ def desk():
 def key_in_lock():
     x, y, w, h = KEY_IN
     return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)],
-                    [g([sh.desk_key(KEYHOLE[0] + 36, KEYHOLE[1] - 4, 1.2, 0)], filter="url(#sh)")])
+                    [g([sh.desk_key(KEYHOLE[0] + 26, KEYHOLE[1] - 8, 1.2, 180)], filter="url(#sh)")])
 
 
 def drawer_open():
@@ -361,7 +361,7 @@ def window():
 
 # ---- the telephone ringing back ----------------------------------------------------------------
 
-RING = (170, 90, 620, 420)
+RING = (100, 70, 760, 440)
 PAD = (40, 360, 300, 220)
 
 
@@ -371,7 +371,7 @@ def ringing():
 
 def ring():
     cx, cy = PHONE
-    return crop_doc(RING, [], ph.ring_marks(cx, cy + 20, 260))
+    return crop_doc(RING, [], ph.ring_marks(cx, cy + 20, 220))
 
 
 def pad():

@@ -10,7 +10,7 @@ from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from l6_cu_kit import glint_doc, glint_rect, panel_wood, silk
 from l6_cu_office import item_sprite
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, svg
+from svgkit import C, circle, el, lin, path, svg
 
 # ---- the wardrobe ------------------------------------------------------------------------------
 

@@ -45,7 +45,7 @@ def safe():
 
 def key_in():
     x, y, w, h = KEY_IN
-    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.safe_key(630 + 60, 310, 1.8, 0)], filter="url(#sh)")])
+    return crop_doc(KEY_IN, sh.defs() + [drop_f("sh", 2, 5, 4, 0.6)], [g([sh.safe_key(630 + 61, 310, 1.8, 180)], filter="url(#sh)")])
 
 
 def inside():

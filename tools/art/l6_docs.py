@@ -2,13 +2,15 @@
 letter in nine pieces and put together, the index card filed under E. W., the display the voice's message
 is written on. Only initials, figures and pictures are written on them."""
 
+import random
+
 import l6_layout as lay
 import l6_shapes as sh
-from kit.base import blur_f, crop_doc, drop_f, rim, star4
+from kit.base import blur_f, crop_doc, rim
 from kit.closeup import CH, CW, base_defs, closeup_doc
 from l6_cu_kit import leather, mahogany_top
 from strokefont import text_el
-from svgkit import C, circle, el, g, lin, path, rad, svg
+from svgkit import C, circle, el, lin, path, rad, svg
 
 W, H = 900, 600
 LETTER = (240, 60, 420, 480)
@@ -35,17 +37,35 @@ def _letter_defs():
     return [lin("lp", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.5, "bone"), (1, "parch_dk")])]
 
 
+def scrawl(x, y, w, rows, step):
+    """Lines of a hurried hand too loose to read: words of joined loops of uneven height, laid out by a fixed
+    sequence so the picture never changes."""
+    rng = random.Random(61)
+    d = []
+    for r in range(rows):
+        cx, cy = x, y + r * step
+        end = x + w * (0.6 if r == rows - 1 else 1.0)
+        while cx < end - 20:
+            n = rng.randint(3, 8)
+            d.append(f"M{cx:.1f} {cy:.1f}")
+            for _ in range(n):
+                hgt = rng.choice((6, 7, 9, 14))
+                wd = rng.uniform(5, 8)
+                d.append(f"q{wd * 0.5:.1f} {-hgt:.1f} {wd:.1f} {-hgt * 0.2:.1f} q{-wd * 0.3:.1f} {hgt * 0.5:.1f} {wd * 0.3:.1f} "
+                         f"{hgt * 0.2:.1f}")
+                cx += wd * 1.3
+            cx += rng.uniform(8, 14)
+    return " ".join(d)
+
+
 def letter_body():
     """Crane's letter whole: his crest, lines of his hurried hand, a drawing of the computer and 2 4 · 1 2 large
     beside it, signed H. C. The handwriting runs on across every tear."""
     x, y, w, h = LETTER
     out = [el("rect", x=x, y=y, width=w, height=h, fill="url(#lp)", stroke=C["sepia"], stroke_width=1.5),
            sh.crest(x + 50, y + 50, 26, C["sepia"], 2)]
-    rows = []
-    for k in range(6):
-        yy = y + 120 + k * 26
-        rows.append(f"M{x + 36} {yy} q18 -8 36 0 t36 0 t36 0 t36 0 t36 0 t36 0 t36 0 t36 0 t36 0")
-    out.append(path(" ".join(rows), fill="none", stroke=C["ink"], stroke_width=2, stroke_opacity=0.55, stroke_linecap="round"))
+    out.append(path(scrawl(x + 36, y + 118, w - 72, 6, 26), fill="none", stroke=C["ink"], stroke_width=1.8, stroke_opacity=0.6,
+                    stroke_linecap="round", stroke_linejoin="round"))
     mx, my = x + 90, y + 330
     out += [el("rect", x=mx - 50, y=my - 40, width=100, height=76, rx=8, fill="none", stroke=C["ink"], stroke_width=2.5),
             el("rect", x=mx - 36, y=my - 28, width=72, height=50, rx=5, fill="none", stroke=C["ink"], stroke_width=2),

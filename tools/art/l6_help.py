@@ -48,15 +48,23 @@ def page21():
 
 
 def page22():
-    return page(l6_cu_office.telephone(), [["L6_dianhuahaoma"]])
+    return page(l6_cu_office.telephone(whole=True), [["L6_dianhuahaoma"]])
 
 
 def page23():
     return page(l6_cu_board.frame_view(), [["g6_safekey", ">", "g6_privkey"], ["g6_disk"]])
 
 
+def computer_files():
+    """The computer with the disk in and its two files on the screen."""
+    x, y, w, h = l6_cu_office.SCREEN
+    dx, dy, dw, dh = l6_cu_office.DRIVE
+    return l6_cu_office.computer().replace("</svg>", nested(l6_cu_office.files(), "cf_", x, y, w, h) +
+                                            nested(l6_cu_office.disk_in(), "cd_", dx, dy, dw, dh) + "</svg>")
+
+
 def page24():
-    return page(l6_cu_office.computer(), [["g6_disk"]])
+    return page(computer_files(), [["g6_disk"]])
 
 
 SPRITES = {"help/1/21": page21, "help/1/22": page22, "help/1/23": page23, "help/1/24": page24}

@@ -1,5 +1,5 @@
 """The secretary's anteroom before the director's office: her desk with its typewriter, the bench where
-visitors waited, a bentwood coat stand, the appointment board on the wall."""
+visitors waited, a bentwood coat stand with Crane's coat, the card index and the wall calendar."""
 
 import math
 
@@ -14,7 +14,7 @@ from svgkit import C, circle, el, lin, path
 @prop("typewriter")
 class Typewriter:
     """A black office typewriter on a top at [x, y, z]: its keys in rows, the carriage with a sheet of paper
-    rolled in (`sheet` true), the return lever catching the light. States: draw. Areas: body, sheet."""
+    rolled in (`sheet` true), the return lever catching the light. States: draw. Areas: body."""
 
     @staticmethod
     def _c(ctx, p):
@@ -57,17 +57,11 @@ class Typewriter:
         x, y, z, _ = Typewriter._c(ctx, p)
         return ctx.cam.bbox([(x - 0.3, y, z), (x + 0.26, y + 0.4, z + 0.2)], pad)
 
-    @staticmethod
-    def area_sheet(ctx, p, pad):
-        x, y, z, _ = Typewriter._c(ctx, p)
-        return ctx.cam.bbox([(x - 0.13, y + 0.4, z + 0.22), (x + 0.13, y + 0.15, z + 0.2)], pad)
-
-
 @prop("secretary_desk")
 class SecretaryDesk:
     """The secretary's plain oak desk, long side to the camera: x, z ranges, top, material; three drawers
     down its right pedestal (the top one with a small lock), a wire letter tray and a desk calendar on it.
-    States: draw, open (the top drawer pulled out). Areas: body, drawer, open, top."""
+    States: draw, open (the top drawer pulled out). Areas: body, open."""
 
     @staticmethod
     def _d(p):
@@ -120,24 +114,11 @@ class SecretaryDesk:
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x0, y1, z1), (x1, y1, z1)], pad)
 
     @staticmethod
-    def area_drawer(ctx, p, pad):
-        x0, x1, y1, z0, _ = SecretaryDesk._d(p)
-        px0 = x1 - (x1 - x0) * 0.38
-        h = (y1 - 0.07 - ctx.yf - 0.05) / 3
-        return ctx.cam.bbox([(px0 + 0.03, y1 - 0.07, z0), (x1 - 0.05, y1 - 0.05 - h, z0)], pad)
-
-    @staticmethod
     def area_open(ctx, p, pad):
         x0, x1, y1, z0, _ = SecretaryDesk._d(p)
         px0 = x1 - (x1 - x0) * 0.38
         h = (y1 - 0.07 - ctx.yf - 0.05) / 3
         return ctx.cam.bbox([(px0 + 0.03, y1 - 0.07, z0 - 0.35), (x1 - 0.05, y1 - 0.05 - h, z0 + 0.02)], pad)
-
-    @staticmethod
-    def area_top(ctx, p, pad):
-        x0, x1, y1, z0, z1 = SecretaryDesk._d(p)
-        return ctx.cam.bbox([(x0, y1, z0), (x1, y1, z1)], pad)
-
 
 @prop("waiting_bench")
 class WaitingBench:
@@ -310,32 +291,3 @@ class WallCalendar:
     def area_body(ctx, p, pad):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
         return ctx.cam.bbox(wall_quad(ctx, wall, u0, u1, y0, y1, 0.01), pad)
-
-
-@prop("appointment_board")
-class AppointmentBoard:
-    """A black felt letter board on a wall (wall, u, y ranges) with a brass frame: rows of white letters too
-    small and crooked to read from the door, one row fallen askew. Areas: body."""
-
-    @staticmethod
-    def draw(ctx, p):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        q = [ctx.p(*v) for v in wall_quad(ctx, wall, u0, u1, y0, y1, 0.02)]
-        out = [wall_face(ctx, wall, u0, u1, y0, y1, 0.02, fill="#0C0D0D", stroke=C["brass"], stroke_width=2, filter="url(#sh)")]
-        rows = []
-        for k in range(6):
-            t = 0.15 + k * 0.13
-            a = [q[0][0] + (q[3][0] - q[0][0]) * t, q[0][1] + (q[3][1] - q[0][1]) * t]
-            b = [q[1][0] + (q[2][0] - q[1][0]) * t, q[1][1] + (q[2][1] - q[1][1]) * t]
-            ln = 0.8 - 0.15 * (k % 3)
-            rows.append(f"M{a[0] + (b[0] - a[0]) * 0.1:.1f} {a[1] + (b[1] - a[1]) * 0.1 + (4 if k == 4 else 0):.1f} "
-                        f"L{a[0] + (b[0] - a[0]) * ln:.1f} {a[1] + (b[1] - a[1]) * ln:.1f}")
-        out.append(path(" ".join(rows), stroke=C["bone"], stroke_width=2.2, stroke_opacity=0.55, stroke_dasharray="2 1.5"))
-        out.append(rim(f"M{q[3][0]:.1f} {q[3][1]:.1f} L{q[0][0]:.1f} {q[0][1]:.1f} L{q[1][0]:.1f} {q[1][1]:.1f}", 0.35, 1.4,
-                       C["brass_hi"]))
-        return out
-
-    @staticmethod
-    def area_body(ctx, p, pad):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        return ctx.cam.bbox(wall_quad(ctx, wall, u0, u1, y0, y1, 0.02), pad)

@@ -1,7 +1,7 @@
 """The boardroom of the director's wing: the long table running into the room with its high-backed
 chairs, the marble fireplace in the back wall, the tall moonlit windows of a side wall."""
 
-from kit.base import rim, star4, urad
+from kit.base import rim, urad
 from kit.furniture import floor_shadow
 from kit.room import face
 from kit.scene import prop
@@ -13,8 +13,7 @@ from svgkit import C, circle, el, lin, path
 class BoardTable:
     """The long boardroom table running away from the camera: x, z ranges, top, material; `chairs` per side
     (high-backed chairs down both long sides, and with `head` (default true) one at the far head); `papers` [[side, index], ...] puts a
-    blotter and papers before those places; `cup` [x, z] a cold cup of coffee. Areas: body, place_<i> for the
-    i-th of `papers` (the spot on the top), head (the far chair)."""
+    blotter and papers before those places; `cup` [x, z] a cold cup of coffee. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -94,31 +93,14 @@ class BoardTable:
         (x0, x1), (z0, z1), y1 = p["x"], p["z"], p["top"]
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x0, y1, z1), (x1, y1, z1)], pad)
 
-    @staticmethod
-    def area_head(ctx, p, pad):
-        (x0, x1), (_, z1) = p["x"], p["z"]
-        x, z = (x0 + x1) / 2, z1 + 0.35
-        return ctx.cam.bbox([(x - 0.3, ctx.yf, z), (x + 0.3, -0.25, z)], pad)
-
-
-def _places(n):
-    """area_place_0 .. area_place_<n-1>: the spots of the table's papers."""
-    for i in range(n):
-        setattr(BoardTable, f"area_place_{i}",
-                staticmethod(lambda ctx, p, pad, i=i: ctx.cam.bbox(BoardTable._place(ctx, p, i), pad)))
-
-
-_places(8)
-
 
 @prop("fireplace")
 class Fireplace:
     """A grey marble fireplace in the back wall (x range, mantel height): a mantel shelf with a clock on it,
-    a black iron grate, cold ashes. States: draw (cold), lit (a low fire, its warm light on the hearth and
-    the room). Areas: body, grate."""
+    a black iron grate, cold ashes. Areas: body, grate."""
 
     @staticmethod
-    def draw(ctx, p, lit=False):
+    def draw(ctx, p):
         (x0, x1), ym, zb, yf = p["x"], p["mantel"], ctx.zb, ctx.yf
         ctx.use(lin("fpMarble", 0, 0, 1, 1, [(0, "#8A908C"), (0.5, "#5E6460"), (1, "#2A2E2C")]))
         w = x1 - x0
@@ -135,22 +117,11 @@ class Fireplace:
         gx0, gx1 = ox0 + 0.08, ox1 - 0.08
         bars = " ".join(ctx.cam.line((gx0 + k * (gx1 - gx0) / 6, yf + 0.05, zb - 0.15), (gx0 + k * (gx1 - gx0) / 6, yf + 0.3, zb - 0.15))
                         for k in range(7))
-        if lit:
-            fx, fy = ctx.p((x0 + x1) / 2, yf + 0.2, zb - 0.2)
-            ctx.use(urad("fpFire", fx, fy, 120, [(0, "amber_hi", 0.95), (0.4, "amber", 0.6), (1, "amber_dk", 0)]),
-                    urad("fpRoom", fx, fy, 700, [(0, "amber", 0.25), (1, "amber_dk", 0)]))
-            out.insert(0, el("rect", width=1280, height=720, fill="url(#fpRoom)"))
-            out.append(circle(fx, fy, 120, fill="url(#fpFire)"))
-        else:
-            out.append(face(ctx, [(gx0, yf + 0.02, zb - 0.2), (gx1, yf + 0.02, zb - 0.2), (gx1, yf + 0.08, zb - 0.1),
-                                  (gx0, yf + 0.08, zb - 0.1)], fill=C["iron"], fill_opacity=0.5))
+        out.append(face(ctx, [(gx0, yf + 0.02, zb - 0.2), (gx1, yf + 0.02, zb - 0.2), (gx1, yf + 0.08, zb - 0.1),
+                              (gx0, yf + 0.08, zb - 0.1)], fill=C["iron"], fill_opacity=0.5))
         out.append(path(bars + " " + ctx.cam.line((gx0, yf + 0.3, zb - 0.15), (gx1, yf + 0.3, zb - 0.15)), stroke="#141616",
                         stroke_width=3, stroke_linecap="round"))
         return out
-
-    @staticmethod
-    def lit(ctx, p):
-        return Fireplace.draw(ctx, p, True)
 
     @staticmethod
     def area_body(ctx, p, pad):

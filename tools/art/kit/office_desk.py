@@ -1,15 +1,14 @@
 """The director's desk and what stands on it: the partners' desk with its leather top and banker's lamp,
-the black telephone, the old computer with its humming screen."""
+the black telephone, the old computer with its dark screen."""
 
 import math
 
 from kit.base import keyhole, knob, rim, star4, urad
 from kit.furniture import floor_shadow
-from kit.materials import grads
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
-from svgkit import C, circle, el, g, lin, path
+from svgkit import C, circle, el, lin, path
 
 
 @prop("director_desk")
@@ -17,7 +16,7 @@ class DirectorDesk:
     """Crane's partners' desk, its long side to the camera: x, z ranges, top, material. Two pedestals
     of three drawers each with brass pulls, a green leather top, a banker's lamp at its left end
     (`lamp` true) burning amber; the middle drawer over the kneehole has a keyhole. States: draw,
-    open (the middle drawer pulled out, dark inside). Areas: body, drawer, open, top (the leather)."""
+    open (the middle drawer pulled out, dark inside). Areas: body, open."""
 
     @staticmethod
     def _dims(p):
@@ -102,22 +101,10 @@ class DirectorDesk:
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x0, y1, z1)], pad)
 
     @staticmethod
-    def area_drawer(ctx, p, pad):
-        x0, x1, y1, z0, _ = DirectorDesk._dims(p)
-        ped = (x1 - x0) * 0.3
-        return ctx.cam.bbox([(x0 + ped + 0.06, y1 - 0.075, z0), (x1 - ped - 0.06, y1 - 0.19, z0)], pad)
-
-    @staticmethod
     def area_open(ctx, p, pad):
         x0, x1, y1, z0, _ = DirectorDesk._dims(p)
         ped = (x1 - x0) * 0.3
         return ctx.cam.bbox([(x0 + ped + 0.06, y1 - 0.08, z0), (x1 - ped - 0.06, y1 - 0.2, z0 - 0.4)], pad)
-
-    @staticmethod
-    def area_top(ctx, p, pad):
-        x0, x1, y1, z0, z1 = DirectorDesk._dims(p)
-        return ctx.cam.bbox([(x0 + 0.08, y1, z0 + 0.06), (x1 - 0.08, y1, z1 - 0.06)], pad)
-
 
 @prop("desk_telephone")
 class DeskTelephone:
@@ -197,9 +184,8 @@ class DeskTelephone:
 @prop("desk_computer")
 class DeskComputer:
     """An old office computer on a desk or table top at [x, y, z]: a beige screen box with a curved grey
-    glass, a keyboard before it, the case under the screen with a floppy slot. States: draw (the screen
-    dark, a cold reflection on the glass), on (the screen lit: green-grey lines and a blinking field).
-    Areas: body, screen."""
+    glass, dark but for a cold reflection, a keyboard before it, the case under the screen with a floppy
+    slot. Areas: body."""
 
     @staticmethod
     def _geom(ctx, p):
@@ -207,7 +193,7 @@ class DeskComputer:
         return x, y, z
 
     @staticmethod
-    def draw(ctx, p, lit=False):
+    def draw(ctx, p):
         x, y, z = DeskComputer._geom(ctx, p)
         P = ctx.p
         out = []
@@ -221,26 +207,14 @@ class DeskComputer:
         out += faces
         gx0, gx1, gy0, gy1 = x - mw / 2 + 0.04, x + mw / 2 - 0.04, y + ch + 0.05, y + ch + mh - 0.04
         (ax, ay), (bx, by) = P(gx0, gy1, mz), P(gx1, gy0, mz)
-        if lit:
-            ctx.use(lin("dcGlow", 0, 0, 0, 1, [(0, "#3C6A5A"), (0.5, "#244A3E"), (1, "#10261F")]),
-                    urad("dcHalo", (ax + bx) / 2, (ay + by) / 2, (bx - ax) * 1.6, [(0, "verdigris", 0.45),
-                                                                                 (1, "verdigris", 0)]))
-            out.insert(0, circle((ax + bx) / 2, (ay + by) / 2, (bx - ax) * 1.6, fill="url(#dcHalo)"))
-            out.append(el("rect", x=round(ax, 1), y=round(ay, 1), width=round(bx - ax, 1), height=round(by - ay, 1), rx=6,
-                          fill="url(#dcGlow)", stroke="#1E1C16", stroke_width=2))
-            rows = " ".join(f"M{ax + 6:.1f} {ay + 8 + k * (by - ay - 16) / 5:.1f} h{(bx - ax - 12) * (0.9 - 0.13 * (k % 3)):.1f}"
-                            for k in range(5))
-            out.append(path(rows, stroke="#B8E0C8", stroke_width=1.6, stroke_opacity=0.7, stroke_dasharray="3 2"))
-            out.append(el("rect", x=round(ax + 6, 1), y=round(by - 10, 1), width=8, height=4, fill="#DDF5E6"))
-        else:
-            ctx.use(lin("dcGlass", 0, 0, 1, 1, [(0, "#2E3A3C"), (0.5, "#141C1D"), (1, "#070A0A")]))
-            out.append(el("rect", x=round(ax, 1), y=round(ay, 1), width=round(bx - ax, 1), height=round(by - ay, 1), rx=6,
-                          fill="url(#dcGlass)", stroke="#1E1C16", stroke_width=2))
-            out.append(path(f"M{ax + 5:.1f} {ay + 10:.1f} Q{ax + 8:.1f} {ay + 5:.1f} {ax + (bx - ax) * 0.4:.1f} {ay + 4:.1f}",
-                            fill="none", stroke=C["moon"], stroke_width=2, stroke_opacity=0.45))
-            out.append(star4(bx - 6, by - 6, 7))
+        ctx.use(lin("dcGlass", 0, 0, 1, 1, [(0, "#2E3A3C"), (0.5, "#141C1D"), (1, "#070A0A")]))
+        out.append(el("rect", x=round(ax, 1), y=round(ay, 1), width=round(bx - ax, 1), height=round(by - ay, 1), rx=6,
+                      fill="url(#dcGlass)", stroke="#1E1C16", stroke_width=2))
+        out.append(path(f"M{ax + 5:.1f} {ay + 10:.1f} Q{ax + 8:.1f} {ay + 5:.1f} {ax + (bx - ax) * 0.4:.1f} {ay + 4:.1f}",
+                        fill="none", stroke=C["moon"], stroke_width=2, stroke_opacity=0.45))
+        out.append(star4(bx - 6, by - 6, 7))
         lx, ly = P(x + mw / 2 - 0.06, y + ch + 0.03, mz)
-        out.append(circle(lx, ly, 2, fill=C["amber"] if lit else "#2A2A24"))
+        out.append(circle(lx, ly, 2, fill="#2A2A24"))
         kz = z - 0.2
         out.append(face(ctx, [(x - 0.22, y + 0.005, kz), (x + 0.22, y + 0.005, kz), (x + 0.22, y + 0.03, kz + 0.16),
                               (x - 0.22, y + 0.03, kz + 0.16)], fill="url(#dc_top)", stroke="#2A2822", stroke_width=1))
@@ -250,20 +224,10 @@ class DeskComputer:
         return out
 
     @staticmethod
-    def on(ctx, p):
-        return DeskComputer.draw(ctx, p, True)
-
-    @staticmethod
     def area_body(ctx, p, pad):
         x, y, z = DeskComputer._geom(ctx, p)
         return ctx.cam.bbox([(x - 0.23, y, z - 0.2), (x + 0.23, y + 0.42, z + 0.08), (x - 0.21, y, z + 0.44),
                              (x + 0.21, y + 0.42, z + 0.44)], pad)
-
-    @staticmethod
-    def area_screen(ctx, p, pad):
-        x, y, z = DeskComputer._geom(ctx, p)
-        return ctx.cam.bbox([(x - 0.18, y + 0.1, z + 0.08), (x + 0.18, y + 0.4, z + 0.08)], pad)
-
 
 @prop("waste_basket")
 class WasteBasket:

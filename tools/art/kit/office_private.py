@@ -13,7 +13,7 @@ from svgkit import C, circle, el, lin, path
 class AlcoveBed:
     """A heavy bed against the back wall (x range, top of its canopy, depth of the bed): a carved headboard, a
     quilted cover and two pillows, dark green curtains falling from the canopy at its foot, tied back; `dent`
-    leaves the hollow of someone who lay on it. Areas: body, pillow."""
+    leaves the hollow of someone who lay on it. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -65,17 +65,10 @@ class AlcoveBed:
         (x0, x1), top, depth = p["x"], p["top"], p["depth"]
         return ctx.cam.bbox([(x0, ctx.yf, ctx.zb - depth), (x1, top, ctx.zb - depth)], pad)
 
-    @staticmethod
-    def area_pillow(ctx, p, pad):
-        (x0, x1) = p["x"]
-        zb = ctx.zb
-        return ctx.cam.bbox([(x0 + 0.1, -0.85, zb - 0.45), (x1 - 0.1, -0.68, zb - 0.12)], pad)
-
-
 @prop("washstand")
 class Washstand:
     """A marble-topped washstand against a side wall (wall, z range), a jug standing in its basin and a
-    tilting mirror above. States: draw. Areas: body (the marble top, the jug and the mirror), mirror."""
+    tilting mirror above. Areas: body (the marble top, the jug and the mirror)."""
 
     @staticmethod
     def draw(ctx, p):
@@ -113,40 +106,24 @@ class Washstand:
         d = 0.5 if wall == "left" else -0.5
         return ctx.cam.bbox([(x, -0.85, z0), (x + d, -0.3, z0), (x, 0.4, z1), (x + d, -0.85, z1)], pad)
 
-    @staticmethod
-    def area_mirror(ctx, p, pad):
-        wall, (z0, z1) = p["wall"], p["z"]
-        x = ctx.xl if wall == "left" else ctx.xr
-        return ctx.cam.bbox([(x, 0.4, z0 + 0.1), (x, -0.45, z1 - 0.1)], pad)
-
-
 @prop("night_table")
 class NightTable:
     """A small night table at x, z ranges (top) with a drawer and a fringed lamp burning on it, its warm light
-    the one light of the room. States: draw, open (the drawer pulled out). Areas: body, drawer, open."""
+    the one light of the room; flat and dark below the lamp, nothing to tap."""
 
     @staticmethod
     def _d(p):
         return p["x"][0], p["x"][1], p["top"], p["z"][0], p["z"][1]
 
     @staticmethod
-    def draw(ctx, p, opened=False):
+    def draw(ctx, p):
         x0, x1, y1, z0, z1 = NightTable._d(p)
         out = [floor_shadow(ctx, [(x0, z0), (x1 + 0.15, z0), (x1 + 0.15, z1), (x0, z1)], 0.5)]
         faces, m = solid(ctx, x0, x1, ctx.yf, y1, z0, z1, "office_mahogany", "nt_", 0.35)
         out += faces
-        if opened:
-            ctx.use(lin("ntIn", 0, 0, 0, 1, [(0, "#0A0605"), (1, "#24150F")]))
-            out.append(face(ctx, [(x0 + 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.04, z0),
-                                  (x0 + 0.03, y1 - 0.04, z0)], fill="url(#ntIn)"))
-            out.append(face(ctx, [(x0 + 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.16, z0 - 0.3),
-                                  (x0 + 0.03, y1 - 0.16, z0 - 0.3)], fill=m["front"], stroke=m["seam"], stroke_width=1.4))
-            out.append(rim(ctx.cam.line((x0 + 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.04, z0 - 0.3)), 0.4, 1.5))
-        else:
-            out.append(face(ctx, [(x0 + 0.03, y1 - 0.04, z0), (x1 - 0.03, y1 - 0.04, z0), (x1 - 0.03, y1 - 0.16, z0),
-                                  (x0 + 0.03, y1 - 0.16, z0)], fill="#000000", fill_opacity=0.15, stroke=m["seam"],
-                            stroke_width=1.4))
-            out.append(circle(*ctx.p((x0 + x1) / 2, y1 - 0.1, z0), 3, fill="url(#kb)"))
+        out.append(face(ctx, [(x0 + 0.03, y1 - 0.04, z0), (x1 - 0.03, y1 - 0.04, z0), (x1 - 0.03, y1 - 0.16, z0),
+                              (x0 + 0.03, y1 - 0.16, z0)], fill="#000000", fill_opacity=0.15, stroke=m["seam"], stroke_width=1.4))
+        out.append(circle(*ctx.p((x0 + x1) / 2, y1 - 0.1, z0), 3, fill="url(#kb)"))
         lx, ly = ctx.p((x0 + x1) / 2, y1, (z0 + z1) / 2)
         s = ctx.cam.f / ((z0 + z1) / 2)
         ctx.use(lin("ntShade", 0, 0, 0, 1, [(0, "amber_hi"), (0.5, "amber"), (1, "amber_dk")]),
@@ -161,33 +138,11 @@ class NightTable:
                      stroke_dasharray="1.5 1.5")]
         return out
 
-    @staticmethod
-    def open(ctx, p):
-        return NightTable.draw(ctx, p, True)
-
-    @staticmethod
-    def area_body(ctx, p, pad):
-        x0, x1, y1, z0, z1 = NightTable._d(p)
-        s = ctx.cam.f / ((z0 + z1) / 2)
-        x, y, w, h = ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1, z0), (x1, y1, z1)], pad)
-        return (x, y - s * 0.46, w, h + s * 0.46)
-
-    @staticmethod
-    def area_drawer(ctx, p, pad):
-        x0, x1, y1, z0, _ = NightTable._d(p)
-        return ctx.cam.bbox([(x0 + 0.03, y1 - 0.04, z0), (x1 - 0.03, y1 - 0.16, z0)], pad)
-
-    @staticmethod
-    def area_open(ctx, p, pad):
-        x0, x1, y1, z0, _ = NightTable._d(p)
-        return ctx.cam.bbox([(x0 + 0.03, y1 - 0.04, z0 - 0.3), (x1 - 0.03, y1 - 0.16, z0)], pad)
-
-
-@prop("wardrobe")
+@prop("office_wardrobe")
 class Wardrobe:
     """Crane's tall mahogany wardrobe against a side wall (wall, z range, top, depth): two doors with brass
     escutcheons, a carved cornice. States: draw (shut, the key in its lock glinting), open (doors swung out:
-    dark suits on the rail and a packed leather valise on its floor). Areas: body, open, valise."""
+    dark suits on the rail and a packed leather valise on its floor). Areas: body, open."""
 
     @staticmethod
     def _front(ctx, p):
@@ -264,17 +219,10 @@ class Wardrobe:
         return ctx.cam.bbox([(xw, ctx.yf, z0 - 0.5), (x + s * 0.12, top + 0.12, z0 - 0.5), (x + s * 0.5, ctx.yf, z1 - 0.05),
                              (x, top + 0.12, z1)], pad)
 
-    @staticmethod
-    def area_valise(ctx, p, pad):
-        x, z0, z1, _ = Wardrobe._front(ctx, p)
-        zm = (z0 + z1) / 2
-        return ctx.cam.bbox([(x, ctx.yf + 0.5, zm - 0.3), (x, ctx.yf + 0.12, zm + 0.25)], pad)
-
-
 @prop("private_lift")
 class PrivateLift:
     """Crane's private lift in the back wall (x range, top): a folding brass cage gate, the dark car behind
-    it, and beside it on the wall a brass lever in a slotted plate (down / up). Areas: body, lever."""
+    it, and beside it on the wall a brass lever in a slotted plate (down / up). Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -313,9 +261,3 @@ class PrivateLift:
     def area_body(ctx, p, pad):
         (x0, x1), top = p["x"], p["top"]
         return ctx.cam.bbox([(x0 - 0.08, ctx.yf, ctx.zb), (x1 + 0.4, top + 0.1, ctx.zb)], pad)
-
-    @staticmethod
-    def area_lever(ctx, p, pad):
-        (_, x1) = p["x"]
-        lx = x1 + 0.25
-        return ctx.cam.bbox([(lx - 0.1, 0.2, ctx.zb), (lx + 0.12, -0.45, ctx.zb)], pad)

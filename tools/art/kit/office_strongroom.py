@@ -4,7 +4,8 @@ a combination dial, steel shelving of deed boxes inside."""
 import math
 import random
 
-from kit.base import keyhole, rim, star4, urad
+from kit.base import rim, star4, urad
+from kit.cellar import CagedBulb
 from kit.room import face
 from kit.scene import prop
 from kit.wing_base import solid
@@ -16,7 +17,7 @@ class VaultDoor:
     """A round steel vault door in the back wall (centre x, y, radius r metres) in a square riveted frame:
     a spoked wheel in the middle, a combination dial above it, bolts round the rim. States: draw (shut),
     open (swung out to the right on its great hinge: the thick round door edge-on, the strongroom beyond
-    lit by one bulb). Areas: body, dial, wheel."""
+    lit by one bulb). Areas: body, open."""
 
     @staticmethod
     def _c(ctx, p):
@@ -102,23 +103,12 @@ class VaultDoor:
         fr = r * 1.25
         return (cx - fr - pad, cy - r * 1.25 - pad, fr + r * 1.7 + 2 * pad, r * 2.5 + 2 * pad)
 
-    @staticmethod
-    def area_dial(ctx, p, pad):
-        cx, cy, r = VaultDoor._c(ctx, p)
-        dr = r * 0.17 * 1.4
-        return (cx - dr - pad, cy - r * 0.5 - dr - pad, 2 * dr + 2 * pad, 2 * dr + 2 * pad)
-
-    @staticmethod
-    def area_wheel(ctx, p, pad):
-        cx, cy, r = VaultDoor._c(ctx, p)
-        return (cx - r * 0.5 - pad, cy + r * 0.18 - r * 0.5 - pad, r + 2 * pad, r + 2 * pad)
-
-
 @prop("deed_shelves")
 class DeedShelves:
     """Grey steel shelving along a side wall (wall, span z, y range, shelves boards) holding black deed
-    boxes with brass label frames, laid out by `seed`; `mark` [shelf, slot] turns one box out a little with
-    its label catching the light. Areas: body, mark (that box)."""
+    boxes with brass label frames, or with `kind` "ledgers" tall leather-backed ledgers, laid out by `seed`;
+    `mark` [shelf, slot] turns one out a little, its edge and label catching the light and a glint on its
+    corner (what is marked can always be looked at). Areas: body, mark (that one)."""
 
     @staticmethod
     def _geo(ctx, p):
@@ -138,7 +128,10 @@ class DeedShelves:
             yb = y0 + k * step + 0.03
             zz, slot = z0 + 0.05, 0
             while zz < z1 - 0.3:
-                bw, bh = rng.choice([0.28, 0.32, 0.36]), step * rng.uniform(0.6, 0.8)
+                if p.get("kind") == "ledgers":
+                    bw, bh = rng.choice([0.09, 0.1, 0.12]), step * rng.uniform(0.75, 0.88)
+                else:
+                    bw, bh = rng.choice([0.28, 0.32, 0.36]), step * rng.uniform(0.6, 0.8)
                 xo = x + d * (0.95 if p.get("mark") == [k, slot] else 0.85)
                 boxes.append((k, slot, xo, yb, yb + bh, zz, zz + bw, rng.random() < 0.7))
                 zz += bw + 0.04
@@ -152,9 +145,15 @@ class DeedShelves:
         out = [face(ctx, [(x, y0, z0), (x, y1, z0), (x, y1, z1), (x, y0, z1)], fill="#0A0D0D")]
         for k, slot, xo, ya, yb, za, zb, black in DeedShelves._boxes(ctx, p):
             marked = p.get("mark") == [k, slot]
-            out.append(face(ctx, [(xo, ya, za), (xo, yb, za), (xo, yb, zb), (xo, ya, zb)],
-                            fill="#1A1C1C" if black else "#2A2016", stroke="#050606", stroke_width=1))
+            ledger = p.get("kind") == "ledgers"
+            fill = ("#3A2218" if black else "#4A2A24") if ledger else ("#1A1C1C" if black else "#2A2016")
+            out.append(face(ctx, [(xo, ya, za), (xo, yb, za), (xo, yb, zb), (xo, ya, zb)], fill=fill, stroke="#050606",
+                            stroke_width=1))
             bh, bw = yb - ya, zb - za
+            if ledger:
+                out.append(path(ctx.cam.line((xo, ya + bh * 0.15, za), (xo, ya + bh * 0.15, zb)) + " " +
+                                ctx.cam.line((xo, ya + bh * 0.85, za), (xo, ya + bh * 0.85, zb)), stroke=C["brass"], stroke_width=1.2,
+                                stroke_opacity=0.7))
             lp = [ctx.p(xo, ya + bh * 0.62, za + bw * 0.3), ctx.p(xo, ya + bh * 0.38, za + bw * 0.7)]
             out.append(path(f"M{lp[0][0]:.1f} {lp[0][1]:.1f} L{lp[1][0]:.1f} {lp[0][1]:.1f} L{lp[1][0]:.1f} {lp[1][1]:.1f} "
                             f"L{lp[0][0]:.1f} {lp[1][1]:.1f} Z", fill=C["parch" if marked else "parch_dk"],
@@ -162,6 +161,7 @@ class DeedShelves:
             if marked:
                 out.append(rim(ctx.cam.line((xo, yb, za), (xo, yb, zb)) + " " + ctx.cam.line((xo, ya, za), (xo, yb, za)),
                                0.5, 1.6))
+                out.append(star4(*ctx.p(xo, ya + bh * 0.9, za), 8))
         step = (y1 - y0) / n
         for k in range(n):
             ys = y0 + (k + 1) * step
@@ -172,14 +172,6 @@ class DeedShelves:
             out.append(face(ctx, [(x + d, y0, zu), (x + d, y1, zu), (x + d * 0.9, y1, zu), (x + d * 0.9, y0, zu)],
                             fill="#4A5252"))
         return out
-
-    @staticmethod
-    def glint(ctx, p):
-        """The spot of the marked box's glint: above its label."""
-        for k, slot, xo, ya, yb, za, zb, _ in DeedShelves._boxes(ctx, p):
-            if p.get("mark") == [k, slot]:
-                return (*ctx.p(xo, ya + (yb - ya) * 0.75, (za + zb) / 2), 8, C["brass_hi"])
-        raise KeyError("mark")
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -198,7 +190,7 @@ class DeedShelves:
 @prop("dossier_table")
 class DossierTable:
     """A steel reading table at x, z ranges (top) with a thick buff dossier lying on it, tied with red tape, a
-    crane crest stamped on its cover and a glint on its corner (it can always be read). Areas: body, dossier."""
+    crane crest stamped on its cover and a glint on its corner (it can always be read). Areas: body."""
 
     @staticmethod
     def _d(p):
@@ -241,6 +233,12 @@ class DossierTable:
         x0, x1, y1, z0, z1 = DossierTable._d(p)
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.05, z0), (x1, y1, z1)], pad)
 
+
+@prop("burning_bulb")
+class BurningBulb:
+    """The strongroom's caged bulb at [x, z] still burning off the generator: the kit's caged bulb in its lit
+    state, drawn into the background."""
+
     @staticmethod
-    def area_dossier(ctx, p, pad):
-        return ctx.cam.bbox(DossierTable._folder(p), pad)
+    def draw(ctx, p):
+        return CagedBulb.lit(ctx, p)

@@ -5,11 +5,11 @@ import math
 import re
 
 import portraits_staff
-from kit.base import keyhole, knob, rim, star4, urad
+from kit.base import rim, star4
 from kit.furniture import floor_shadow
 from kit.room import face
 from kit.scene import prop
-from kit.wing_base import bbox_wall, solid, wall_face, wall_pt, wall_quad
+from kit.wing_base import bbox_wall, solid, wall_face, wall_quad
 from svgkit import C, circle, el, g, lin, path
 
 
@@ -87,7 +87,7 @@ class CranePortrait:
 class WallSafe:
     """A small steel safe let into a wall (wall, u, y ranges): a riveted door with a numbered dial and a
     T handle. States: draw (shut, the dial glinting), open (its door swung out to the left, the dark
-    inside and a bundle of papers). Areas: body, open, inside."""
+    inside and a bundle of papers). Areas: body, open."""
 
     @staticmethod
     def draw(ctx, p, opened=False):
@@ -138,15 +138,10 @@ class WallSafe:
         (u0, u1) = p["u"]
         return bbox_wall(ctx, p["wall"], u0 - (u1 - u0) * 0.5, u1 + 0.04, p["y"][0] - 0.1, p["y"][1] + 0.1, 0.0, pad)
 
-    @staticmethod
-    def area_inside(ctx, p, pad):
-        return bbox_wall(ctx, p["wall"], p["u"][0], p["u"][1], p["y"][0], p["y"][1], 0.0, pad)
-
-
 @prop("credenza")
 class Credenza:
     """A low mahogany cabinet on the floor (x, z ranges, top, material) with two doors and brass escutcheons:
-    something to stand a computer or a decanter on. Areas: body, top."""
+    something to stand a computer or a decanter on. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
