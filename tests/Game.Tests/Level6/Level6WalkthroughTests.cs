@@ -31,8 +31,9 @@ public sealed class Level6WalkthroughTests
         Assert.True(p.Shown("scene1", "openGuiziRoot/desk_open"), "Crane's drawer still open");
         Assert.True(p.Has("g6_strongkey"));
         p.OpenSlot(1, 3);
-        Assert.False(p.Shown("s1_guizi3", "root/dial"), "the dial is not asked for again");
-        Assert.False(p.Shown("s1_guizi3", "root/voice"), "the voice does not start again by itself");
+        Assert.True(p.Shown("s1_guizi3", "root/dial"), "the dial stays, to call again");
+        Assert.False(p.Talking, "the voice does not start again by itself");
+        Assert.False(p.Shown("s1_guizi3", "root/voice"));
         Assert.True(p.Shown("s1_guizi3", "root/handset"), "the handset replays the voice");
         p.Return();
 
@@ -55,6 +56,15 @@ public sealed class Level6WalkthroughTests
         p.EnterLevel();
         Assert.False(p.Shown("scene1", "btn_3"), "the silent telephone gave way to the one that rang");
         Assert.True(p.Shown("scene1", "btn_12"));
+        Assert.False(p.Shown("scene1", "openGuiziRoot/ringing"), "the bell is quiet once the call back was heard");
+        p.OpenSlot(1, 12);
+        p.Host.Advance(2);
+        Assert.False(p.Talking, "a view built after the call does not ring again");
+        Assert.True(p.Shown("s1_guizi12", "root/pad") && p.Shown("s1_guizi12", "root/handset"), "the desk pad keeps the code");
+        p.Return();
+        p.OpenSlot(1, 2);
+        Assert.False(p.Shown("s1_guizi2", "root/sent"), "the sent card popped up once");
+        Assert.True(p.Shown("s1_guizi2", "root/sentLog"), "the screen still shows what was sent");
         p.GoTo(5);
         Assert.True(p.Shown("scene5", "btn_21"), "the stair door stays open after a restart");
         Assert.False(p.Shown("scene5", "btn_20"));
@@ -100,6 +110,9 @@ public sealed class Level6WalkthroughTests
 
         Assert.Equal(trueRecordSent, p.Done(1, 2));
         Assert.Equal(!trueRecordSent, p.Done(1, 13));
+        p.Return();
+        Assert.True(p.Shown("scene1", "openGuiziRoot/ringing") && p.Shown("scene1", "btn_12"), "the telephone rings back");
+        Assert.False(p.Shown("scene1", "btn_3"));
         Assert.True(WRText.instance!.GetInfo(0), "the five notes came in from level 5");
         p.Play(walk.FromTheSending);
         Assert.Equal(trueRecordSent, p.Done(1, 2));
