@@ -7,6 +7,7 @@ from kit.base import crop_doc, keyhole, rim, star4, ulin, urad
 from kit.closeup import base_defs
 from kit.dispensary_bottles import GLASS, bottle
 from l2_cu_kit import plate
+from l3_cu_kit import glint_doc, glint_rect
 from l4_cu_kit import cut, oak, plaster_tiles, view
 from l4_marks import emblem
 from svgkit import C, circle, el, g, lin, path
@@ -16,6 +17,8 @@ from svgkit import C, circle, el, g, lin, path
 CELL, GAP = 88, 6
 DIE_X, DIE_Y = 392, 300
 SOCKET = (610, 100, 170, 150)
+SOCKET_GLINT = (672, 150, 14)
+HATCH_GLINT = (504, 440, 12)
 LEVER = (600, 10, 330, 250)
 HOPPER = (150, 80, 190, 190)
 LIFT_KEY = (175, 110, 140, 140)
@@ -95,8 +98,6 @@ def press(lever, struck, hopper_open):
                  path("M695 175 L900 40", stroke=C["iron"], stroke_width=18, stroke_linecap="round"),
                  circle(904, 38, 26, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
                  rim("M700 166 L896 36", 0.35, 2)]
-    else:
-        body.append(star4(672, 150, 14))
     # the hopper on its bracket, its lid down or lifted on a key lodged inside
     hx, hy, hw, hh = HOPPER
     body += [path(f"M{hx + 20} {hy + 40} L{hx + hw - 20} {hy + 40} L{hx + hw / 2 + 30} {hy + hh} L{hx + hw / 2 - 30} {hy + hh} Z",
@@ -140,7 +141,7 @@ def lift(state):
         body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
                  path(" ".join(f"M190 {90 + k * 78} H770" for k in range(1, 6)), stroke="#0E0A06", stroke_width=2),
                  rim("M192 92 H768", 0.35, 2)]
-        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12), star4(504, 440, 12)] + rope
+        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12)] + rope
         return defs, body
     body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwShaft)"),
              el("rect", x=190, y=20, width=580, height=70, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
@@ -196,6 +197,8 @@ def mortar_bench():
 
 def register_sprites():
     lay.add("s3_guizi1", "socket/click and socket/itemRoot/g4_handle", SOCKET, "closeup", "game4/obj/s3_guizi1_socket_itemRoot_g4_handle")
+    lay.add("s3_guizi1", "socketGlint (the empty socket's glint; marks socket/click)", glint_rect(*SOCKET_GLINT), "closeup",
+            "game4/obj/s3_guizi1_socketGlint")
     lay.add("s3_guizi1", "lever (the lever standing in its socket)", LEVER, "closeup", "game4/obj/s3_guizi1_lever")
     for k in range(1, 10):
         lay.add("s3_guizi1", f"die/{k} (tile position {k} of the die plate)", cell(k), "closeup", f"game4/obj/die_{START[k - 1]}",
@@ -203,6 +206,8 @@ def register_sprites():
     lay.add("s3_guizi1", "tray (the hopper open, the ram down on the struck die)", TRAY, "closeup", "game4/obj/s3_guizi1_tray")
     lay.add("s3_guizi1", "tray/mask/item (the dumb-waiter key)", LIFT_KEY, "closeup", "game4/obj/s3_guizi1_tray_mask_item")
     lay.add("s3_guizi2", "hatch/click and hatch/itemRoot/g4_liftkey", HATCH_LOCK, "closeup", "game4/obj/s3_guizi2_hatch_itemRoot_g4_liftkey")
+    lay.add("s3_guizi2", "hatchGlint (the hatch lock's glint; marks hatch/click)", glint_rect(*HATCH_GLINT), "closeup",
+            "game4/obj/s3_guizi2_hatchGlint")
     lay.add("s3_guizi2", "rope (the hatch open on the empty shaft, the pull rope beside it)", LIFT, "closeup",
             "game4/obj/s3_guizi2_rope")
     lay.add("s3_guizi2", "tray (the car come up with its empty tray)", LIFT, "closeup", "game4/obj/s3_guizi2_tray")
@@ -224,6 +229,8 @@ def _key_in(rect, cx, cy):
 SPRITES = {
     "game4/look/s3_guizi1": lambda: view(press(False, False, False)),
     "game4/obj/s3_guizi1_socket_itemRoot_g4_handle": lambda: cut(SOCKET, press(True, False, False)),
+    "game4/obj/s3_guizi1_socketGlint": lambda: glint_doc(*SOCKET_GLINT),
+    "game4/obj/s3_guizi2_hatchGlint": lambda: glint_doc(*HATCH_GLINT),
     "game4/obj/s3_guizi1_lever": lambda: cut(LEVER, press(True, False, False)),
     **{f"game4/obj/die_{k}": tile(k) for k in range(1, 10)},
     "game4/obj/s3_guizi1_tray": lambda: cut(TRAY, press(True, True, True)),
