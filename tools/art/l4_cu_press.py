@@ -37,8 +37,8 @@ def _die_face(struck):
     size = 3 * CELL + 2 * GAP
     cx, cy = DIE_X + size / 2, DIE_Y + size / 2
     out = [el("rect", x=DIE_X, y=DIE_Y, width=size, height=size, fill="url(#dieS)")]
-    out.append(emblem(cx, cy, size * 0.42, C["iron_dk"], None, 10))
-    out.append(g([emblem(cx, cy, size * 0.42, C["moon"], None, 4)], transform="translate(-2 -2)", opacity=0.55))
+    out.append(g([emblem(cx, cy, size * 0.42, "#0A0C0C", "#2E3335", 12)], transform="translate(3 4)", opacity=0.7))
+    out.append(emblem(cx, cy, size * 0.42, C["bone"], "#3A4042", 8))
     if struck:
         out += [el("ellipse", cx=cx + 150, cy=cy + 120, rx=26, ry=9, fill=C["bone"], stroke=C["sepia"], stroke_width=1.2)]
     return out
@@ -70,7 +70,7 @@ def press(lever, struck, hopper_open):
     wdefs, wall = plaster_tiles(250, 41)
     tdefs, top = oak(560, 600)
     defs = wdefs + tdefs + [lin("ppF", 0, 0, 1, 1, [(0, "#6A7072"), (0.5, "#34393B"), (1, "#121516")]),
-                            lin("dieS", 0, 0, 1, 1, [(0, "#8D9496"), (0.5, "#5B6163"), (1, "#2E3335")])]
+                            lin("dieS", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3A4042"), (1, "#1A1E1F")])]
     body = wall + top
     # the frame: two columns over the die plate and a head carrying the screw
     body += [g([path("M300 580 L300 60 Q300 30 330 30 L630 30 Q660 30 660 60 L660 580 L620 580 L620 110 L340 110 L340 580 Z",
@@ -116,7 +116,7 @@ def tile(k):
     """Tile k of the solved emblem, cut from the die plate's face."""
     def make():
         x, y, w, h = cell(k)
-        defs = [lin("dieS", 0, 0, 1, 1, [(0, "#8D9496"), (0.5, "#5B6163"), (1, "#2E3335")])]
+        defs = [lin("dieS", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3A4042"), (1, "#1A1E1F")])]
         return crop_doc((x, y, w, h), base_defs() + defs, _die_face(False) + _tile_edge(k))
     return make
 
