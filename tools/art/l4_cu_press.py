@@ -132,7 +132,7 @@ def lift(state):
     wdefs, wall = plaster_tiles(520, 42)
     defs = wdefs + [ulin("dwW", 0, 60, 0, 540, [(0, "#5E4830"), (1, "#1E160E")]),
                     ulin("dwShaft", 0, 60, 0, 580, [(0, "#000000"), (1, "#120E08")]),
-                    urad("dwFrost", 480, 320, 300, [(0, "moon", 0.7), (1, "moon", 0)])] + \
+                    urad("dwFrost", 480, 320, 360, [(0, "bone", 0.75), (0.6, "moon", 0.5), (1, "moon_mid", 0.25)])] + \
         [lin(f"dbG_{k}", 0, 0, 1, 0, [(0, a), (0.4, b), (1, c)]) for k, ((a, b, c), _) in GLASS.items()]
     body = wall + [el("rect", x=150, y=50, width=660, height=530, rx=8, fill="#2A1E12", stroke="#0E0A06", stroke_width=4)]
     rope = [path("M850 40 L850 590", stroke=C["parch_dk"], stroke_width=6, stroke_dasharray="8 3"),
@@ -155,8 +155,7 @@ def lift(state):
              rim("M210 430 H750", 0.4, 2)] + rope
     if state == "tray":
         body.append(star4(470, 440, 14))
-    if state == "up2":
-        body.append(el("rect", x=190, y=90, width=580, height=470, fill="url(#dwFrost)"))
+
     if state in ("up1", "up2", "up3"):
         kind = {"up1": "somnol", "up2": "somnol", "up3": "empty"}[state]
         label = {"up1": "sun", "up2": "moon", "up3": "moon"}[state]
@@ -167,9 +166,14 @@ def lift(state):
                        for dx, dy in ((0, 0), (-14, 6), (14, 6), (-8, -12), (8, -12))]]
         if state == "up3":
             body += [el("ellipse", cx=380, cy=380, rx=50, ry=34, fill=C["bone"], fill_opacity=0.9)]
-        body += [g([circle(630, 470, 14, fill="none", stroke="url(#brass)", stroke_width=6),
-                    path("M644 470 H700 M686 470 v12 M698 470 v9", stroke="url(#brass)", stroke_width=6, stroke_linecap="round")],
-                   filter="url(#sh)"), star4(620, 456, 14)]
+        if state == "up2":
+            # the car come up white with frost: rime over everything, ice along the jar's edges
+            body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwFrost)"),
+                     path("M312 300 L312 460 M448 300 L448 460 M330 214 Q380 200 430 214", fill="none", stroke="#FFFFFF",
+                          stroke_width=6, stroke_opacity=0.7, stroke_linecap="round", filter="url(#bl2)"),
+                     path(" ".join(f"M{210 + k * 37} 430 l8 -14 l8 14" for k in range(15)), fill="none", stroke=C["bone"],
+                          stroke_width=2, stroke_opacity=0.8),
+                     path("M210 430 H750 M250 120 V430 M710 120 V430", stroke=C["bone"], stroke_width=5, stroke_opacity=0.6)]
     return defs, body
 
 

@@ -133,13 +133,13 @@ class DrugScale:
 @prop("pill_press")
 class PillPress:
     """A cast-iron pill press bolted to a piece (`on`, at [dx, dz]): a frame with a screw and a long brass-tipped
-    lever, a square die plate at its foot. States: draw (the ram up, no lever: `lever` false), done (the lever
+    lever, a square die plate at its foot, `size` times a bench press's. States: draw (the ram up, no lever: `lever` false), done (the lever
     pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, lever, done."""
 
     @staticmethod
     def _at(ctx, p):
         x, y, z = on_top(ctx, p)
-        s = ctx.cam.f / z
+        s = ctx.cam.f / z * p.get("size", 1)
         bx, by = ctx.p(x, y, z)
         return bx, by, s
 
