@@ -53,7 +53,8 @@ def empty_jar():
 def lid_sprite():
     body = [el("rect", x=LID[0] + 20, y=LID[1] + 30, width=200, height=70, rx=10, fill=C["iron"], stroke=C["ink"], stroke_width=3),
             path(f"M{LID[0] + 24} {LID[1] + 44} H{LID[0] + 216}", stroke=C["iron_lt"], stroke_width=3),
-            path(" ".join(f"M{LID[0] + 34 + k * 16} {LID[1] + 54} v36" for k in range(12)), stroke=C["iron_dk"], stroke_width=3)]
+            path(" ".join(f"M{LID[0] + 34 + k * 16} {LID[1] + 54} v36" for k in range(12)), stroke=C["iron_dk"], stroke_width=3),
+            star4(LID[0] + 40, LID[1] + 40, 14)]
     return crop_doc(LID, _defs(), body)
 
 

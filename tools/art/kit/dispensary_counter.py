@@ -163,3 +163,29 @@ class ServingHatch:
     def area_body(ctx, p, pad):
         (x0, x1), (y0, y1), zb = p["x"], p["y"], ctx.zb
         return ctx.cam.bbox([(x0 - 0.08, y0, zb - 0.2), (x1 + 0.08, y1 + 0.06, zb)], pad)
+
+
+@prop("counter_things")
+class CounterThings:
+    """What lies about on a counter or bench (`on`, at [dx, dz] from its front left corner): a shut dispensing
+    book with a faded ribbon and a few folded powder papers; dim, nothing to tap."""
+
+    @staticmethod
+    def draw(ctx, p):
+        host = ctx.props[p["on"]]
+        dx, dz = p["at"]
+        x, y, z = host["x"][0] + dx, host["top"], host["z"][0] + dz
+        book = [(x, y + 0.01, z), (x + 0.34, y + 0.01, z - 0.02), (x + 0.36, y + 0.01, z + 0.22), (x + 0.02, y + 0.01, z + 0.24)]
+        spine = [(x, y, z), (x + 0.34, y, z - 0.02), (x + 0.34, y + 0.05, z - 0.02), (x, y + 0.05, z)]
+        top = [(a, b + 0.04, c) for a, b, c in book]
+        out = [face(ctx, spine, fill="#3A1C1E", stroke="#140808", stroke_width=1),
+               face(ctx, top, fill="#4A2224", stroke="#140808", stroke_width=1),
+               path(ctx.cam.line((x + 0.03, y + 0.01, z + 0.005), (x + 0.31, y + 0.01, z - 0.015)), stroke=C["parch"],
+                    stroke_width=2, stroke_opacity=0.6),
+               path(ctx.cam.line((x + 0.2, y + 0.05, z - 0.01), (x + 0.22, y - 0.12, z - 0.01)), stroke=C["rose"], stroke_width=2)]
+        for k in range(3):
+            px = x + 0.5 + k * 0.13
+            q = [(px, y + 0.004, z + 0.02 * k), (px + 0.1, y + 0.004, z + 0.02 * k), (px + 0.1, y + 0.004, z + 0.1 + 0.02 * k),
+                 (px, y + 0.004, z + 0.1 + 0.02 * k)]
+            out.append(face(ctx, q, fill=C["parch_dk"], fill_opacity=0.75, stroke=C["sepia"], stroke_width=0.8))
+        return out

@@ -34,7 +34,7 @@ class Doorway:
         cy = sum(y for _, y in pts) / 4
         r = max(abs(pts[2][0] - pts[0][0]), abs(pts[1][1] - pts[0][1])) * 0.8
         gid = "dwy_" + p.get("id", "x")
-        ctx.use(urad(gid, cx, cy + r * 0.2, r, [(0, hi, 0.55), (0.45, mid, 0.3), (1, lo, 0.12)]))
+        ctx.use(urad(gid, cx, cy + r * 0.45, r, [(0, hi, 0.42), (0.45, mid, 0.2), (1, lo, 0.05)]))
         wall = p["wall"]
         out = [face(ctx, q, fill="#020303")]
         if wall == "back":
@@ -45,6 +45,9 @@ class Doorway:
             far = [(q[2][0] + sgn * 0.25, q[2][1], q[2][2]), (q[3][0] + sgn * 0.25, q[3][1], q[3][2])]
             out.append(face(ctx, [q[3], q[2], far[0], far[1]], fill=C[lo] if lo in C else lo, fill_opacity=0.5))
         out.append(face(ctx, q, fill=f"url(#{gid})"))
+        # the floor of the room beyond, catching its light at the threshold
+        sill = [q[0], q[3], (q[3][0], q[3][1] + 0.12, q[3][2]), (q[0][0], q[0][1] + 0.12, q[0][2])]
+        out.append(face(ctx, sill, fill=C[mid] if mid in C else mid, fill_opacity=0.35, filter="url(#bl1)"))
         spill = Doorway._spill(ctx, p, q)
         out.append(face(ctx, spill, fill=C[mid] if mid in C else mid, fill_opacity=0.16, filter="url(#bl8)"))
         lintel = [(x, y + (0.08 if y > ctx.yf else 0), z) for x, y, z in (q[1], q[2])]
