@@ -1,12 +1,14 @@
-"""The dispensary's store: the ice cabinet, the drug firm's packing crates and the dumb-waiter hatch that
-sent trays down to the wards."""
+"""The dispensary's store: the ice cabinet, the drug firm's packing crates, the frost of the cold store, and
+the dumb-waiter hatch that sent trays down to the wards."""
+
+import random
 
 from kit.base import rim, star4
 from kit.room import face
 from kit.scene import prop
 from kit.solid import solid
 from kit.wing_base import bbox_wall, wall_face, wall_pt
-from svgkit import C, circle, el, lin, path
+from svgkit import C, circle, el, g, lin, path
 
 
 @prop("drug_crate")
@@ -165,3 +167,30 @@ class IceCabinet:
         (x0, x1), (z0, _) = p["x"], p["z"]
         y = IceCabinet._shelves(p, ctx.yf)[0]
         return ctx.cam.bbox([(x0 + 0.1, y, z0 + 0.1), (x1 - 0.1, y + 0.25, z0 + 0.1)], pad)
+
+
+@prop("frost")
+class Frost:
+    """Rime on the walls of a cold room: pale patches along the floor seams and in the corners, by `seed`,
+    `count` of them, and a mist lying low over the floor."""
+
+    @staticmethod
+    def draw(ctx, p):
+        rng = random.Random(p["seed"])
+        out = []
+        for _ in range(p["count"]):
+            wall = rng.choice(("left", "right", "back"))
+            y = ctx.yf + rng.uniform(0, 0.6) ** 2 * 2.4
+            if wall == "back":
+                x, z = rng.uniform(ctx.xl, ctx.xr), ctx.zb
+            else:
+                x, z = (ctx.xl if wall == "left" else ctx.xr), rng.uniform(ctx.zn + 1.5, ctx.zb)
+            cx, cy = ctx.p(x, y, z)
+            s = ctx.cam.f / z
+            out.append(el("ellipse", cx=round(cx, 1), cy=round(cy, 1), rx=round(s * rng.uniform(0.1, 0.35), 1),
+                          ry=round(s * rng.uniform(0.05, 0.15), 1), fill=C["moon"], fill_opacity=round(rng.uniform(0.05, 0.14), 2)))
+        (fl, fy) = ctx.p(ctx.xl, ctx.yf, ctx.zn + 1.0)
+        (fr, by) = ctx.p(ctx.xr, ctx.yf + 0.25, ctx.zb)
+        return [g(out, filter="url(#bl8)"),
+                el("rect", x=round(fl, 1), y=round(by, 1), width=round(fr - fl, 1), height=round(fy - by, 1), fill=C["moon_mid"],
+                   fill_opacity=0.07, filter="url(#bl14)")]
