@@ -61,11 +61,10 @@ def lid_sprite():
 def inside_sprite():
     """The jar with its lid off: a paper rolled small and tied, lying at the bottom."""
     x, y, w, h = (300, 20, 300, 560)
-    body = [g(bottle(450, 580, 2600, "empty", None), filter="url(#sh)"),
+    body = [g(bottle(450, 580, 2600, "empty", None, cap=False), filter="url(#sh)"),
             el("rect", x=330, y=250, width=240, height=140, rx=10, fill="url(#pg)", stroke=C["sepia"], stroke_width=2.4),
             path(crescent(390, 320, 34), fill=C["ink"]),
-            text_el("7", 500, 356, 80, C["ink"], anchor="middle", width=6, hand=True, seed=7),
-            el("rect", x=360, y=60, width=180, height=70, fill="#0A0E0E")]
+            text_el("7", 500, 356, 80, C["ink"], anchor="middle", width=6, hand=True, seed=7)]
     return crop_doc((x, y, w, h), _defs(), body)
 
 
