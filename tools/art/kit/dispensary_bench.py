@@ -66,7 +66,7 @@ def on_top(ctx, p):
 class DrugScale:
     """Brass dispensing scales standing on a piece (`on`, at [dx, dz]): a pillar, a beam and two pans on
     chains, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
-    in the right pan, the beam down on that side). Areas: body, left, right (the pans)."""
+    in the right pan, the beam down on that side). Areas: body."""
 
     @staticmethod
     def _parts(ctx, p, tilt):
@@ -115,31 +115,18 @@ class DrugScale:
         bx, by, top, half, s, _ = DrugScale._parts(ctx, p, 0)
         return (bx - half - 0.11 * s - pad, top - 0.06 * s - pad, 2 * half + 0.22 * s + 2 * pad, by - top + 0.06 * s + 2 * pad)
 
-    @staticmethod
-    def _pan(ctx, p, side, pad):
-        bx, by, top, half, s, _ = DrugScale._parts(ctx, p, 1)
-        px = bx + side * half
-        return (px - 0.11 * s - pad, top + 0.12 * s - pad, 0.22 * s + 2 * pad, 0.22 * s + 2 * pad)
-
-    @staticmethod
-    def area_left(ctx, p, pad):
-        return DrugScale._pan(ctx, p, -1, pad)
-
-    @staticmethod
-    def area_right(ctx, p, pad):
-        return DrugScale._pan(ctx, p, 1, pad)
 
 
 @prop("pill_press")
 class PillPress:
     """A cast-iron pill press bolted to a piece (`on`, at [dx, dz]): a frame with a screw and a long brass-tipped
-    lever, a square die plate at its foot. States: draw (the ram up, no lever: `lever` false), done (the lever
-    pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, lever, done."""
+    lever, a square die plate at its foot, `size` times a bench press's. States: draw (the ram up, no lever: `lever` false), done (the lever
+    pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, done."""
 
     @staticmethod
     def _at(ctx, p):
         x, y, z = on_top(ctx, p)
-        s = ctx.cam.f / z
+        s = ctx.cam.f / z * p.get("size", 1)
         bx, by = ctx.p(x, y, z)
         return bx, by, s
 
@@ -203,11 +190,6 @@ class PillPress:
         h = 0.5 * s
         return (bx - 0.07 * s - pad, by - h * 0.3 - 0.02 * s - pad, 0.14 * s + 2 * pad, 0.08 * s + 2 * pad)
 
-    @staticmethod
-    def area_lever(ctx, p, pad):
-        bx, by, s = PillPress._at(ctx, p)
-        w, h = 0.34 * s, 0.5 * s
-        return (bx - pad, by - h * 1.25 - 0.04 * s - pad, w * 0.9 + 0.04 * s + 2 * pad, h * 0.3 + 2 * pad)
 
 
 @prop("mortar")
