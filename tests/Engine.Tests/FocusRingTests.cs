@@ -192,6 +192,55 @@ public sealed class FocusRingTests : IDisposable
         Assert.Same(field, _host.World.Input.Selected);
     }
 
+    [Fact]
+    public void TheRingWalksOnIntoTheScrolledOutPartOfAListAndScrollsEachPlaceIntoView()
+    {
+        var content = ScrollList(7, visible: 3);
+        var top = content.LocalPosition.Y;
+        Button("above", new Vector2(0, 300));
+
+        var seen = Enumerable.Range(0, 8).Select(_ => Press(NavKey.Next)).ToList();
+
+        Assert.Equal(["above", "row0", "row1", "row2", "row3", "row4", "row5", "row6"], seen);
+        // The least scroll that shows the last row whole: its lower edge on the viewport's.
+        Assert.Equal(top + 235, content.LocalPosition.Y, 3);
+        Press(NavKey.Press);
+        Assert.Equal(["row6"], _clicks);
+        Assert.Equal(["row5", "row4", "row3", "row2", "row1", "row0", "above"], Enumerable.Range(0, 7).Select(_ => Press(NavKey.Previous)));
+        // Back at the first row, its upper edge on the viewport's (the rows are 50 high, 60 apart).
+        Assert.Equal(top + 5, content.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void ACoveredListIsNotWalked()
+    {
+        ScrollList(5, visible: 2);
+        var cover = new Node("Cover");
+        cover.AddComponent<Canvas>().SortOrder = 1;
+        Node("sheet", Vector2.Zero, 600, cover);
+        Button("onTop", new Vector2(0, 200), cover);
+        Assert.Equal("onTop", Press(NavKey.Next));
+        Assert.Equal("onTop", Press(NavKey.Next));
+    }
+
+    /// <summary>A list of <paramref name="rows"/> buttons, 60 apart, in a scroll view that shows <paramref name="visible"/> of them.</summary>
+    private Node ScrollList(int rows, int visible)
+    {
+        var view = Node("list", Vector2.Zero, 60);
+        view.Size = new Vector2(60, visible * 60);
+        var viewport = new Node("Viewport") { Size = view.Size };
+        viewport.SetParent(view);
+        viewport.AddComponent<Mask>();
+        var content = new Node("content") { Size = new Vector2(60, rows * 60), LocalPosition = new Vector3(0, (visible - rows) * 30, 0) };
+        content.SetParent(viewport);
+        view.AddComponent<ScrollView>().Content = content;
+        for (var i = 0; i < rows; i++)
+        {
+            Button("row" + i, new Vector2(0, ((rows - 1) * 30) - (i * 60)), content, 50);
+        }
+        return content;
+    }
+
     private string? Press(NavKey key)
     {
         _host.Press(key);

@@ -43,15 +43,17 @@ public sealed class FocusRing(World world)
     /// <summary>
     /// Every place a tap would reach (a click receiver or a text field) and every slider a press would
     /// reach, but those <see cref="Skip"/> passes over: canvas by canvas as they are drawn (the scene's panels, then the HUD over them), each in
-    /// reading order.
+    /// reading order; a scroll view's places scrolled out of sight come next to those in view.
     /// </summary>
     public static List<Node> Targets(World world)
     {
         var skip = world.Focus.Skip;
-        return [.. TapTargets.Find(world, withSelectable: true).Concat(Sliders(world))
+        List<Node> targets = [.. TapTargets.Find(world, withSelectable: true).Concat(Sliders(world))
             .Where(n => skip?.Invoke(n) != true)
             .GroupBy(static n => TopOf(n))
             .SelectMany(static g => ReadingOrder.Sort(g))];
+        ScrolledOutPlaces.Insert(world, targets, skip);
+        return targets;
     }
 
     private static IEnumerable<Node> Sliders(World world)
@@ -158,6 +160,10 @@ public sealed class FocusRing(World world)
                 : targets[(at + by + targets.Count) % targets.Count];
         }
         _lost = null;
+        if (_focused is { } next && !IsReachable(next))
+        {
+            ScrolledOutPlaces.Reveal(next);
+        }
         if (world.Input.Selected is { } selected && !ReferenceEquals(selected, _focused))
         {
             world.Input.Select(null);

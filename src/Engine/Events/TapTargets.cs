@@ -67,6 +67,9 @@ public static class TapTargets
             || (selects && ReferenceEquals(HitTester.FindReceiver<ISelectHandler>(hit), node));
     }
 
+    /// <summary>Whether a click on <paramref name="node"/> itself would be taken there (an active receiver, not a disabled button).</summary>
+    internal static bool TakesClicks(Node node) => node.ActiveInHierarchy && IsClickable(node) && ReferenceEquals(HitTester.FindReceiver<IPointerClickHandler>(node), node);
+
     private static bool HasReceiver<T>(Node node)
         where T : class
     {

@@ -22,5 +22,21 @@ public sealed class KeyboardOnlyWalkthroughTests : IDisposable
         Assert.Empty(_p.Host.Errors);
     }
 
+    [Fact]
+    public void KeyboardOnly_plays_level3_with_more_carried_items_than_the_bar_shows()
+    {
+        using var p = Level3Walkthrough.ThroughLevels1And2();
+        Assert.True(p.Items.Count > 6, "level 2 hands on more items than the bar's six slots show");
+        p.KeyboardOnly = true;
+        var walk = new Level3Walkthrough(p);
+
+        p.Play(walk.Steps);
+        walk.LeaveThroughTheDispensary();
+
+        Assert.Equal(0, p.PointerTaps);
+        Assert.Equal(4, p.Host.World.Prefs.GetInt("curLevel", 0));
+        Assert.Empty(p.Host.Errors);
+    }
+
     public void Dispose() => _p.Dispose();
 }

@@ -163,10 +163,14 @@ public sealed class LevelPlayer : IDisposable
     private void FocusAndPress(Node node)
     {
         var world = Host.World;
-        var hit = HitTester.Raycast(world, node.WorldCenter);
-        Assert.True(hit is not null && (hit == node || hit.IsDescendantOf(node)), $"{node.Path} is covered by {hit?.Path ?? "nothing"}");
-        var place = HitTester.FindReceiver<IPointerClickHandler>(hit) ?? HitTester.FindReceiver<ISelectHandler>(hit);
         var targets = FocusRing.Targets(world);
+        var place = node;
+        if (!targets.Contains(node))
+        {
+            var hit = HitTester.Raycast(world, node.WorldCenter);
+            Assert.True(hit is not null && (hit == node || hit.IsDescendantOf(node)), $"{node.Path} is covered by {hit?.Path ?? "nothing"}");
+            place = HitTester.FindReceiver<IPointerClickHandler>(hit) ?? HitTester.FindReceiver<ISelectHandler>(hit);
+        }
         var index = place is null ? -1 : targets.IndexOf(place);
         Assert.True(index >= 0, $"the focus ring never reaches {node.Path} (its place {place?.Path ?? "takes no tap"})");
         if (world.Focus.Focused is null)
@@ -205,7 +209,10 @@ public sealed class LevelPlayer : IDisposable
             Tap(Hud + "/beibao");
             Host.Advance(0.6);
         }
-        ScrollIntoView(Bar + "/" + item);
+        if (!KeyboardOnly)
+        {
+            ScrollIntoView(Bar + "/" + item);
+        }
         if (KeyboardOnly && Enumerable.Range(1, 9).FirstOrDefault(n => Host.World.Focus.SlotFinder?.Invoke(n)?.Name == item) is > 0 and var slot)
         {
             Note($"key {slot} for {item}");
