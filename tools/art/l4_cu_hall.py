@@ -1,7 +1,6 @@
 """Close-ups of the dispensary hall (960 x 600): the serving counter with its bell and the hatch behind it, the
 Somnol shelves with the loose jar, and the office door's lock, with the sprites that change inside them."""
 
-import l4_items
 import l4_layout as lay
 from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
@@ -106,6 +105,12 @@ def shelves():
     return defs, body
 
 
+def loose_jar():
+    """The loose Somnol jar at the front of the bottom shelf, drawn like its neighbours, with a glint."""
+    cx, by = JAR[0] + JAR[2] / 2, 560
+    return cut(JAR, (_bottle_defs(), bottle(cx, by, 540, "somnol", "moon", 1.05) + [star4(cx - 40, by - 90, 12)]))
+
+
 # ---- the office door ---------------------------------------------------------------------------
 
 LOCK = (400, 200, 170, 230)
@@ -156,7 +161,7 @@ SPRITES = {
     "game4/obj/s1_guizi1_ansC": ans("C", HATCH),
     "game4/obj/s1_guizi1_ansD": ans("D", HATCH),
     "game4/look/s1_guizi2": lambda: view(shelves()),
-    "game4/obj/s1_guizi2_jar_mask_item": l4_items.placed("L2_guanzi", JAR),
+    "game4/obj/s1_guizi2_jar_mask_item": loose_jar,
     "game4/look/s1_guizi5": lambda: view(office_door()),
     "game4/obj/s1_guizi5_lock_itemRoot_g4_officekey": key_in_lock,
     "game4/obj/s1_guizi5_lockGlint": lambda: glint_doc(*LOCK_GLINT),

@@ -65,13 +65,13 @@ def on_top(ctx, p):
 @prop("drug_scale")
 class DrugScale:
     """Brass dispensing scales standing on a piece (`on`, at [dx, dz]): a pillar, a beam and two pans on
-    chains, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
+    chains, `size` times a counter scale's, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
     in the right pan, the beam down on that side). Areas: body."""
 
     @staticmethod
     def _parts(ctx, p, tilt):
         x, y, z = on_top(ctx, p)
-        s = ctx.cam.f / z
+        s = ctx.cam.f / z * p.get("size", 1)
         bx, by = ctx.p(x, y, z)
         top = by - 0.42 * s
         half = 0.2 * s
@@ -86,7 +86,9 @@ class DrugScale:
                   fill="#000000", fill_opacity=0.5, filter="url(#bl3)"),
                el("rect", x=round(bx - 0.1 * s, 1), y=round(by - 0.04 * s, 1), width=round(0.2 * s, 1),
                   height=round(0.04 * s, 1), rx=2, fill="#1E160E", stroke=C["brass_dk"], stroke_width=1),
-               path(f"M{bx:.1f} {by - 0.04 * s:.1f} L{bx:.1f} {top:.1f}", stroke="url(#brass)", stroke_width=max(3, 0.025 * s)),
+               path(f"M{bx:.1f} {by - 0.04 * s:.1f} L{bx:.1f} {top:.1f}", stroke=C["brass_dk"], stroke_width=max(4, 0.03 * s)),
+               path(f"M{bx - 0.004 * s:.1f} {by - 0.04 * s:.1f} L{bx - 0.004 * s:.1f} {top:.1f}", stroke=C["brass_lt"],
+                    stroke_width=max(2, 0.014 * s)),
                path(f"M{bx - half:.1f} {top + t:.1f} L{bx + half:.1f} {top - t:.1f}", stroke="url(#brass)",
                     stroke_width=max(2.5, 0.015 * s), stroke_linecap="round"),
                path(f"M{bx:.1f} {top - 0.06 * s:.1f} L{bx:.1f} {top + 0.01 * s:.1f}", stroke=C["brass_hi"], stroke_width=2),

@@ -108,7 +108,8 @@ def _kinds(p, row):
 @prop("jar_shelves")
 class JarShelves:
     """Open shelves on a wall (wall "back", "left" or "right"; span: x range on the back wall, z range on a
-    side wall; shelves: the board heights; depth) lined with `per_row` bottles a row: kinds drawn from
+    side wall; shelves: the board heights; depth) lined with `per_row` bottles a row, `size` times a small
+    bottle's: kinds drawn from
     `mix` (kit/dispensary_bottles.py GLASS) by `seed`, each with the label of its kind. `gaps` lists
     [row, k] places left empty (a bottle standing there is a `shelf_bottle` of its own, or a gap).
     Areas: body, row<r> (one shelf row)."""
@@ -138,7 +139,7 @@ class JarShelves:
                 if (row, k) in gaps:
                     continue
                 fx, fy = ctx.p(*feet[k])
-                s = ctx.cam.f / feet[k][2]
+                s = ctx.cam.f / feet[k][2] * p.get("size", 1)
                 out += bottle(fx, fy, s, kinds[k], JarShelves.LABELS[kinds[k]], 0.85 + rng.random() * 0.35)
             lip = [q[3], q[2], (q[2][0], y - 0.035, q[2][2]), (q[3][0], y - 0.035, q[3][2])]
             out.append(face(ctx, lip, fill="#2A2016", stroke="#0E0A06", stroke_width=0.8))
@@ -176,7 +177,7 @@ class ShelfBottle:
         host = ctx.props[p["on"]]
         foot = slot_foot(ctx, host, *p["slot"])
         fx, fy = ctx.p(*foot)
-        s = ctx.cam.f / foot[2]
+        s = ctx.cam.f / foot[2] * host.get("size", 1)
         out = bottle(fx, fy, s, p["kind"], p.get("label", "moon"), p.get("tall", 1.0))
         return out + [star4(fx - 0.04 * s, fy - 0.17 * s * p.get("tall", 1.0), max(6, s * 0.03))]
 
@@ -185,7 +186,7 @@ class ShelfBottle:
         host = ctx.props[p["on"]]
         foot = slot_foot(ctx, host, *p["slot"])
         fx, fy = ctx.p(*foot)
-        s = ctx.cam.f / foot[2]
+        s = ctx.cam.f / foot[2] * host.get("size", 1)
         w, h = 0.13 * s, 0.2 * s * p.get("tall", 1.0)
         return (fx - w * 0.7 - pad, fy - h - 4 - pad, w * 1.4 + 2 * pad, h + 6 + 2 * pad)
 

@@ -114,7 +114,7 @@ class AlcoveCurtain:
         edge = t1 if t1 < 1 else t0
         out += [face(ctx, cloth, fill="url(#acC)", stroke="#140808", stroke_width=1.2),
                 path(folds, stroke="#000000", stroke_width=3, stroke_opacity=0.3),
-                path(ctx.cam.line(at(-0.03, q[1][1]), at(1.03, q[1][1])), stroke="url(#brass)", stroke_width=4, stroke_linecap="round"),
+                path(ctx.cam.line(at(-0.03, q[1][1]), at(1.03, q[1][1])), stroke=C["brass"], stroke_width=4, stroke_linecap="round"),
                 rim(ctx.cam.line(at(edge, top), at(edge, yf + 0.1)), 0.45, 1.6, C["amber_hi"])]
         return out
 

@@ -64,7 +64,7 @@ class RollTopDesk:
             out.append(el("ellipse", cx=round(bx + 0.1 * s, 1), cy=round(by, 1), rx=round(0.7 * s, 1), ry=round(0.25 * s, 1),
                           fill="url(#rtdPool)"))
         out += [el("ellipse", cx=round(bx, 1), cy=round(by, 1), rx=round(0.07 * s, 1), ry=round(0.015 * s, 1), fill="url(#brass)"),
-                path(f"M{bx:.1f} {by:.1f} L{bx:.1f} {by - 0.28 * s:.1f}", stroke="url(#brass)", stroke_width=max(2, 0.012 * s)),
+                path(f"M{bx:.1f} {by:.1f} L{bx:.1f} {by - 0.28 * s:.1f}", stroke=C["brass_lt"], stroke_width=max(2, 0.012 * s)),
                 path(f"M{bx - 0.12 * s:.1f} {by - 0.26 * s:.1f} Q{bx:.1f} {by - 0.38 * s:.1f} {bx + 0.12 * s:.1f} {by - 0.26 * s:.1f} Z",
                      fill="url(#rtdL)", stroke="#0B1F14", stroke_width=1)]
         if p.get("lamp"):
