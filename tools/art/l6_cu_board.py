@@ -85,9 +85,15 @@ def table():
                    path("M0 262 H960", stroke=C["moon"], stroke_width=2, stroke_opacity=0.35)]
     for k in range(6):
         cx = 80 + k * 160
-        tilt = 14 if k == 4 else 0
-        body.append(path(f"M{cx - 50} 250 L{cx - 46} 60 Q{cx} 40 {cx + 46} 60 L{cx + 50} 250 Z", fill="url(#ch)", stroke="#0A0504",
-                         stroke_width=2, transform=f"rotate({tilt} {cx} 250) translate(0 {-30 if k == 4 else 0})"))
+        moved = k == 4
+        studs = " ".join(f"M{cx - 42 + j * 14} {70 - (36 - abs(j * 14 - 42)) * 0.5:.1f} h0.1" for j in range(7))
+        body.append(g([path(f"M{cx - 50} 250 L{cx - 48} 80 Q{cx - 46} 36 {cx} 34 Q{cx + 46} 36 {cx + 48} 80 L{cx + 50} 250 Z",
+                            fill="url(#ch)", stroke="#0A0504", stroke_width=2),
+                       path(f"M{cx - 30} 100 V230 M{cx} 96 V230 M{cx + 30} 100 V230", stroke="#0A0504", stroke_width=1.5,
+                            stroke_opacity=0.5),
+                       path(studs, stroke=C["brass_lt"], stroke_width=4, stroke_linecap="round", stroke_opacity=0.7),
+                       rim(f"M{cx - 48} 200 L{cx - 48} 80 Q{cx - 46} 36 {cx} 34", 0.25, 1.5)],
+                      transform=f"rotate({14 if moved else 0} {cx} 250) translate(0 {-30 if moved else 0})"))
     body += [g([el("rect", x=300, y=300, width=360, height=260, rx=3, fill="url(#minP)", stroke=C["sepia"], stroke_width=2),
                 path("M440 320 a24 24 0 1 0 18 40 a18 18 0 1 1 -18 -40 Z", fill=C["ink"], fill_opacity=0.7),
                 text_el("1998", 560, 350, 26, C["ink"], anchor="middle", width=2.4),

@@ -132,8 +132,8 @@ def card():
 
 # ---- the telephone's message display -------------------------------------------------------------
 
-INFO = (150, 150, 660, 236)
-RETURN = (30, 470, 100, 100)
+INFO = (180, 150, 660, 236)
+RETURN = (22, 484, 96, 96)
 
 
 def display():
@@ -144,21 +144,21 @@ def display():
                           rad("dsGlow", 0.5, 0.5, 0.7, [(0, "amber", 0.35), (1, "amber", 0)])]
     tdefs, top = mahogany_top(0)
     x, y, w, h = INFO
-    body = top + [el("rect", x=90, y=90, width=780, height=420, rx=30, fill="url(#dsCase)", stroke="#030303", stroke_width=3,
+    body = top + [el("rect", x=130, y=90, width=760, height=420, rx=30, fill="url(#dsCase)", stroke="#030303", stroke_width=3,
                      filter="url(#sh)"),
-                  rim("M94 506 V118 Q94 94 118 94 H866", 0.35, 2),
+                  rim("M134 506 V118 Q134 94 158 94 H886", 0.35, 2),
                   el("rect", x=x - 14, y=y - 14, width=w + 28, height=h + 28, rx=14, fill="#050505"),
                   el("rect", x=x, y=y, width=w, height=h, rx=10, fill="url(#dsGlass)"),
                   el("rect", x=x - 40, y=y - 40, width=w + 80, height=h + 80, rx=30, fill="url(#dsGlow)"),
                   path(" ".join(f"M{x + 8} {y + k * 5} H{x + w - 8}" for k in range(2, int(h / 5) - 1)), stroke="#000000",
                        stroke_width=1, stroke_opacity=0.25)]
     for k in range(6):
-        bx = 210 + k * 100
+        bx = 250 + k * 100
         body += [el("rect", x=bx, y=420, width=70, height=46, rx=8, fill="#2A2A26", stroke="#050505", stroke_width=2),
                  rim(f"M{bx + 2} {464} V{422} H{bx + 68}", 0.3, 1.5)]
-    body += [circle(820, 430, 14, fill=C["amber"], fill_opacity=0.9), circle(820, 430, 24, fill=C["amber"], fill_opacity=0.2,
+    body += [circle(860, 430, 14, fill=C["amber"], fill_opacity=0.9), circle(860, 430, 24, fill=C["amber"], fill_opacity=0.2,
                                                                                filter="url(#bl6)"),
-             sh.crest(140, 130, 18, C["brass_lt"], 1.8)]
+             sh.crest(170, 126, 16, C["brass_lt"], 1.8)]
     return closeup_doc(CW, CH, defs + tdefs, body)
 
 

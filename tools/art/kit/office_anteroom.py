@@ -212,8 +212,8 @@ class CoatStand:
 
 @prop("card_index")
 class CardIndex:
-    """An oak card index of 2 x 3 small drawers standing on a top at [x, y, z], brass label frames and pulls;
-    one card stands up out of its top; its glint (over the card) is a `glint` prop of its own. Areas: body."""
+    """An oak card index of 2 x 3 small drawers standing on a top at [x, y, z], brass label frames and pulls, the
+    cards' tops showing in its open top (a `standing_card` can stand up out of them). Areas: body."""
 
     W, H, D = 0.5, 0.4, 0.45
 
@@ -235,25 +235,46 @@ class CardIndex:
                 out += [el("rect", x=round(lx - 8, 1), y=round(ly - 4, 1), width=16, height=8, fill=C["parch"], fill_opacity=0.6,
                            stroke=C["brass"], stroke_width=1),
                         circle(lx, ly + 9, 2.2, fill="url(#kb)")]
-        cx, cy = ctx.p(x + 0.06, y + h, z + 0.18)
-        s = ctx.cam.f / z
-        out += [path(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0 l{s * 0.01:.1f} {s * 0.1:.1f} Z",
-                     fill=C["bone"], stroke=C["sepia"], stroke_width=1),
-                path(f"M{cx - s * 0.045:.1f} {cy - s * 0.075:.1f} h{s * 0.07:.1f}", stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.6),
-                rim(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0", 0.5, 1.3)]
+        tx0, ty0 = ctx.p(x - w / 2 + 0.03, y + h, z + 0.05)
+        tx1, _ = ctx.p(x + w / 2 - 0.03, y + h, z + 0.05)
+        out.append(path(f"M{tx0:.1f} {ty0:.1f} H{tx1:.1f}", stroke=C["parch_dk"], stroke_width=3, stroke_opacity=0.5))
         return out
-
-    @staticmethod
-    def glint(ctx, p):
-        x, y, z = p["at"]
-        cx, cy = ctx.p(x + 0.06, y + CardIndex.H, z + 0.18)
-        return cx + 10, cy - 14, 9, C["brass_hi"]
 
     @staticmethod
     def area_body(ctx, p, pad):
         x, y, z = p["at"]
         w, h, d = CardIndex.W, CardIndex.H, CardIndex.D
         return ctx.cam.bbox([(x - w / 2, y, z), (x + w / 2, y + h + 0.1, z), (x + w / 2, y + h, z + d)], pad)
+
+
+@prop("standing_card")
+class StandingCard:
+    """One index card standing up out of a card index (`on`), its own sprite so that it goes once taken; its glint
+    (over the card) is a `glint` prop of its own. Areas: body."""
+
+    @staticmethod
+    def _c(ctx, p):
+        x, y, z = ctx.props[p["on"]]["at"]
+        cx, cy = ctx.p(x + 0.06, y + CardIndex.H, z + 0.18)
+        return cx, cy, ctx.cam.f / z
+
+    @staticmethod
+    def draw(ctx, p):
+        cx, cy, s = StandingCard._c(ctx, p)
+        return [path(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0 l{s * 0.01:.1f} {s * 0.1:.1f} Z",
+                     fill=C["bone"], stroke=C["sepia"], stroke_width=1),
+                path(f"M{cx - s * 0.045:.1f} {cy - s * 0.075:.1f} h{s * 0.07:.1f}", stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.6),
+                rim(f"M{cx - s * 0.07:.1f} {cy:.1f} l{s * 0.01:.1f} {-s * 0.1:.1f} l{s * 0.13:.1f} 0", 0.5, 1.3)]
+
+    @staticmethod
+    def glint(ctx, p):
+        cx, cy, _ = StandingCard._c(ctx, p)
+        return cx + 10, cy - 14, 9, C["brass_hi"]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        cx, cy, s = StandingCard._c(ctx, p)
+        return (cx - s * 0.08 - pad, cy - s * 0.11 - pad, s * 0.16 + 2 * pad, s * 0.12 + 2 * pad)
 
 
 @prop("wall_calendar")

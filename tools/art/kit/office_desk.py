@@ -15,7 +15,8 @@ from svgkit import C, circle, el, lin, path
 class DirectorDesk:
     """Crane's partners' desk, its long side to the camera: x, z ranges, top, material. Two pedestals
     of three drawers each with brass pulls, a green leather top, a banker's lamp at its left end
-    (`lamp` true) burning amber; the middle drawer over the kneehole has a keyhole. States: draw,
+    (`lamp` true) burning amber, a framed photograph at its right end (`photo` true); the middle drawer over
+    the kneehole has a keyhole. States: draw,
     open (the middle drawer pulled out, dark inside). Areas: body, open."""
 
     @staticmethod
@@ -66,7 +67,19 @@ class DirectorDesk:
                        stroke=C["brass_dk"], stroke_width=0.8), keyhole(kx, ky - 3, 3)]
         if p.get("lamp"):
             out += DirectorDesk.lamp(ctx, x0 + 0.25, y1, z0 + 0.35)
+        if p.get("photo"):
+            out += DirectorDesk.photo(ctx, x1 - 0.14, y1, z0 + 0.5)
         return out
+
+    @staticmethod
+    def photo(ctx, x, y, z):
+        """A small photograph in a brass frame standing on the desk, turned a little towards the chair."""
+        (ax, ay), (bx, by) = ctx.p(x - 0.09, y + 0.2, z), ctx.p(x + 0.09, y, z)
+        return [path(f"M{ax:.1f} {by:.1f} L{ax + 3:.1f} {ay:.1f} L{bx:.1f} {ay + 3:.1f} L{bx - 2:.1f} {by:.1f} Z", fill="url(#brass)",
+                     stroke=C["brass_dk"], stroke_width=1, filter="url(#sh)"),
+                path(f"M{ax + 4:.1f} {by - 4:.1f} L{ax + 6:.1f} {ay + 5:.1f} L{bx - 4:.1f} {ay + 7:.1f} L{bx - 5:.1f} {by - 4:.1f} Z",
+                     fill="#4A463A"),
+                rim(f"M{ax:.1f} {by:.1f} L{ax + 3:.1f} {ay:.1f} L{bx:.1f} {ay + 3:.1f}", 0.4, 1.2, C["brass_hi"])]
 
     @staticmethod
     def lamp(ctx, x, y, z):

@@ -29,9 +29,9 @@ import kit.office_anteroom  # noqa: F401
 import kit.office_boardroom  # noqa: F401
 import kit.office_desk  # noqa: F401
 import kit.office_private  # noqa: F401
+import kit.office_rooms  # noqa: F401
 import kit.office_strongroom  # noqa: F401
 import kit.office_walls  # noqa: F401
-import kit.office_rooms  # noqa: F401
 import kit.papers  # noqa: F401
 import kit.quarters  # noqa: F401
 import kit.records  # noqa: F401
