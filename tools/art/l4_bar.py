@@ -2,6 +2,8 @@
 the note rolled inside it, the drug firm's shipping letter; and Agnes's note itself (460 x 540), drawn with
 no words. Only figures, names and signs are written on them; what they say is said in the dialogues."""
 
+import math
+
 import l4_layout as lay
 from kit.base import blur_f, crop_doc, drop_f, star4
 from kit.dispensary_bottles import GLASS, bottle
@@ -51,18 +53,18 @@ def empty_jar():
 def lid_sprite():
     body = [el("rect", x=LID[0] + 20, y=LID[1] + 30, width=200, height=70, rx=10, fill=C["iron"], stroke=C["ink"], stroke_width=3),
             path(f"M{LID[0] + 24} {LID[1] + 44} H{LID[0] + 216}", stroke=C["iron_lt"], stroke_width=3),
-            path(" ".join(f"M{LID[0] + 34 + k * 16} {LID[1] + 54} v36" for k in range(12)), stroke=C["iron_dk"], stroke_width=3)]
+            path(" ".join(f"M{LID[0] + 34 + k * 16} {LID[1] + 54} v36" for k in range(12)), stroke=C["iron_dk"], stroke_width=3),
+            star4(LID[0] + 40, LID[1] + 40, 14)]
     return crop_doc(LID, _defs(), body)
 
 
 def inside_sprite():
     """The jar with its lid off: a paper rolled small and tied, lying at the bottom."""
     x, y, w, h = (300, 20, 300, 560)
-    body = [g(bottle(450, 580, 2600, "empty", None), filter="url(#sh)"),
+    body = [g(bottle(450, 580, 2600, "empty", None, cap=False), filter="url(#sh)"),
             el("rect", x=330, y=250, width=240, height=140, rx=10, fill="url(#pg)", stroke=C["sepia"], stroke_width=2.4),
             path(crescent(390, 320, 34), fill=C["ink"]),
-            text_el("7", 500, 356, 80, C["ink"], anchor="middle", width=6, hand=True, seed=7),
-            el("rect", x=360, y=60, width=180, height=70, fill="#0A0E0E")]
+            text_el("7", 500, 356, 80, C["ink"], anchor="middle", width=6, hand=True, seed=7)]
     return crop_doc((x, y, w, h), _defs(), body)
 
 
@@ -89,7 +91,7 @@ def shipping_letter():
              text_el("SOMNOL", x + 130, y + 66, 34, C["sepia"], width=3.2, spacing=1.2),
              path(f"M{x + 130} {y + 86} H{x + w - 40}", stroke=C["sepia"], stroke_width=2),
              text_el("H. CRANE", x + 60, y + 160, 24, C["ink"], width=2.4, spacing=1.1),
-             text_el("1 · 12 · 1999", x + w - 220, y + 160, 24, C["ink"], width=2.4, spacing=1.1)]
+             text_el("1 · 12 · 1999", x + w - 250, y + 160, 22, C["ink"], width=2.2, spacing=1.05)]
     for k in range(12):
         r, c = divmod(k, 6)
         body.append(jar_sign(x + 90 + c * 60, y + 240 + r * 80, 50, C["ink"]))
@@ -119,19 +121,23 @@ def agnes_note():
             # creases of a paper once rolled tight
             path(" ".join(f"M20 {60 + k * 70} L{NW - 20} {56 + k * 70}" for k in range(7)), stroke=C["parch_dk"], stroke_width=1,
                  stroke_opacity=0.5)]
-    body += bottle(110, 180, 520, "somnol", "moon")
-    body += [path("M60 90 L160 190 M160 90 L60 190", stroke=C["rose"], stroke_width=6, stroke_linecap="round"),
-             g(bottle(330, 180, 520, "somnol", "sun")),
-             path("M330 200 Q330 250 300 270", **ink), path("M290 258 L300 272 L314 262", **ink),
-             # the dumb-waiter: a box on its rope, and the arrow down the shaft
-             el("rect", x=220, y=280, width=110, height=90, rx=4, **ink),
-             path("M236 300 H314 M275 240 V280", **ink),
-             path("M275 380 V450", **ink), path("M262 436 L275 452 L288 436", **ink),
+    # the moon bottle, crossed out; the sun bottle beside it — both sketched in ink
+    body += [jar_sign(110, 140, 110, C["ink"]), path(crescent(108, 150, 18), fill=C["ink"]),
+             path("M58 84 L162 196 M162 84 L58 196", stroke=C["rose"], stroke_width=4, stroke_linecap="round", stroke_opacity=0.85),
+             jar_sign(330, 140, 110, C["ink"]), circle(330, 150, 14, fill=C["amber"], stroke=C["ink"], stroke_width=2),
+             path(" ".join(f"M{330 + 20 * math.cos(a / 57.3):.1f} {150 + 20 * math.sin(a / 57.3):.1f} "
+                           f"L{330 + 28 * math.cos(a / 57.3):.1f} {150 + 28 * math.sin(a / 57.3):.1f}" for a in range(0, 360, 45)),
+                  stroke=C["ink"], stroke_width=2, stroke_linecap="round"),
+             path("M336 206 Q350 262 338 298", **ink), path("M326 286 L338 300 L350 286", **ink),
+             # the dumb-waiter: its pulley and rope, the box hanging from it, and the arrow on down the shaft
+             circle(275, 246, 9, **ink), path("M275 255 V290", **ink),
+             el("rect", x=222, y=290, width=106, height=80, rx=4, **ink), path("M232 330 H318", **ink),
+             path("M275 384 V452", **ink), path("M262 438 L275 454 L288 438", **ink),
              # the bed numbered 7
-             path("M150 470 H330 M150 470 V500 M330 470 V500 M150 458 Q160 440 190 448 L330 448", **ink),
-             el("rect", x=350, y=440, width=50, height=50, **ink),
-             text_el("7", 375, 482, 36, C["ink"], anchor="middle", width=3.4, hand=True, seed=77),
-             text_el("A.", NW - 70, NH - 34, 28, C["ink"], hand=True, seed=4, width=2.4, opacity=0.8)]
+             path("M150 480 H330 M150 480 V510 M330 480 V510 M150 468 Q160 450 190 458 L330 458", **ink),
+             el("rect", x=350, y=450, width=50, height=50, **ink),
+             text_el("7", 375, 492, 36, C["ink"], anchor="middle", width=3.4, hand=True, seed=77),
+             text_el("A.", 40, NH - 30, 28, C["ink"], hand=True, seed=4, width=2.4, opacity=0.8)]
     return svg(NW, NH, defs, body)
 
 

@@ -1,12 +1,12 @@
 """Close-ups of the dispensary hall (960 x 600): the serving counter with its bell and the hatch behind it, the
 Somnol shelves with the loose jar, and the office door's lock, with the sprites that change inside them."""
 
-import l4_items
 import l4_layout as lay
 from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
 from kit.dispensary_bottles import GLASS, bottle
 from l2_cu_kit import plate
+from l3_cu_kit import glint_doc, glint_rect
 from l4_cu_kit import cut, oak, plaster_tiles, view
 from l4_marks import emblem
 from svgkit import C, circle, el, g, lin, path
@@ -105,10 +105,17 @@ def shelves():
     return defs, body
 
 
+def loose_jar():
+    """The loose Somnol jar at the front of the bottom shelf, drawn like its neighbours, with a glint."""
+    cx, by = JAR[0] + JAR[2] / 2, 560
+    return cut(JAR, (_bottle_defs(), bottle(cx, by, 540, "somnol", "moon", 1.05) + [star4(cx - 40, by - 90, 12)]))
+
+
 # ---- the office door ---------------------------------------------------------------------------
 
 LOCK = (400, 200, 170, 230)
 KEY_IN = (380, 200, 240, 240)
+LOCK_GLINT = (510, 340, 14)
 
 
 def office_door():
@@ -120,7 +127,7 @@ def office_door():
                  rim(f"M{x} {y + h} H{x + w} V{y}", 0.12, 1.4)]
     body += plate(410, 210, 150, 210, 18)
     body += [circle(485, 270, 30, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2, filter="url(#sh)"),
-             keyhole(485, 350, 14), star4(510, 340, 14)]
+             keyhole(485, 350, 14)]
     body.append(path("M20 300 H80", stroke="#0E0A06", stroke_width=6))
     return defs, body
 
@@ -143,6 +150,8 @@ def register_sprites():
     lay.add("s1_guizi1", "ansD (the hatch's shutter down)", HATCH, "closeup", "game4/obj/s1_guizi1_ansD")
     lay.add("s1_guizi2", "jar/mask/item (the loose Somnol jar; also jar/itemGet)", JAR, "closeup", "game4/obj/s1_guizi2_jar_mask_item")
     lay.add("s1_guizi5", "lock/click and lock/itemRoot/g4_officekey", KEY_IN, "closeup", "game4/obj/s1_guizi5_lock_itemRoot_g4_officekey")
+    lay.add("s1_guizi5", "lockGlint (the lock's glint; marks lock/click)", glint_rect(*LOCK_GLINT), "closeup",
+            "game4/obj/s1_guizi5_lockGlint")
 
 
 SPRITES = {
@@ -152,7 +161,8 @@ SPRITES = {
     "game4/obj/s1_guizi1_ansC": ans("C", HATCH),
     "game4/obj/s1_guizi1_ansD": ans("D", HATCH),
     "game4/look/s1_guizi2": lambda: view(shelves()),
-    "game4/obj/s1_guizi2_jar_mask_item": l4_items.placed("L2_guanzi", JAR),
+    "game4/obj/s1_guizi2_jar_mask_item": loose_jar,
     "game4/look/s1_guizi5": lambda: view(office_door()),
     "game4/obj/s1_guizi5_lock_itemRoot_g4_officekey": key_in_lock,
+    "game4/obj/s1_guizi5_lockGlint": lambda: glint_doc(*LOCK_GLINT),
 }

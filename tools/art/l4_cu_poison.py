@@ -7,6 +7,7 @@ from kit.base import keyhole, rim, star4, ulin, urad
 from kit.closeup import CH, CW
 from kit.dispensary_bottles import GLASS, bottle
 from l2_cu_kit import plate, well
+from l3_cu_kit import glint_doc, glint_rect
 from l4_cu_kit import cut, oak, plaster_tiles, steel, view
 from l4_marks import drop, emblem
 from strokefont import text_el
@@ -25,6 +26,7 @@ KEY_W, KEY_H = 76, 62
 KEY_ROWS = [["7", "8", "9"], ["4", "5", "6"], ["1", "2", "3"], ["C", "0", ""]]
 INSIDE = (40, 30, 880, 540)
 OFFICE_KEY = (410, 250, 140, 140)
+KEYPAD_GLINT = (332, 118, 14)
 
 
 def key_rect(name):
@@ -67,7 +69,7 @@ def cupboard():
                                  stroke_linecap="round"))
             else:
                 body.append(text_el(name, kx + kw / 2, ky + kh / 2 + 13, 30, C["ink"], anchor="middle", width=3.4))
-    body += [drop(x + w - 46, y + h - 24, 20, C["ink"]), star4(x + 22, y + 20, 14)]
+    body.append(drop(x + w - 46, y + h - 24, 20, C["ink"]))
     return defs, body
 
 
@@ -209,6 +211,8 @@ def scale(state="shut"):
 
 def register_sprites():
     lay.add("s2_guizi1", "keypad (the brass keypad)", KEYPAD, "closeup")
+    lay.add("s2_guizi1", "keypadGlint (the keypad's glint; marks the keypad)", glint_rect(*KEYPAD_GLINT), "closeup",
+            "game4/obj/s2_guizi1_keypadGlint")
     lay.add("s2_guizi1", "keypad/InputText (the window of figures; the game writes the digits)", DISPLAY, "closeup")
     lay.add("s2_guizi1", "keypad/ReSetBtn (the clear key)", key_rect("C"), "closeup")
     for d in "0123456789":
@@ -225,6 +229,7 @@ def register_sprites():
 
 SPRITES = {
     "game4/look/s2_guizi1": lambda: view(cupboard()),
+    "game4/obj/s2_guizi1_keypadGlint": lambda: glint_doc(*KEYPAD_GLINT),
     "game4/obj/s2_guizi1_inside": lambda: cut(INSIDE, inside()),
     "game4/obj/s2_guizi1_inside_mask_item": l4_items.placed("g4_officekey", OFFICE_KEY),
     "game4/look/s2_guizi2": lambda: view(chart()),

@@ -7,6 +7,7 @@ from kit.base import crop_doc, keyhole, rim, star4, ulin, urad
 from kit.closeup import base_defs
 from kit.dispensary_bottles import GLASS, bottle
 from l2_cu_kit import plate
+from l3_cu_kit import glint_doc, glint_rect
 from l4_cu_kit import cut, oak, plaster_tiles, view
 from l4_marks import emblem
 from svgkit import C, circle, el, g, lin, path
@@ -16,6 +17,8 @@ from svgkit import C, circle, el, g, lin, path
 CELL, GAP = 88, 6
 DIE_X, DIE_Y = 392, 300
 SOCKET = (610, 100, 170, 150)
+SOCKET_GLINT = (672, 150, 14)
+HATCH_GLINT = (504, 440, 12)
 LEVER = (600, 10, 330, 250)
 HOPPER = (150, 80, 190, 190)
 LIFT_KEY = (175, 110, 140, 140)
@@ -34,8 +37,8 @@ def _die_face(struck):
     size = 3 * CELL + 2 * GAP
     cx, cy = DIE_X + size / 2, DIE_Y + size / 2
     out = [el("rect", x=DIE_X, y=DIE_Y, width=size, height=size, fill="url(#dieS)")]
-    out.append(emblem(cx, cy, size * 0.42, C["iron_dk"], None, 10))
-    out.append(g([emblem(cx, cy, size * 0.42, C["moon"], None, 4)], transform="translate(-2 -2)", opacity=0.55))
+    out.append(g([emblem(cx, cy, size * 0.42, "#0A0C0C", "#2E3335", 12)], transform="translate(3 4)", opacity=0.7))
+    out.append(emblem(cx, cy, size * 0.42, C["bone"], "#3A4042", 8))
     if struck:
         out += [el("ellipse", cx=cx + 150, cy=cy + 120, rx=26, ry=9, fill=C["bone"], stroke=C["sepia"], stroke_width=1.2)]
     return out
@@ -67,7 +70,7 @@ def press(lever, struck, hopper_open):
     wdefs, wall = plaster_tiles(250, 41)
     tdefs, top = oak(560, 600)
     defs = wdefs + tdefs + [lin("ppF", 0, 0, 1, 1, [(0, "#6A7072"), (0.5, "#34393B"), (1, "#121516")]),
-                            lin("dieS", 0, 0, 1, 1, [(0, "#8D9496"), (0.5, "#5B6163"), (1, "#2E3335")])]
+                            lin("dieS", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3A4042"), (1, "#1A1E1F")])]
     body = wall + top
     # the frame: two columns over the die plate and a head carrying the screw
     body += [g([path("M300 580 L300 60 Q300 30 330 30 L630 30 Q660 30 660 60 L660 580 L620 580 L620 110 L340 110 L340 580 Z",
@@ -95,8 +98,6 @@ def press(lever, struck, hopper_open):
                  path("M695 175 L900 40", stroke=C["iron"], stroke_width=18, stroke_linecap="round"),
                  circle(904, 38, 26, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=2),
                  rim("M700 166 L896 36", 0.35, 2)]
-    else:
-        body.append(star4(672, 150, 14))
     # the hopper on its bracket, its lid down or lifted on a key lodged inside
     hx, hy, hw, hh = HOPPER
     body += [path(f"M{hx + 20} {hy + 40} L{hx + hw - 20} {hy + 40} L{hx + hw / 2 + 30} {hy + hh} L{hx + hw / 2 - 30} {hy + hh} Z",
@@ -115,7 +116,7 @@ def tile(k):
     """Tile k of the solved emblem, cut from the die plate's face."""
     def make():
         x, y, w, h = cell(k)
-        defs = [lin("dieS", 0, 0, 1, 1, [(0, "#8D9496"), (0.5, "#5B6163"), (1, "#2E3335")])]
+        defs = [lin("dieS", 0, 0, 1, 1, [(0, "#5B6163"), (0.5, "#3A4042"), (1, "#1A1E1F")])]
         return crop_doc((x, y, w, h), base_defs() + defs, _die_face(False) + _tile_edge(k))
     return make
 
@@ -131,7 +132,7 @@ def lift(state):
     wdefs, wall = plaster_tiles(520, 42)
     defs = wdefs + [ulin("dwW", 0, 60, 0, 540, [(0, "#5E4830"), (1, "#1E160E")]),
                     ulin("dwShaft", 0, 60, 0, 580, [(0, "#000000"), (1, "#120E08")]),
-                    urad("dwFrost", 480, 320, 300, [(0, "moon", 0.7), (1, "moon", 0)])] + \
+                    urad("dwFrost", 480, 320, 360, [(0, "bone", 0.75), (0.6, "moon", 0.5), (1, "moon_mid", 0.25)])] + \
         [lin(f"dbG_{k}", 0, 0, 1, 0, [(0, a), (0.4, b), (1, c)]) for k, ((a, b, c), _) in GLASS.items()]
     body = wall + [el("rect", x=150, y=50, width=660, height=530, rx=8, fill="#2A1E12", stroke="#0E0A06", stroke_width=4)]
     rope = [path("M850 40 L850 590", stroke=C["parch_dk"], stroke_width=6, stroke_dasharray="8 3"),
@@ -140,7 +141,7 @@ def lift(state):
         body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
                  path(" ".join(f"M190 {90 + k * 78} H770" for k in range(1, 6)), stroke="#0E0A06", stroke_width=2),
                  rim("M192 92 H768", 0.35, 2)]
-        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12), star4(504, 440, 12)] + rope
+        body += plate(430, 400, 100, 130, 12) + [keyhole(480, 450, 12)] + rope
         return defs, body
     body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwShaft)"),
              el("rect", x=190, y=20, width=580, height=70, fill="url(#dwW)", stroke="#0E0A06", stroke_width=2),
@@ -154,8 +155,7 @@ def lift(state):
              rim("M210 430 H750", 0.4, 2)] + rope
     if state == "tray":
         body.append(star4(470, 440, 14))
-    if state == "up2":
-        body.append(el("rect", x=190, y=90, width=580, height=470, fill="url(#dwFrost)"))
+
     if state in ("up1", "up2", "up3"):
         kind = {"up1": "somnol", "up2": "somnol", "up3": "empty"}[state]
         label = {"up1": "sun", "up2": "moon", "up3": "moon"}[state]
@@ -166,9 +166,14 @@ def lift(state):
                        for dx, dy in ((0, 0), (-14, 6), (14, 6), (-8, -12), (8, -12))]]
         if state == "up3":
             body += [el("ellipse", cx=380, cy=380, rx=50, ry=34, fill=C["bone"], fill_opacity=0.9)]
-        body += [g([circle(630, 470, 14, fill="none", stroke="url(#brass)", stroke_width=6),
-                    path("M644 470 H700 M686 470 v12 M698 470 v9", stroke="url(#brass)", stroke_width=6, stroke_linecap="round")],
-                   filter="url(#sh)"), star4(620, 456, 14)]
+        if state == "up2":
+            # the car come up white with frost: rime over everything, ice along the jar's edges
+            body += [el("rect", x=190, y=90, width=580, height=470, fill="url(#dwFrost)"),
+                     path("M312 300 L312 460 M448 300 L448 460 M330 214 Q380 200 430 214", fill="none", stroke="#FFFFFF",
+                          stroke_width=6, stroke_opacity=0.7, stroke_linecap="round", filter="url(#bl2)"),
+                     path(" ".join(f"M{210 + k * 37} 430 l8 -14 l8 14" for k in range(15)), fill="none", stroke=C["bone"],
+                          stroke_width=2, stroke_opacity=0.8),
+                     path("M210 430 H750 M250 120 V430 M710 120 V430", stroke=C["bone"], stroke_width=5, stroke_opacity=0.6)]
     return defs, body
 
 
@@ -196,6 +201,8 @@ def mortar_bench():
 
 def register_sprites():
     lay.add("s3_guizi1", "socket/click and socket/itemRoot/g4_handle", SOCKET, "closeup", "game4/obj/s3_guizi1_socket_itemRoot_g4_handle")
+    lay.add("s3_guizi1", "socketGlint (the empty socket's glint; marks socket/click)", glint_rect(*SOCKET_GLINT), "closeup",
+            "game4/obj/s3_guizi1_socketGlint")
     lay.add("s3_guizi1", "lever (the lever standing in its socket)", LEVER, "closeup", "game4/obj/s3_guizi1_lever")
     for k in range(1, 10):
         lay.add("s3_guizi1", f"die/{k} (tile position {k} of the die plate)", cell(k), "closeup", f"game4/obj/die_{START[k - 1]}",
@@ -203,6 +210,8 @@ def register_sprites():
     lay.add("s3_guizi1", "tray (the hopper open, the ram down on the struck die)", TRAY, "closeup", "game4/obj/s3_guizi1_tray")
     lay.add("s3_guizi1", "tray/mask/item (the dumb-waiter key)", LIFT_KEY, "closeup", "game4/obj/s3_guizi1_tray_mask_item")
     lay.add("s3_guizi2", "hatch/click and hatch/itemRoot/g4_liftkey", HATCH_LOCK, "closeup", "game4/obj/s3_guizi2_hatch_itemRoot_g4_liftkey")
+    lay.add("s3_guizi2", "hatchGlint (the hatch lock's glint; marks hatch/click)", glint_rect(*HATCH_GLINT), "closeup",
+            "game4/obj/s3_guizi2_hatchGlint")
     lay.add("s3_guizi2", "rope (the hatch open on the empty shaft, the pull rope beside it)", LIFT, "closeup",
             "game4/obj/s3_guizi2_rope")
     lay.add("s3_guizi2", "tray (the car come up with its empty tray)", LIFT, "closeup", "game4/obj/s3_guizi2_tray")
@@ -224,6 +233,8 @@ def _key_in(rect, cx, cy):
 SPRITES = {
     "game4/look/s3_guizi1": lambda: view(press(False, False, False)),
     "game4/obj/s3_guizi1_socket_itemRoot_g4_handle": lambda: cut(SOCKET, press(True, False, False)),
+    "game4/obj/s3_guizi1_socketGlint": lambda: glint_doc(*SOCKET_GLINT),
+    "game4/obj/s3_guizi2_hatchGlint": lambda: glint_doc(*HATCH_GLINT),
     "game4/obj/s3_guizi1_lever": lambda: cut(LEVER, press(True, False, False)),
     **{f"game4/obj/die_{k}": tile(k) for k in range(1, 10)},
     "game4/obj/s3_guizi1_tray": lambda: cut(TRAY, press(True, True, True)),

@@ -151,6 +151,7 @@ def tea_tray():
 LOCKER_LOCK = (420, 200, 150, 230)
 LOCKER_INSIDE = (130, 20, 700, 570)
 LEVER = (350, 290, 260, 260)
+LOCKER_GLINT = (520, 290, 12)
 
 
 def locker(opened=False):
@@ -170,7 +171,7 @@ def locker(opened=False):
     body += door + [path(" ".join(f"M380 {60 + k * 14} h200" for k in range(6)), stroke="#0A0C0C", stroke_width=4),
                     el("rect", x=450, y=140, width=60, height=40, rx=4, fill="url(#brass)"),
                     text_el("A", 480, 172, 26, C["ink"], anchor="middle", width=3)]
-    body += plate(430, 220, 130, 200, 14) + [keyhole(495, 300, 14), star4(520, 290, 12)]
+    body += plate(430, 220, 130, 200, 14) + [keyhole(495, 300, 14)]
     return defs, body
 
 
@@ -209,6 +210,8 @@ def register_sprites():
     lay.add("s5_guizi20", "lockGlint (the lock's glint; marks lock/click)", glint_rect(*LOCK_GLINT), "closeup",
             "game4/obj/s5_guizi20_lockGlint")
     lay.add("s6_guizi2", "lock/click and lock/itemRoot/g4_lockerkey", LOCKER_LOCK, "closeup", "game4/obj/s6_guizi2_lock_itemRoot_g4_lockerkey")
+    lay.add("s6_guizi2", "lockGlint (the locker lock's glint; marks lock/click)", glint_rect(*LOCKER_GLINT), "closeup",
+            "game4/obj/s6_guizi2_lockGlint")
     lay.add("s6_guizi2", "inside (the locker open: her shawl)", LOCKER_INSIDE, "closeup", "game4/obj/s6_guizi2_inside")
     lay.add("s6_guizi2", "inside/mask/item (the press lever wrapped in the shawl)", LEVER, "closeup", "game4/obj/s6_guizi2_inside_mask_item")
 
@@ -224,6 +227,7 @@ SPRITES = {
     "game4/look/s6_guizi1": lambda: view(tea_tray()),
     "game4/look/s6_guizi2": lambda: view(locker()),
     "game4/obj/s6_guizi2_lock_itemRoot_g4_lockerkey": lambda: _key_in(LOCKER_LOCK, 495, 306, C["iron_lt"], C["rose"]),
+    "game4/obj/s6_guizi2_lockGlint": lambda: glint_doc(*LOCKER_GLINT),
     "game4/obj/s6_guizi2_inside": lambda: cut(LOCKER_INSIDE, locker(True)),
     "game4/obj/s6_guizi2_inside_mask_item": l4_items.placed("g4_handle", LEVER),
     "game4/look/s6_guizi3": lambda: view(photograph()),

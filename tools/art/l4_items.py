@@ -1,7 +1,7 @@
 """Inventory icons of the level 4 items (96 x 96, lit from the top left, outlined for the dark slot), drawn
 with level 2's icon kit so the dispensary's jars sit beside the tonic they are twins of."""
 
-from kit.base import knob_grad
+from kit.base import knob_grad, star4
 from l2_cu_kit import crescent
 from l2_items import INK, OUT, at_size, ground, hi, icon
 from svgkit import C, circle, el, g, lin, path
@@ -105,5 +105,10 @@ SPRITES = {f"item/{name}": (lambda m=make: icon(m)) for name, make in ICONS.item
 
 
 def placed(name, rect):
-    """The drawing of item `name` at the size of its square place in a close-up (the picture tapped to take it)."""
-    return lambda: at_size(ICONS[name], round(rect[2]))
+    """The drawing of item `name` at the size of its square place in a close-up (the picture tapped to take it),
+    with a glint on its lit corner that goes with it."""
+    def make():
+        size = round(rect[2])
+        doc = at_size(ICONS[name], size)
+        return doc.replace("</svg>", str(star4(size * 0.3, size * 0.28, max(9, size * 0.08))) + "</svg>")
+    return make

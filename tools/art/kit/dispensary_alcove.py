@@ -10,7 +10,7 @@ from svgkit import C, circle, el, lin, path
 
 @prop("side_table")
 class SideTable:
-    """A small wooden table on four legs: x, z ranges, top. Areas: body, top."""
+    """A small wooden table on four legs: x, z ranges, top. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -27,10 +27,6 @@ class SideTable:
         (x0, x1), (z0, z1), top = p["x"], p["z"], p["top"]
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, top, z0), (x0, top, z1)], pad)
 
-    @staticmethod
-    def area_top(ctx, p, pad):
-        (x0, x1), (z0, z1), top = p["x"], p["z"], p["top"]
-        return ctx.cam.bbox([(x0, top, z0), (x1, top, z0), (x0, top + 0.2, z1)], pad)
 
 
 def on_top(ctx, p):

@@ -65,13 +65,13 @@ def on_top(ctx, p):
 @prop("drug_scale")
 class DrugScale:
     """Brass dispensing scales standing on a piece (`on`, at [dx, dz]): a pillar, a beam and two pans on
-    chains, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
-    in the right pan, the beam down on that side). Areas: body, left, right (the pans)."""
+    chains, `size` times a counter scale's, the beam at `tilt` (1: down on the left, the right pan riding high). States: draw, tipped (a weight
+    in the right pan, the beam down on that side). Areas: body."""
 
     @staticmethod
     def _parts(ctx, p, tilt):
         x, y, z = on_top(ctx, p)
-        s = ctx.cam.f / z
+        s = ctx.cam.f / z * p.get("size", 1)
         bx, by = ctx.p(x, y, z)
         top = by - 0.42 * s
         half = 0.2 * s
@@ -86,7 +86,9 @@ class DrugScale:
                   fill="#000000", fill_opacity=0.5, filter="url(#bl3)"),
                el("rect", x=round(bx - 0.1 * s, 1), y=round(by - 0.04 * s, 1), width=round(0.2 * s, 1),
                   height=round(0.04 * s, 1), rx=2, fill="#1E160E", stroke=C["brass_dk"], stroke_width=1),
-               path(f"M{bx:.1f} {by - 0.04 * s:.1f} L{bx:.1f} {top:.1f}", stroke="url(#brass)", stroke_width=max(3, 0.025 * s)),
+               path(f"M{bx:.1f} {by - 0.04 * s:.1f} L{bx:.1f} {top:.1f}", stroke=C["brass_dk"], stroke_width=max(4, 0.03 * s)),
+               path(f"M{bx - 0.004 * s:.1f} {by - 0.04 * s:.1f} L{bx - 0.004 * s:.1f} {top:.1f}", stroke=C["brass_lt"],
+                    stroke_width=max(2, 0.014 * s)),
                path(f"M{bx - half:.1f} {top + t:.1f} L{bx + half:.1f} {top - t:.1f}", stroke="url(#brass)",
                     stroke_width=max(2.5, 0.015 * s), stroke_linecap="round"),
                path(f"M{bx:.1f} {top - 0.06 * s:.1f} L{bx:.1f} {top + 0.01 * s:.1f}", stroke=C["brass_hi"], stroke_width=2),
@@ -115,31 +117,18 @@ class DrugScale:
         bx, by, top, half, s, _ = DrugScale._parts(ctx, p, 0)
         return (bx - half - 0.11 * s - pad, top - 0.06 * s - pad, 2 * half + 0.22 * s + 2 * pad, by - top + 0.06 * s + 2 * pad)
 
-    @staticmethod
-    def _pan(ctx, p, side, pad):
-        bx, by, top, half, s, _ = DrugScale._parts(ctx, p, 1)
-        px = bx + side * half
-        return (px - 0.11 * s - pad, top + 0.12 * s - pad, 0.22 * s + 2 * pad, 0.22 * s + 2 * pad)
-
-    @staticmethod
-    def area_left(ctx, p, pad):
-        return DrugScale._pan(ctx, p, -1, pad)
-
-    @staticmethod
-    def area_right(ctx, p, pad):
-        return DrugScale._pan(ctx, p, 1, pad)
 
 
 @prop("pill_press")
 class PillPress:
     """A cast-iron pill press bolted to a piece (`on`, at [dx, dz]): a frame with a screw and a long brass-tipped
-    lever, a square die plate at its foot. States: draw (the ram up, no lever: `lever` false), done (the lever
-    pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, lever, done."""
+    lever, a square die plate at its foot, `size` times a bench press's. States: draw (the ram up, no lever: `lever` false), done (the lever
+    pulled down, the ram on the plate and a stamped white pill beside it). Areas: body, plate, done."""
 
     @staticmethod
     def _at(ctx, p):
         x, y, z = on_top(ctx, p)
-        s = ctx.cam.f / z
+        s = ctx.cam.f / z * p.get("size", 1)
         bx, by = ctx.p(x, y, z)
         return bx, by, s
 
@@ -203,11 +192,6 @@ class PillPress:
         h = 0.5 * s
         return (bx - 0.07 * s - pad, by - h * 0.3 - 0.02 * s - pad, 0.14 * s + 2 * pad, 0.08 * s + 2 * pad)
 
-    @staticmethod
-    def area_lever(ctx, p, pad):
-        bx, by, s = PillPress._at(ctx, p)
-        w, h = 0.34 * s, 0.5 * s
-        return (bx - pad, by - h * 1.25 - 0.04 * s - pad, w * 0.9 + 0.04 * s + 2 * pad, h * 0.3 + 2 * pad)
 
 
 @prop("mortar")

@@ -23,11 +23,11 @@ def bottle_defs(ctx):
         ctx.use(lin(f"dbG_{kind}", 0, 0, 1, 0, [(0, a), (0.4, b), (1, c)]))
 
 
-def bottle(cx, by, s, kind="somnol", label="moon", tall=1.0):
+def bottle(cx, by, s, kind="somnol", label="moon", tall=1.0, cap=True):
     """A bottle `s` pixels per metre standing with its foot's centre at (cx, by): glass, cap, label.
 
     label "moon" (the crescent of the sleeping draught), "sun" (the tonic), "cross" (the poison mark),
-    "plain" (a blank slip) or None.
+    "plain" (a blank slip) or None; without its `cap` the bottle stands open, its neck's rim showing.
     """
     w, h = 0.13 * s, 0.2 * s * tall
     x0, x1, top = cx - w / 2, cx + w / 2, by - h
@@ -36,12 +36,15 @@ def bottle(cx, by, s, kind="somnol", label="moon", tall=1.0):
             f"Q{x0:.1f} {sh:.1f} {x0:.1f} {sh + h * 0.16:.1f} L{x0:.1f} {by - h * 0.04:.1f} Q{x0:.1f} {by:.1f} {x0 + w * 0.1:.1f} {by:.1f} "
             f"L{x1 - w * 0.1:.1f} {by:.1f} Q{x1:.1f} {by:.1f} {x1:.1f} {by - h * 0.04:.1f} L{x1:.1f} {sh + h * 0.16:.1f} "
             f"Q{x1:.1f} {sh:.1f} {cx + w * 0.2:.1f} {sh - h * 0.06:.1f} L{cx + w * 0.2:.1f} {top + h * 0.1:.1f} Z")
-    cap = GLASS[kind][1]
     out = [el("ellipse", cx=round(cx + w * 0.15, 1), cy=round(by, 1), rx=round(w * 0.6, 1), ry=round(max(1.5, w * 0.12), 1),
               fill="#000000", fill_opacity=0.5),
-           path(body, fill=f"url(#dbG_{kind})", stroke="#0A0806", stroke_width=max(0.6, s * 0.004)),
-           el("rect", x=round(cx - w * 0.24, 1), y=round(top, 1), width=round(w * 0.48, 1), height=round(h * 0.12, 1),
-              rx=round(w * 0.05, 1), fill=cap, stroke="#0A0806", stroke_width=max(0.5, s * 0.003))]
+           path(body, fill=f"url(#dbG_{kind})", stroke="#0A0806", stroke_width=max(0.6, s * 0.004))]
+    if cap:
+        out.append(el("rect", x=round(cx - w * 0.24, 1), y=round(top, 1), width=round(w * 0.48, 1), height=round(h * 0.12, 1),
+                      rx=round(w * 0.05, 1), fill=GLASS[kind][1], stroke="#0A0806", stroke_width=max(0.5, s * 0.003)))
+    else:
+        out.append(el("ellipse", cx=round(cx, 1), cy=round(top + h * 0.1, 1), rx=round(w * 0.2, 1), ry=round(w * 0.05, 1),
+                      fill="#0A0E0E", stroke=C["moon"], stroke_width=max(0.6, s * 0.004), stroke_opacity=0.6))
     if kind == "empty":
         out.append(path(f"M{x0 + w * 0.12:.1f} {by - h * 0.08:.1f} L{x1 - w * 0.12:.1f} {by - h * 0.08:.1f}", stroke=C["moon"],
                         stroke_width=max(0.6, s * 0.004), stroke_opacity=0.4))
@@ -105,7 +108,8 @@ def _kinds(p, row):
 @prop("jar_shelves")
 class JarShelves:
     """Open shelves on a wall (wall "back", "left" or "right"; span: x range on the back wall, z range on a
-    side wall; shelves: the board heights; depth) lined with `per_row` bottles a row: kinds drawn from
+    side wall; shelves: the board heights; depth) lined with `per_row` bottles a row, `size` times a small
+    bottle's: kinds drawn from
     `mix` (kit/dispensary_bottles.py GLASS) by `seed`, each with the label of its kind. `gaps` lists
     [row, k] places left empty (a bottle standing there is a `shelf_bottle` of its own, or a gap).
     Areas: body, row<r> (one shelf row)."""
@@ -135,7 +139,7 @@ class JarShelves:
                 if (row, k) in gaps:
                     continue
                 fx, fy = ctx.p(*feet[k])
-                s = ctx.cam.f / feet[k][2]
+                s = ctx.cam.f / feet[k][2] * p.get("size", 1)
                 out += bottle(fx, fy, s, kinds[k], JarShelves.LABELS[kinds[k]], 0.85 + rng.random() * 0.35)
             lip = [q[3], q[2], (q[2][0], y - 0.035, q[2][2]), (q[3][0], y - 0.035, q[3][2])]
             out.append(face(ctx, lip, fill="#2A2016", stroke="#0E0A06", stroke_width=0.8))
@@ -173,7 +177,7 @@ class ShelfBottle:
         host = ctx.props[p["on"]]
         foot = slot_foot(ctx, host, *p["slot"])
         fx, fy = ctx.p(*foot)
-        s = ctx.cam.f / foot[2]
+        s = ctx.cam.f / foot[2] * host.get("size", 1)
         out = bottle(fx, fy, s, p["kind"], p.get("label", "moon"), p.get("tall", 1.0))
         return out + [star4(fx - 0.04 * s, fy - 0.17 * s * p.get("tall", 1.0), max(6, s * 0.03))]
 
@@ -182,7 +186,7 @@ class ShelfBottle:
         host = ctx.props[p["on"]]
         foot = slot_foot(ctx, host, *p["slot"])
         fx, fy = ctx.p(*foot)
-        s = ctx.cam.f / foot[2]
+        s = ctx.cam.f / foot[2] * host.get("size", 1)
         w, h = 0.13 * s, 0.2 * s * p.get("tall", 1.0)
         return (fx - w * 0.7 - pad, fy - h - 4 - pad, w * 1.4 + 2 * pad, h + 6 + 2 * pad)
 

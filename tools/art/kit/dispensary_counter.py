@@ -18,9 +18,8 @@ def _drawer(p):
 
 @prop("serving_counter")
 class ServingCounter:
-    """A panelled oak counter standing across the room: x, z ranges, top. A drawer with a brass pull and
-    a keyhole sits under its top at `drawer` [u0, u1] of its width. States: draw, open (the drawer pulled
-    out towards the viewer). Areas: body, top (its top surface), drawer, open."""
+    """A panelled oak counter standing across the room: x, z ranges, top. A locked drawer with a brass pull
+    sits under its top at `drawer` [u0, u1] of its width. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -49,7 +48,7 @@ class ServingCounter:
         return out
 
     @staticmethod
-    def _drawer_front(ctx, p, z, glint=True):
+    def _drawer_front(ctx, p, z):
         dx0, dx1, dy0, dy1 = _drawer(p)
         q = [(dx0, dy1, z), (dx1, dy1, z), (dx1, dy0, z), (dx0, dy0, z)]
         cx, cy = ctx.p((dx0 + dx1) / 2, (dy0 + dy1) / 2, z)
@@ -59,44 +58,13 @@ class ServingCounter:
                   height=round(s * 0.024, 1), rx=round(s * 0.012, 1), fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1),
                keyhole(cx, cy - s * 0.045, max(2.5, s * 0.012)),
                rim(ctx.cam.line(q[0], q[1]), 0.35, 1.4)]
-        if glint:
-            out.append(star4(cx + s * 0.07, cy - s * 0.01, max(6, s * 0.03)))
         return out
-
-    @staticmethod
-    def open(ctx, p):
-        (_, _), (z0, _), top = p["x"], p["z"], p["top"]
-        grads(ctx, "oak", "scn_")
-        dx0, dx1, dy0, dy1 = _drawer(p)
-        z, zo = z0 + 0.04, z0 - 0.34
-        ctx.use(lin("scnIn", 0, 0, 0, 1, [(0, "#0A0705"), (1, "#2A1E14")]))
-        return [face(ctx, [(dx0, dy1, z), (dx1, dy1, z), (dx1, dy0, z), (dx0, dy0, z)], fill="#050403"),
-                face(ctx, [(dx0, dy0 + 0.02, zo), (dx1, dy0 + 0.02, zo), (dx1, dy0 + 0.02, z), (dx0, dy0 + 0.02, z)],
-                     fill="url(#scnIn)"),
-                face(ctx, [(dx1, dy1, zo), (dx1, dy1, z), (dx1, dy0, z), (dx1, dy0, zo)], fill="#1E160E"),
-                *ServingCounter._drawer_front(ctx, p, zo, glint=False)]
 
     @staticmethod
     def area_body(ctx, p, pad):
         (x0, x1), (z0, z1), top = p["x"], p["z"], p["top"]
         return ctx.cam.bbox([(x0 - 0.03, ctx.yf, z0), (x1 + 0.03, top, z0), (x0, top, z1)], pad)
 
-    @staticmethod
-    def area_top(ctx, p, pad):
-        (x0, x1), (z0, z1), top = p["x"], p["z"], p["top"]
-        return ctx.cam.bbox([(x0, top, z0), (x1, top, z0), (x0, top, z1), (x1, top, z1)], pad)
-
-    @staticmethod
-    def area_drawer(ctx, p, pad):
-        dx0, dx1, dy0, dy1 = _drawer(p)
-        z = p["z"][0] + 0.04
-        return ctx.cam.bbox([(dx0, dy0, z), (dx1, dy1, z)], pad)
-
-    @staticmethod
-    def area_open(ctx, p, pad):
-        dx0, dx1, dy0, dy1 = _drawer(p)
-        z0 = p["z"][0]
-        return ctx.cam.bbox([(dx0, dy0, z0 - 0.34), (dx1, dy1, z0 - 0.34), (dx1, dy1, z0 + 0.04)], pad)
 
 
 @prop("hand_bell")
@@ -127,7 +95,8 @@ class HandBell:
                      stroke=C["brass_dk"], stroke_width=1.2),
                 knob(cx, cy - r * 1.22, max(2, r * 0.18)),
                 rim(f"M{cx - r * 0.8:.1f} {cy - r * 0.4:.1f} Q{cx - r * 0.7:.1f} {cy - r * 0.95:.1f} {cx:.1f} {cy - r:.1f}",
-                    0.6, 1.4, C["brass_hi"])]
+                    0.6, 1.4, C["brass_hi"]),
+                star4(cx - r * 0.5, cy - r * 0.8, max(6, r * 0.5))]
 
     @staticmethod
     def area_body(ctx, p, pad):
@@ -163,3 +132,29 @@ class ServingHatch:
     def area_body(ctx, p, pad):
         (x0, x1), (y0, y1), zb = p["x"], p["y"], ctx.zb
         return ctx.cam.bbox([(x0 - 0.08, y0, zb - 0.2), (x1 + 0.08, y1 + 0.06, zb)], pad)
+
+
+@prop("counter_things")
+class CounterThings:
+    """What lies about on a counter or bench (`on`, at [dx, dz] from its front left corner): a shut dispensing
+    book with a faded ribbon and a few folded powder papers; dim, nothing to tap."""
+
+    @staticmethod
+    def draw(ctx, p):
+        host = ctx.props[p["on"]]
+        dx, dz = p["at"]
+        x, y, z = host["x"][0] + dx, host["top"], host["z"][0] + dz
+        book = [(x, y + 0.01, z), (x + 0.34, y + 0.01, z - 0.02), (x + 0.36, y + 0.01, z + 0.22), (x + 0.02, y + 0.01, z + 0.24)]
+        spine = [(x, y, z), (x + 0.34, y, z - 0.02), (x + 0.34, y + 0.05, z - 0.02), (x, y + 0.05, z)]
+        top = [(a, b + 0.04, c) for a, b, c in book]
+        out = [face(ctx, spine, fill="#3A1C1E", stroke="#140808", stroke_width=1),
+               face(ctx, top, fill="#4A2224", stroke="#140808", stroke_width=1),
+               path(ctx.cam.line((x + 0.03, y + 0.01, z + 0.005), (x + 0.31, y + 0.01, z - 0.015)), stroke=C["parch"],
+                    stroke_width=2, stroke_opacity=0.6),
+               path(ctx.cam.line((x + 0.2, y + 0.05, z - 0.01), (x + 0.22, y - 0.12, z - 0.01)), stroke=C["rose"], stroke_width=2)]
+        for k in range(3):
+            px = x + 0.5 + k * 0.13
+            q = [(px, y + 0.004, z + 0.02 * k), (px + 0.1, y + 0.004, z + 0.02 * k), (px + 0.1, y + 0.004, z + 0.1 + 0.02 * k),
+                 (px, y + 0.004, z + 0.1 + 0.02 * k)]
+            out.append(face(ctx, q, fill=C["parch_dk"], fill_opacity=0.75, stroke=C["sepia"], stroke_width=0.8))
+        return out

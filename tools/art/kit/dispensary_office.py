@@ -13,8 +13,7 @@ from svgkit import C, circle, el, g, lin, path
 class RollTopDesk:
     """A roll-top desk against the back wall: x range, top (of its writing surface), depth; the tambour
     hood rises behind the writing surface, a green-shaded lamp stands on it at its left end (burning with
-    `lamp`), a drawer with a keyhole on the right. States: draw (the tambour down), open (the tambour
-    rolled up: pigeonholes stuffed with papers). Areas: body, hood, drawer."""
+    `lamp`), a drawer with a keyhole and a glint on the right. Areas: body."""
 
     @staticmethod
     def _box(ctx, p):
@@ -22,35 +21,22 @@ class RollTopDesk:
         return x0, x1, top, ctx.zb - d, ctx.zb
 
     @staticmethod
-    def draw(ctx, p, opened=False):
+    def draw(ctx, p):
         x0, x1, top, z0, z1 = RollTopDesk._box(ctx, p)
         yf = ctx.yf
         out = solid(ctx, (x0, x1, yf, top, z0, z1), "oak", "rtd_", shadow=0.5, lit_edge=0.3)
         hood_y = top + 0.55
         zm = z0 + 0.25
         ctx.use(lin("rtdT", 0, 0, 0, 1, [(0, "#5E4830"), (0.5, "#3A2C1D"), (1, "#1E160E")]))
-        out += [face(ctx, [(x0, top, zm), (x1, top, zm), (x1, hood_y, z1 - 0.05), (x0, hood_y, z1 - 0.05)],
-                     fill="#2A1E12" if opened else "url(#rtdT)", stroke="#0E0A06", stroke_width=1.2),
-                face(ctx, [(x0, top, zm), (x0, hood_y, z1 - 0.05), (x0, hood_y, z1), (x0, top, z1)], fill="#1E160E")]
-        if opened:
-            for r in range(3):
-                for c in range(5):
-                    a = x0 + 0.05 + (x1 - x0 - 0.1) * c / 5
-                    b = a + (x1 - x0 - 0.1) / 5 - 0.02
-                    ya = top + 0.05 + r * 0.15
-                    zz = zm + (z1 - 0.05 - zm) * (ya - top) / (hood_y - top)
-                    out.append(face(ctx, [(a, ya, zz), (b, ya, zz), (b, ya + 0.12, zz), (a, ya + 0.12, zz)], fill="#0A0705",
-                                    stroke="#3A2C1E", stroke_width=1))
-                    if (r + c) % 2 == 0:
-                        out.append(face(ctx, [(a + 0.02, ya, zz), (b - 0.02, ya, zz), (b - 0.03, ya + 0.09, zz),
-                                              (a + 0.03, ya + 0.07, zz)], fill=C["parch"], fill_opacity=0.55))
-        else:
-            slats = " ".join(ctx.cam.line((x0, top + k * 0.055, zm + (z1 - 0.05 - zm) * k * 0.1),
-                                          (x1, top + k * 0.055, zm + (z1 - 0.05 - zm) * k * 0.1)) for k in range(1, 10))
-            out.append(path(slats, stroke="#140E08", stroke_width=1.2))
-            hx, hy = ctx.p((x0 + x1) / 2, top + 0.04, zm)
-            out.append(el("rect", x=round(hx - 12, 1), y=round(hy - 3, 1), width=24, height=6, rx=3, fill="url(#brass)"))
-        out.append(rim(ctx.cam.line((x0, hood_y, z1 - 0.05), (x1, hood_y, z1 - 0.05)), 0.25, 1.2))
+        slats = " ".join(ctx.cam.line((x0, top + k * 0.055, zm + (z1 - 0.05 - zm) * k * 0.1),
+                                      (x1, top + k * 0.055, zm + (z1 - 0.05 - zm) * k * 0.1)) for k in range(1, 10))
+        hx, hy = ctx.p((x0 + x1) / 2, top + 0.04, zm)
+        out += [face(ctx, [(x0, top, zm), (x1, top, zm), (x1, hood_y, z1 - 0.05), (x0, hood_y, z1 - 0.05)], fill="url(#rtdT)",
+                     stroke="#0E0A06", stroke_width=1.2),
+                face(ctx, [(x0, top, zm), (x0, hood_y, z1 - 0.05), (x0, hood_y, z1), (x0, top, z1)], fill="#1E160E"),
+                path(slats, stroke="#140E08", stroke_width=1.2),
+                el("rect", x=round(hx - 12, 1), y=round(hy - 3, 1), width=24, height=6, rx=3, fill="url(#brass)"),
+                rim(ctx.cam.line((x0, hood_y, z1 - 0.05), (x1, hood_y, z1 - 0.05)), 0.25, 1.2)]
         out += RollTopDesk._drawer(ctx, p)
         out += RollTopDesk._lamp(ctx, p)
         return out
@@ -78,7 +64,7 @@ class RollTopDesk:
             out.append(el("ellipse", cx=round(bx + 0.1 * s, 1), cy=round(by, 1), rx=round(0.7 * s, 1), ry=round(0.25 * s, 1),
                           fill="url(#rtdPool)"))
         out += [el("ellipse", cx=round(bx, 1), cy=round(by, 1), rx=round(0.07 * s, 1), ry=round(0.015 * s, 1), fill="url(#brass)"),
-                path(f"M{bx:.1f} {by:.1f} L{bx:.1f} {by - 0.28 * s:.1f}", stroke="url(#brass)", stroke_width=max(2, 0.012 * s)),
+                path(f"M{bx:.1f} {by:.1f} L{bx:.1f} {by - 0.28 * s:.1f}", stroke=C["brass_lt"], stroke_width=max(2, 0.012 * s)),
                 path(f"M{bx - 0.12 * s:.1f} {by - 0.26 * s:.1f} Q{bx:.1f} {by - 0.38 * s:.1f} {bx + 0.12 * s:.1f} {by - 0.26 * s:.1f} Z",
                      fill="url(#rtdL)", stroke="#0B1F14", stroke_width=1)]
         if p.get("lamp"):
@@ -87,96 +73,45 @@ class RollTopDesk:
         return out
 
     @staticmethod
-    def open(ctx, p):
-        return RollTopDesk.draw(ctx, p, True)
-
-    @staticmethod
     def area_body(ctx, p, pad):
         x0, x1, top, z0, z1 = RollTopDesk._box(ctx, p)
         return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, top + 0.55, z1), (x1, ctx.yf, z0)], pad)
 
-    @staticmethod
-    def area_hood(ctx, p, pad):
-        x0, x1, top, z0, z1 = RollTopDesk._box(ctx, p)
-        return ctx.cam.bbox([(x0, top, z0 + 0.25), (x1, top + 0.55, z1 - 0.05)], pad)
-
-    @staticmethod
-    def area_open(ctx, p, pad):
-        return RollTopDesk.area_body(ctx, p, pad)
-
-    @staticmethod
-    def area_drawer(ctx, p, pad):
-        x0, x1, top, z0, _ = RollTopDesk._box(ctx, p)
-        return ctx.cam.bbox([(x1 - (x1 - x0) * 0.38, top - 0.05, z0), (x1 - 0.05, top - 0.22, z0)], pad)
 
 
 @prop("licence_frame")
 class LicenceFrame:
     """The pharmacist's framed licence on a wall (wall, u, y ranges): a black frame, a parchment sheet with a
-    seal and ribbon, hanging `tilt` degrees crooked on its nail. States: draw, lifted (the frame swung up on its
-    top nail: a folded page tucked behind it). Areas: body, lifted, behind."""
+    seal and ribbon, hanging `tilt` degrees crooked on its nail, a glint on its low corner. Areas: body."""
 
     @staticmethod
-    def draw(ctx, p, lifted=False):
+    def draw(ctx, p):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        lift = (y1 - y0) * 0.35 if lifted else 0
         ctx.use(lin("lfP", 0, 0, 1, 1, [(0, "#F2EAD6"), (0.6, "parch"), (1, "parch_dk")]))
-        out = []
-        if lifted:
-            out += LicenceFrame._page(ctx, p)
-        q = wall_quad(ctx, wall, u0, u1, y0 + lift, y1 + lift * 0.2, 0.03)
+        q = wall_quad(ctx, wall, u0, u1, y0, y1, 0.03)
         px, py = ctx.p(*wall_pt(ctx, wall, (u0 + u1) / 2, y1 + 0.06, 0.03))
-        frame = [face(ctx, [(x, y - 0.03, z) for x, y, z in q], fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
-                 face(ctx, q, fill="#15100B", stroke="#050403", stroke_width=1.5)]
         m = 0.06
-        inner = wall_quad(ctx, wall, u0 + m, u1 - m, y0 + lift + m, y1 + lift * 0.2 - m, 0.035)
-        frame.append(face(ctx, inner, fill="url(#lfP)", stroke=C["sepia"], stroke_width=1))
-        su, sy = u0 + (u1 - u0) * 0.7, y0 + lift + (y1 - y0) * 0.25
+        inner = wall_quad(ctx, wall, u0 + m, u1 - m, y0 + m, y1 - m, 0.035)
+        su, sy = u0 + (u1 - u0) * 0.7, y0 + (y1 - y0) * 0.25
         sx, syy = ctx.p(*wall_pt(ctx, wall, su, sy, 0.036))
         s = ctx.cam.f / wall_pt(ctx, wall, su, sy, 0.036)[2]
         lines = " ".join(ctx.cam.line(wall_pt(ctx, wall, u0 + 0.12, yy, 0.036), wall_pt(ctx, wall, u1 - 0.12, yy, 0.036))
-                         for yy in (y1 + lift * 0.2 - 0.15, y1 + lift * 0.2 - 0.22, y1 + lift * 0.2 - 0.27))
-        frame += [path(lines, stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.55),
-                el("circle", cx=round(sx, 1), cy=round(syy, 1), r=round(0.04 * s, 1), fill=C["rose"], stroke=C["rose_dk"],
-                   stroke_width=1),
-                path(f"M{sx - 0.02 * s:.1f} {syy + 0.03 * s:.1f} l-4 14 M{sx + 0.02 * s:.1f} {syy + 0.03 * s:.1f} l4 14",
-                     stroke=C["rose"], stroke_width=3),
-                rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.4, 1.5)]
-        if not lifted:
-            gx, gy = ctx.p(*q[3])
-            frame.append(star4(gx + 4, gy - 2, 7, C["moon"]))
-        tilt = 0 if lifted else p.get("tilt", 0)
-        out.append(circle(px, py, 2.5, fill=C["iron_lt"]))
-        out.append(g(frame, transform=f"rotate({tilt} {px:.1f} {py:.1f})") if tilt else g(frame))
-        return out
-
-    @staticmethod
-    def _page(ctx, p):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        a, b = u0 + (u1 - u0) * 0.2, u0 + (u1 - u0) * 0.75
-        q = wall_quad(ctx, wall, a, b, y0 + 0.02, y0 + (y1 - y0) * 0.45, 0.01)
-        gx, gy = ctx.p(*q[1])
-        return [face(ctx, q, fill=C["parch"], stroke=C["sepia"], stroke_width=1),
-                path(ctx.cam.line(wall_pt(ctx, wall, a, (y0 + y1) / 2 - 0.2, 0.011), wall_pt(ctx, wall, b, (y0 + y1) / 2 - 0.2, 0.011)),
-                     stroke=C["parch_dk"], stroke_width=1),
-                star4(gx - 6, gy + 6, 8)]
-
-    @staticmethod
-    def lifted(ctx, p):
-        return LicenceFrame.draw(ctx, p, True)
+                         for yy in (y1 - 0.15, y1 - 0.22, y1 - 0.27))
+        gx, gy = ctx.p(*q[3])
+        frame = [face(ctx, [(x, y - 0.03, z) for x, y, z in q], fill="#000000", fill_opacity=0.45, filter="url(#bl3)"),
+                 face(ctx, q, fill="#15100B", stroke="#050403", stroke_width=1.5),
+                 face(ctx, inner, fill="url(#lfP)", stroke=C["sepia"], stroke_width=1),
+                 path(lines, stroke=C["ink"], stroke_width=1.4, stroke_opacity=0.55),
+                 el("circle", cx=round(sx, 1), cy=round(syy, 1), r=round(0.04 * s, 1), fill=C["rose"], stroke=C["rose_dk"],
+                    stroke_width=1),
+                 path(f"M{sx - 0.02 * s:.1f} {syy + 0.03 * s:.1f} l-4 14 M{sx + 0.02 * s:.1f} {syy + 0.03 * s:.1f} l4 14",
+                      stroke=C["rose"], stroke_width=3),
+                 rim(ctx.cam.line(q[0], q[1]) + " " + ctx.cam.line(q[0], q[3]), 0.4, 1.5),
+                 star4(gx + 4, gy - 2, 7, C["moon"])]
+        tilt = p.get("tilt", 0)
+        return [circle(px, py, 2.5, fill=C["iron_lt"]), g(frame, transform=f"rotate({tilt} {px:.1f} {py:.1f})")]
 
     @staticmethod
     def area_body(ctx, p, pad):
         wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
         return bbox_wall(ctx, wall, u0, u1, y0, y1, 0.03, pad)
-
-    @staticmethod
-    def area_lifted(ctx, p, pad):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        return bbox_wall(ctx, wall, u0, u1, y0, y1 + (y1 - y0) * 0.07, 0.03, pad)
-
-    @staticmethod
-    def area_behind(ctx, p, pad):
-        wall, (u0, u1), (y0, y1) = p["wall"], p["u"], p["y"]
-        return bbox_wall(ctx, wall, u0 + (u1 - u0) * 0.2, u0 + (u1 - u0) * 0.75, y0 + 0.02, y0 + (y1 - y0) * 0.45, 0.01, pad)
-

@@ -20,7 +20,7 @@ class PoisonCupboard:
     """A steel cupboard hung on a wall (wall, u range: x on the back wall, z on a side wall; y range; depth)
     with two doors and a brass lock of ten keys and a little window of figures between them; a rose
     enamel plate over it. States: draw (shut), open (both doors swung out: three shelves of bottles).
-    Areas: body, lock, open, inside (the middle shelf)."""
+    Areas: body, open, inside (the middle shelf)."""
 
     @staticmethod
     def draw(ctx, p):
@@ -107,12 +107,6 @@ class PoisonCupboard:
         return bbox_wall(ctx, p["wall"], u0, u1, y0, y1 + 0.14, d, pad)
 
     @staticmethod
-    def area_lock(ctx, p, pad):
-        u0, u1, y0, y1, d = _geom(p)
-        um, ym = (u0 + u1) / 2, y0 + (y1 - y0) * 0.48
-        return ctx.cam.bbox(wall_quad(ctx, p["wall"], um - 0.09, um + 0.09, ym - 0.1, ym + 0.1, d + 0.01), pad)
-
-    @staticmethod
     def area_open(ctx, p, pad):
         u0, u1, y0, y1, d = _geom(p)
         w = (u1 - u0) / 2
@@ -123,6 +117,7 @@ class PoisonCupboard:
         u0, u1, _, _, d = _geom(p)
         y = PoisonCupboard._shelves(p)[1]
         return bbox_wall(ctx, p["wall"], u0 + 0.04, u1 - 0.04, y, y + 0.22, d * 0.5, pad)
+
 
 
 @prop("dose_chart")
