@@ -28,7 +28,7 @@ public sealed class Level5FelixTests
         Assert.Equal([answer == 1, answer == 2, answer == 3], new[] { 51, 52, 53 }.Select(k => p.Host.World.Prefs.GetInt("valueKey" + k, 0) == 1));
         Assert.True(p.Shown("s1_guizi2", "root/" + picture));
         p.GoTo(6);
-        Assert.Equal(cross, p.Shown("scene6", "crossKeeper/cross"));
+        Assert.Equal(cross, p.Shown("scene6", "btn_11/crossKeeper/cross"));
 
         p.Restart();
         p.EnterLevel();

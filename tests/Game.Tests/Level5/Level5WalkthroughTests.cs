@@ -32,7 +32,7 @@ public sealed class Level5WalkthroughTests
         p.GoTo(2);
         Assert.True(p.Shown("scene2", "openGuiziRoot/box_open") && p.Shown("scene2", "openGuiziRoot/drawer_open"));
         p.GoTo(6);
-        Assert.True(p.Shown("scene6", "crossKeeper/cross"), "Felix's chalk cross marks the loose board");
+        Assert.True(p.Shown("scene6", "btn_11/crossKeeper/cross"), "Felix's chalk cross marks the loose board");
         Assert.False(p.Shown("scene6", "btn_10"), "the music box is behind the board");
 
         p.Play(walk.SecondHalf);
@@ -54,6 +54,7 @@ public sealed class Level5WalkthroughTests
         p.GoTo(6);
         Assert.True(p.Shown("scene6", "btn_10"), "showPIC shows the music box once the board is off");
         Assert.True(p.Shown("scene6", "openGuiziRoot/box_playing"));
+        Assert.False(p.Shown("scene6", "btn_11/crossKeeper/cross"), "the chalk cross went with the board");
         p.GoTo(1);
         Assert.True(p.Shown("scene1", "btn_21") && !p.Shown("scene1", "btn_20"), "the open door stays open");
         walk.LeaveThroughTheIronDoor();
