@@ -24,7 +24,14 @@ def cot():
                    path("M0 340 Q480 300 960 340 V600 H0 Z", fill="url(#ctB)", stroke="#1A1C18", stroke_width=3),
                    path("M120 420 h120 v80 h-120 Z M640 460 h140 v70 h-140 Z", fill="#5A4A3A", fill_opacity=0.7, stroke=C["parch_dk"],
                         stroke_width=2, stroke_dasharray="7 4"),
-                   rim("M0 340 Q480 300 960 340", 0.3, 2)]
+                   rim("M0 340 Q480 300 960 340", 0.3, 2),
+                   # creases in the pillow where a head lay, folds in the blanket, a loose thread
+                   path("M300 200 Q420 250 560 210 M380 290 Q480 320 640 280", fill="none", stroke="#4A4638", stroke_width=3,
+                        stroke_opacity=0.5, filter="url(#bl2)"),
+                   path("M80 420 Q300 380 520 440 Q700 490 930 430 M40 520 Q360 470 600 540", fill="none", stroke="#14150F",
+                        stroke_width=8, stroke_opacity=0.35, filter="url(#bl6)"),
+                   path("M90 410 Q300 372 520 430", fill="none", stroke=C["moon"], stroke_width=2, stroke_opacity=0.18),
+                   path("M780 530 q20 -30 10 -60 q-8 -20 6 -30", fill="none", stroke=C["parch_dk"], stroke_width=1.5, stroke_opacity=0.6)]
     return closeup_doc(CW, CH, defs_ + pdefs + wdefs, body + pool)
 
 
