@@ -109,6 +109,14 @@ def _niche_ground():
     body = [el("rect", width=CW, height=CH, fill="url(#nbW)"),
             path(" ".join(f"M0 {y} H960" for y in range(60, 600, 60)), stroke="#000000", stroke_width=2, stroke_opacity=0.5),
             el("rect", width=CW, height=CH, fill="url(#nbC)"),
+            # at the back of the niche a gap in the bricks going down: the old way to the archive corridors,
+            # breathing cold air up
+            path("M700 440 L720 120 L880 110 L900 440 Z", fill="#020303"),
+            path("M720 120 L880 110", stroke=C["moon_dk"], stroke_width=2, stroke_opacity=0.5),
+            el("ellipse", cx=800, cy=300, rx=70, ry=160, fill=C["moon_mid"], fill_opacity=0.12, filter="url(#bl14)"),
+            el("ellipse", cx=760, cy=420, rx=120, ry=30, fill=C["moon"], fill_opacity=0.1, filter="url(#bl14)"),
+            path("M20 20 L140 30 M20 20 L110 110 M20 20 L40 140 M60 26 Q60 60 30 70 M100 30 Q90 80 34 100", fill="none",
+                 stroke=C["bone"], stroke_width=1, stroke_opacity=0.25),
             el("rect", x=0, y=440, width=CW, height=160, fill="#1A1410")]
     return defs_, body
 
