@@ -40,6 +40,7 @@ public sealed class Level5WalkthroughTests
         Assert.True(p.Done(1, 1), "secret 5: the wooden bird");
         Assert.True(p.Done(1, 20), "the iron door open");
         Assert.Contains("That's my song. Felix, you remembered.", p.LinesRead);
+        Assert.Contains("music/musicbox", p.Host.Audio.Plays.Select(static a => a.Clip));
         Assert.Contains("He said it would sing when I went home.", p.LinesRead);
         Assert.True(p.Has(Level5Walkthrough.Stick), "the pry bar levered the board; the stick goes on");
         Assert.Contains("g5_zhi1", p.Store.GetDontDestoryInventory(Level5Walkthrough.Level).Split(','));
