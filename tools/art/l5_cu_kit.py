@@ -30,6 +30,16 @@ def planks(tone="tar", vertical=True):
     for _ in range(8):
         body.append(el("ellipse", cx=rng.randint(0, CW), cy=rng.randint(0, CH), rx=rng.randint(40, 140), ry=rng.randint(30, 120),
                        fill="#000000", fill_opacity=round(rng.uniform(0.08, 0.2), 2), filter="url(#bl14)"))
+    # knots in the boards and the nails that hold them, each nail head catching the light on its top left
+    for _ in range(5):
+        kx, ky = rng.randint(30, CW - 30), rng.randint(30, CH - 30)
+        body.append(el("ellipse", cx=kx, cy=ky, rx=rng.randint(6, 12), ry=rng.randint(10, 18), fill="none", stroke="#000000",
+                       stroke_width=2, stroke_opacity=0.35))
+    for k in range(0, CW if vertical else CH, 120):
+        for j in (40, CH - 40) if vertical else (40, CW - 40):
+            nx, ny = (k + 8, j) if vertical else (j, k + 8)
+            body += [el("circle", cx=nx, cy=ny, r=3.5, fill="#0A0806"), el("circle", cx=nx - 1, cy=ny - 1, r=1.4, fill=C["iron_lt"],
+                                                                        fill_opacity=0.5)]
     return d, body
 
 

@@ -24,7 +24,14 @@ def cot():
                    path("M0 340 Q480 300 960 340 V600 H0 Z", fill="url(#ctB)", stroke="#1A1C18", stroke_width=3),
                    path("M120 420 h120 v80 h-120 Z M640 460 h140 v70 h-140 Z", fill="#5A4A3A", fill_opacity=0.7, stroke=C["parch_dk"],
                         stroke_width=2, stroke_dasharray="7 4"),
-                   rim("M0 340 Q480 300 960 340", 0.3, 2)]
+                   rim("M0 340 Q480 300 960 340", 0.3, 2),
+                   # creases in the pillow where a head lay, folds in the blanket, a loose thread
+                   path("M300 200 Q420 250 560 210 M380 290 Q480 320 640 280", fill="none", stroke="#4A4638", stroke_width=3,
+                        stroke_opacity=0.5, filter="url(#bl2)"),
+                   path("M80 420 Q300 380 520 440 Q700 490 930 430 M40 520 Q360 470 600 540", fill="none", stroke="#14150F",
+                        stroke_width=8, stroke_opacity=0.35, filter="url(#bl6)"),
+                   path("M90 410 Q300 372 520 430", fill="none", stroke=C["moon"], stroke_width=2, stroke_opacity=0.18),
+                   path("M780 530 q20 -30 10 -60 q-8 -20 6 -30", fill="none", stroke=C["parch_dk"], stroke_width=1.5, stroke_opacity=0.6)]
     return closeup_doc(CW, CH, defs_ + pdefs + wdefs, body + pool)
 
 
@@ -102,6 +109,14 @@ def _niche_ground():
     body = [el("rect", width=CW, height=CH, fill="url(#nbW)"),
             path(" ".join(f"M0 {y} H960" for y in range(60, 600, 60)), stroke="#000000", stroke_width=2, stroke_opacity=0.5),
             el("rect", width=CW, height=CH, fill="url(#nbC)"),
+            # at the back of the niche a gap in the bricks going down: the old way to the archive corridors,
+            # breathing cold air up
+            path("M700 440 L720 120 L880 110 L900 440 Z", fill="#020303"),
+            path("M720 120 L880 110", stroke=C["moon_dk"], stroke_width=2, stroke_opacity=0.5),
+            el("ellipse", cx=800, cy=300, rx=70, ry=160, fill=C["moon_mid"], fill_opacity=0.12, filter="url(#bl14)"),
+            el("ellipse", cx=760, cy=420, rx=120, ry=30, fill=C["moon"], fill_opacity=0.1, filter="url(#bl14)"),
+            path("M20 20 L140 30 M20 20 L110 110 M20 20 L40 140 M60 26 Q60 60 30 70 M100 30 Q90 80 34 100", fill="none",
+                 stroke=C["bone"], stroke_width=1, stroke_opacity=0.25),
             el("rect", x=0, y=440, width=CW, height=160, fill="#1A1410")]
     return defs_, body
 

@@ -156,19 +156,32 @@ def jar():
 RAG = (660, 30, 220, 240)
 
 def easel():
-    """Felix's portrait of Ada holding her rabbit: her face painted, the rest left in charcoal."""
+    """Felix's portrait of Ada holding her rabbit: her face and hair painted, the rest left in charcoal lines,
+    the canvas's weave showing where no paint is."""
     defs_ = defs() + [ulin("ezC", 0, 0, 960, 600, [(0, "#E2D6B8"), (0.6, "#C8B890"), (1, "#8A7658")]),
-                      lin("ezF", 0, 0, 1, 1, [(0, "#E2B898"), (1, "#A87A5E")])]
+                      lin("ezF", 0, 0, 1, 1, [(0, "#E8C0A0"), (0.6, "#C89A7A"), (1, "#8A5E46")]),
+                      lin("ezH", 0, 0, 1, 1, [(0, "#7A4A2A"), (1, "#3A2212")])]
+    weave = " ".join(f"M180 {y} H780" for y in range(30, 580, 6)) + " " + " ".join(f"M{x} 20 V580" for x in range(186, 780, 6))
+    charcoal = dict(fill="none", stroke=C["ink"], stroke_width=3, stroke_opacity=0.55, stroke_linecap="round")
     body = [el("rect", width=CW, height=CH, fill="#2A2C28"),
             el("rect", x=180, y=20, width=600, height=560, fill="url(#ezC)", stroke="#3A2C1D", stroke_width=10, filter="url(#sh)"),
-            path("M340 580 Q330 400 480 380 Q630 400 620 580", fill="none", stroke=C["ink"], stroke_width=3, stroke_opacity=0.6),
-            el("ellipse", cx=480, cy=230, rx=88, ry=108, fill="url(#ezF)", stroke=C["sepia"], stroke_width=2),
-            path("M392 210 Q400 110 480 104 Q570 110 572 220 L580 340 M392 210 L384 330", fill="none", stroke="#5E3A22", stroke_width=14,
-                 stroke_linecap="round"),
-            circle(450, 228, 7, fill=C["ink"]), circle(512, 228, 7, fill=C["ink"]),
-            path("M458 282 Q480 294 504 282", fill="none", stroke=C["rose_dk"], stroke_width=4, stroke_linecap="round"),
-            g([th.rabbit(520, 470, 1.9, 8)], opacity=0.55),
-            path("M400 440 Q450 500 540 500", fill="none", stroke=C["ink"], stroke_width=3, stroke_opacity=0.55)]
+            path(weave, stroke="#8A7658", stroke_width=0.6, stroke_opacity=0.2),
+            # her hair, falling to her shoulders, then her face
+            path("M372 250 Q360 110 480 96 Q600 110 590 250 Q596 330 570 360 L560 250 Q540 160 480 150 Q420 160 402 250 L392 360 "
+                 "Q366 330 372 250 Z", fill="url(#ezH)"),
+            el("ellipse", cx=480, cy=236, rx=82, ry=102, fill="url(#ezF)"),
+            path("M396 206 Q396 126 480 128 Q564 126 566 208 Q532 178 480 182 Q428 178 396 206 Z", fill="url(#ezH)"),
+            el("ellipse", cx=448, cy=236, rx=9, ry=6, fill=C["ink"]), el("ellipse", cx=512, cy=236, rx=9, ry=6, fill=C["ink"]),
+            path("M436 222 q12 -6 24 0 M500 222 q12 -6 24 0", **dict(charcoal, stroke_width=2)),
+            path("M480 246 q-6 18 2 22", **dict(charcoal, stroke_width=2)),
+            path("M458 290 Q480 302 504 290", fill="none", stroke=C["rose_dk"], stroke_width=4, stroke_linecap="round"),
+            el("ellipse", cx=436, cy=270, rx=16, ry=9, fill=C["rose"], fill_opacity=0.2),
+            el("ellipse", cx=524, cy=270, rx=16, ry=9, fill=C["rose"], fill_opacity=0.2),
+            # the rest only drawn: shoulders, her arms round the rabbit
+            path("M330 580 Q340 400 440 370 M630 580 Q620 400 520 370", **charcoal),
+            path("M380 480 Q450 520 560 500 Q600 480 590 450", **charcoal),
+            g([th.rabbit(520, 462, 1.9, 8)], opacity=0.5),
+            path("M210 560 l40 -20 M700 60 l40 -10", **dict(charcoal, stroke_width=2, stroke_opacity=0.3))]
     return closeup_doc(CW, CH, defs_, body)
 
 

@@ -13,7 +13,7 @@ def icon(body):
 
 
 SPRITES = {
-    "item/g5_tuzi_LookItem": lambda: icon(th.rabbit(48, 54, 0.85)),
+    "item/g5_tuzi_LookItem": lambda: icon(th.rabbit(48, 58, 0.76)),
     "item/L5_suiTie1": lambda: icon(th.key_piece(44, 48, 1.2, -20, n=1)),
     "item/L5_suiTie2": lambda: icon(th.key_piece(48, 48, 1.15, -30, n=2)),
     "item/L5_suiTie3": lambda: icon(th.key_piece(46, 44, 1.2, -20, n=3)),

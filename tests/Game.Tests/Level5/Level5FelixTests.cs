@@ -3,8 +3,8 @@ namespace HollowWard.Game.Tests;
 /// <summary>
 /// Felix at his bench asks once why Sam has come. Each of the first three answers has its consequence:
 /// its own words and picture and its valueKey; only the first brings his chalk cross onto the loose board
-/// in his nook. Silence sets nothing. After
-/// a restart he speaks again but does not ask again, and the first answer stays.
+/// in his nook, and his pose of that answer takes the place of his shadow at work, so after a restart he
+/// neither speaks nor asks again. Silence sets nothing and leaves him at work, speaking but not asking.
 /// </summary>
 public sealed class Level5FelixTests
 {
@@ -27,13 +27,14 @@ public sealed class Level5FelixTests
         Assert.Contains(line, p.LinesRead);
         Assert.Equal([answer == 1, answer == 2, answer == 3], new[] { 51, 52, 53 }.Select(k => p.Host.World.Prefs.GetInt("valueKey" + k, 0) == 1));
         Assert.True(p.Shown("s1_guizi2", "root/" + picture));
+        Assert.Equal(answer == 4, p.Shown("s1_guizi2", "root/felix"));
         p.GoTo(6);
-        Assert.Equal(cross, p.Shown("scene6", "crossKeeper/cross"));
+        Assert.Equal(cross, p.Shown("scene6", "btn_11/crossKeeper/cross"));
 
         p.Restart();
         p.EnterLevel();
         p.OpenSlot(1, 2);
-        Assert.True(p.ReadDialogue() > 0, "Felix speaks again");
+        Assert.Equal(answer == 4, p.ReadDialogue() > 0);
         p.Host.Advance(1);
         Assert.False(p.Asking, "no second question");
         Assert.True(p.Shown("s1_guizi2", "root/" + picture), "the first answer's picture stays");

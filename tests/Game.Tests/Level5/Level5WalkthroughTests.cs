@@ -32,7 +32,7 @@ public sealed class Level5WalkthroughTests
         p.GoTo(2);
         Assert.True(p.Shown("scene2", "openGuiziRoot/box_open") && p.Shown("scene2", "openGuiziRoot/drawer_open"));
         p.GoTo(6);
-        Assert.True(p.Shown("scene6", "crossKeeper/cross"), "Felix's chalk cross marks the loose board");
+        Assert.True(p.Shown("scene6", "btn_11/crossKeeper/cross"), "Felix's chalk cross marks the loose board");
         Assert.False(p.Shown("scene6", "btn_10"), "the music box is behind the board");
 
         p.Play(walk.SecondHalf);
@@ -40,6 +40,7 @@ public sealed class Level5WalkthroughTests
         Assert.True(p.Done(1, 1), "secret 5: the wooden bird");
         Assert.True(p.Done(1, 20), "the iron door open");
         Assert.Contains("That's my song. Felix, you remembered.", p.LinesRead);
+        Assert.Contains("music/musicbox", p.Host.Audio.Plays.Select(static a => a.Clip));
         Assert.Contains("He said it would sing when I went home.", p.LinesRead);
         Assert.True(p.Has(Level5Walkthrough.Stick), "the pry bar levered the board; the stick goes on");
         Assert.Contains("g5_zhi1", p.Store.GetDontDestoryInventory(Level5Walkthrough.Level).Split(','));
@@ -54,6 +55,7 @@ public sealed class Level5WalkthroughTests
         p.GoTo(6);
         Assert.True(p.Shown("scene6", "btn_10"), "showPIC shows the music box once the board is off");
         Assert.True(p.Shown("scene6", "openGuiziRoot/box_playing"));
+        Assert.False(p.Shown("scene6", "btn_11/crossKeeper/cross"), "the chalk cross went with the board");
         p.GoTo(1);
         Assert.True(p.Shown("scene1", "btn_21") && !p.Shown("scene1", "btn_20"), "the open door stays open");
         walk.LeaveThroughTheIronDoor();

@@ -81,7 +81,7 @@ def crowbar(cx, cy, s=1.0, rot=0):
         path("M24 -42 l-4 -3 M24 -42 l-5 2", stroke=C["iron_dk"], stroke_width=2),
         path("M-38 28 l-7 3 l2 -7 Z", fill=C["iron_lt"], stroke=OUT, stroke_width=1),
         path("M-10 6 L-2 0", stroke=C["rose_dk"], stroke_width=7, stroke_opacity=0.6),
-        hi("M-34 22 L26 -26", 0.35, 1.5)], rot)
+        hi("M-34 22 L26 -26", 0.35, 1.5), hi("M31 -30 Q38 -37 34 -42", 0.45, 1.5)], rot)
 
 
 def key_piece(cx, cy, s=1.0, rot=0, n=1):
