@@ -8,6 +8,7 @@ RENAMES = {
     ("s3_guizi2", "soot, its rag"): ("s3_guizi2/soot", ["soot/click", "soot/itemRoot/g5_rag"]),
     ("s3_guizi3", "firebox, its kindling"): ("s3_guizi3/firebox", ["firebox/click", "firebox/itemRoot/g5_kindling"]),
     ("s6_guizi10", "box, its spring"): ("s6_guizi10/box", ["box/click", "box/itemRoot/g5_spring"]),
+    ("scene6", "crossKeeper, on the board's slot"): ("scene6/crossKeeper", ["btn_11/crossKeeper", "btn_11/crossKeeper/cross"]),
     ("s6_guizi11", "board, its tools"): ("s6_guizi11/board", ["board", "board/itemRoot/g5_crowbar", "board/itemRoot/g2_mugun"]),
     **{("s2_guizi1", f"cell{k}, its block and marker"): (
         f"s2_guizi1/cell{k}", [f"box/btnRoot/{k}", f"box/btnRoot/{k}/tile", f"box/posRoot/{k}"] if k < 9 else ["box/posRoot/9"])
