@@ -1,0 +1,16 @@
+using HollowWard.Engine;
+
+namespace HollowWard.Game.Tests;
+
+/// <summary>Level 8's templates against its art (content/game8/layout.json).</summary>
+public sealed class Level8LayoutTests() : LevelLayoutTests(Level8Walkthrough.Level)
+{
+    public static TheoryData<Row> Rows() => RowsOf(Level8Walkthrough.Level);
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Each_place_of_the_layout_table_lies_over_its_art(Row row) => PlaceLiesOverItsArt(row);
+
+    /// <summary>Also the fields of the alms box padlock.</summary>
+    protected override bool IsTappablePicture(Node node) => base.IsTappablePicture(node) || node.GetComponent<TextInput>() is not null;
+}
