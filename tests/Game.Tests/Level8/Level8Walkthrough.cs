@@ -103,10 +103,9 @@ public sealed class Level8Walkthrough(LevelPlayer p)
     /// </summary>
     public IReadOnlyList<string> IntoTheEnding(int ending)
     {
-        p.GoTo(Scene(Solution.ExitRoom));
-        p.Tap(LevelPlayer.Panels + "/" + Solution.ExitRoom + "/btn_" + Solution.ExitPlace.ToString(CultureInfo.InvariantCulture));
+        p.OpenSlot(Scene(Solution.ExitRoom), Solution.ExitPlace);
         Assert.Equal("s2_guizi10", p.Top);
-        p.TapInside("threshold/click");
+        p.TapInside("threshold");
         p.Host.Step();
         var endings = p.Host.Find(GameManager.HudRoot)!.Children.Where(static c => c.Name.StartsWith("Over", StringComparison.Ordinal)).Select(static c => c.Name);
         Assert.Equal([EndingPanel(ending)], endings);
@@ -124,7 +123,7 @@ public sealed class Level8Walkthrough(LevelPlayer p)
         }
         p.Host.Advance(1.2);
         p.Tap(leave);
-        Assert.Equal("home", p.Host.RunThroughLoading());
+        p.Host.RunUntilScene("home", 3);
         return read;
     }
 

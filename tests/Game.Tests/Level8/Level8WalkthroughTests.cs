@@ -35,10 +35,10 @@ public sealed class Level8WalkthroughTests
         p.GoTo(2);
         Assert.True(p.Shown("scene2", "openGuiziRoot/scroll_hung"), "the lake still hangs over the altar");
         Assert.True(p.Shown("scene2", "btn_6") && !p.Shown("scene2", "btn_5"), "the tower door stays open");
-        Assert.False(p.Shown("scene2", "btn_8"), "the crypt gate is still shut");
+        Assert.False(p.Shown("scene2", "btn_12"), "the crypt gate is still shut");
 
         p.Play(walk.SecondHalf);
-        Assert.True(p.Done(2, 7) && p.Done(5, 11) && p.Done(5, 3) && p.Done(2, 20));
+        Assert.True(p.Done(2, 11) && p.Done(5, 11) && p.Done(5, 3) && p.Done(2, 20));
         Assert.Contains("Before you go, leave me something. Anything.", p.LinesRead);
         Assert.Contains("Somebody said it out loud at last.", p.LinesRead);
         Assert.All(new[] { "g8_matches", "g8_candle", "g8_towerkey", "g8_doorkey" }, item => Assert.False(p.Has(item), item + " used up"));
