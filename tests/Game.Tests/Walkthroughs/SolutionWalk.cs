@@ -34,9 +34,14 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
         return after ? Steps.Skip(index + 1).ToList() : Steps.Take(index + 1).ToList();
     }
 
-    /// <summary>Through the exit to the next level, which then loads.</summary>
+    /// <summary>Through the exit to the next level, which then loads; in the last level, over the final door into an ending.</summary>
     public void Leave()
     {
+        if (solution.Level == GameManager.Max_level)
+        {
+            IntoAnEnding();
+            return;
+        }
         p.GoTo(Scene(solution.ExitRoom));
         p.Tap(LevelPlayer.Panels + "/" + solution.ExitRoom + "/btn_" + solution.ExitPlace.ToString(CultureInfo.InvariantCulture));
         Assert.Equal(solution.Level + 1, p.Host.World.Prefs.GetInt("curLevel", 0));
@@ -51,6 +56,17 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
         Assert.Equal("loading", p.Host.World.Scenes.CurrentScene);
         p.Host.RunThroughLoading();
         Assert.Equal(solution.Level + 1, GameManager.cur_level);
+    }
+
+    /// <summary>The last level's exit opens the panel of the final door; a tap on the door shows one of the ending panels.</summary>
+    private void IntoAnEnding()
+    {
+        p.OpenSlot(Scene(solution.ExitRoom), solution.ExitPlace);
+        var door = p.Host.Find(LevelPlayer.Panels + "/" + p.Top)?.GetComponentsInChildren<enterOverDoor>().SingleOrDefault();
+        Assert.True(door is not null, $"the exit of level {solution.Level} opens no final door");
+        p.Tap(door.Node);
+        p.Host.Step();
+        Assert.Contains(p.Host.Find(GameManager.HudRoot)!.Children, static c => c.Name is "Over1Panel" or "Over2Panel" or "Over3Panel" or "Over4Panel");
     }
 
     private WalkStep Step(SolutionStep step) => new(step.Name, () => step.Done.IsMet(solution.Level), () => Play(step), step.IsClue);
