@@ -4,6 +4,13 @@ import kit.archive  # noqa: F401
 import kit.bathroom  # noqa: F401
 import kit.cellar  # noqa: F401
 import kit.cellar_rooms  # noqa: F401
+import kit.chapel_crypt  # noqa: F401
+import kit.chapel_fittings  # noqa: F401
+import kit.chapel_nave  # noqa: F401
+import kit.chapel_porch  # noqa: F401
+import kit.chapel_rooms  # noqa: F401
+import kit.chapel_tower  # noqa: F401
+import kit.chapel_vestry  # noqa: F401
 import kit.clinic  # noqa: F401
 import kit.closet  # noqa: F401
 import kit.desk  # noqa: F401
