@@ -37,32 +37,19 @@ public sealed class Level8ContentTests() : LevelContentTests(Level8Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level8_the_pages_28_and_29()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
+    public void The_hint_viewer_gives_level8_the_pages_28_and_29() => AssertHintPages(28, 29);
 
-        Assert.Equal((28, 29), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level8Walkthrough.Level));
-    }
-
+    /// <summary>Also the lines of the four endings (tips 2 to 10), which the chapel door shows.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_dialogue_question_tip_room_and_hint_page_of_the_level_has_its_text(string language)
+    public void Every_dialogue_question_tip_room_hint_page_and_ending_line_has_its_text(string language)
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(81, 5))
+        new LevelTexts(Enumerable.Range(81, 5), "048", 81, ["82", "83", "84", "0"], Enumerable.Range(28, 2))
         {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[048]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(81);
-        Assert.NotNull(answers);
-        Assert.Equal(["82", "83", "84", "0"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(28, 2), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(Enumerable.Range(500, 5), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
-        Assert.All(Enumerable.Range(80, 3), static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
-        Assert.All(Enumerable.Range(2, 9), static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
+            UiTexts = Enumerable.Range(500, 5),
+            Tips = Enumerable.Range(80, 3).Concat(Enumerable.Range(2, 9)),
+        }.AssertPresent();
     }
 }
