@@ -86,8 +86,11 @@ public sealed class Level7WalkthroughTests
         p.Play(new SolutionWalk(p, Level7Walkthrough.Solution).Through("roster"));
 
         p.OpenSlot(4, 1);
+        p.TapInside("book/click");
         p.ReadDialogue();
-        Assert.True(p.Asking, "the night book asks what to write");
+        p.TapInside("ask/pen/click");
+        p.Host.Advance(0.6);
+        Assert.True(p.Asking, "the pen asks what to write");
         p.Answer(answer);
         p.ReadDialogue();
         p.Host.Advance(0.6);
