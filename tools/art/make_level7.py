@@ -8,6 +8,13 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import l7_cu_boiler  # noqa: E402
+import l7_cu_items  # noqa: E402
+import l7_cu_landing  # noqa: E402
+import l7_cu_passage  # noqa: E402
+import l7_cu_post  # noqa: E402
+import l7_cu_ward  # noqa: E402
+import l7_items  # noqa: E402
 import l7_layout  # noqa: E402
 import kit.props  # noqa: E402,F401
 import level_run  # noqa: E402
@@ -22,8 +29,8 @@ def scene(n):
 
 
 SCENES = [scene(n) for n in range(1, COUNT + 1)]
-CLOSEUPS = []
-MODULES = SCENES + CLOSEUPS
+CLOSEUPS = [l7_cu_landing, l7_cu_ward, l7_cu_passage, l7_cu_post, l7_cu_boiler, l7_cu_items]
+MODULES = SCENES + CLOSEUPS + [l7_items]
 
 
 def main():

@@ -83,7 +83,7 @@ class CwValve:
         pl, ang = 0.13 * s, (0 if opened else 90)
         px, py = vx + 0.02 * s, vy + 0.02 * s
         ex, ey = px + pl * math.sin(math.radians(ang)), py - pl * math.cos(math.radians(ang))
-        out += [path(f"M{px:.1f} {py:.1f} L{ex:.1f} {ey:.1f}", stroke="url(#brass)", stroke_width=max(3, 0.035 * s),
+        out += [path(f"M{px:.1f} {py:.1f} L{ex:.1f} {ey:.1f}", stroke=C["brass_lt"], stroke_width=max(3, 0.035 * s),
                      stroke_linecap="round", filter="url(#sh)"),
                 circle(px, py, 0.03 * s, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1)]
         hx, hy = vx + 0.16 * s, vy - 0.05 * s

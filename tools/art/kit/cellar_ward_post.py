@@ -126,3 +126,30 @@ class CwKettle:
             out += [path(f"M{ux - 4 * s:.1f} {uy:.1f} L{ux - 5 * s:.1f} {uy - 7 * s:.1f} H{ux + 5 * s:.1f} L{ux + 4 * s:.1f} {uy:.1f} Z",
                          fill=C["bone"], fill_opacity=0.8, stroke=C["ink"], stroke_width=0.8)]
         return out
+
+
+@prop("cw_pin_board")
+class CwPinBoard:
+    """A cork board on a wall (wall, span, y) with a big sheet pinned to it, a drawing of pipes and wheels
+    too small to make out from across the room, its corner lifting. Areas: body."""
+
+    @staticmethod
+    def draw(ctx, p):
+        w = Plane(ctx, p["wall"], p["span"], p["y"], 0.02)
+        ctx.use(lin("cwCk", 0, 0, 1, 1, [(0, "#6A5238"), (0.5, "#4A3826"), (1, "#2A1E14")]),
+                lin("cwPs", 0, 0, 1, 1, [(0, "#E0D8C0"), (0.6, "#B8AC8A"), (1, "#6A6048")]))
+        ink = dict(fill="none", stroke=C["sepia"], stroke_width=1.2, stroke_opacity=0.8)
+        return [path(w.rect(0, 0, 1, 1), fill="#000000", fill_opacity=0.5, filter="url(#bl3)", transform="translate(3 6)"),
+                path(w.rect(0, 0, 1, 1), fill="url(#cwCk)", stroke="#1A120A", stroke_width=3),
+                path(w.poly([(0.1, 0.12), (0.9, 0.1), (0.88, 0.86), (0.78, 0.92), (0.12, 0.9)]), fill="url(#cwPs)", stroke=C["sepia"],
+                     stroke_width=1),
+                path(w.rect(0.18, 0.25, 0.36, 0.6) + " " + w.line((0.36, 0.35), (0.55, 0.35)) + " " + w.line((0.36, 0.5), (0.55, 0.5)) +
+                     " " + w.line((0.62, 0.42), (0.78, 0.42)) + " " + w.rect(0.72, 0.22, 0.84, 0.62), **ink),
+                *[circle(*w.pt(0.58, v), 2.6, fill="#3A5A78") for v in (0.35, 0.5)],
+                path(w.line((0.18, 0.76), (0.45, 0.76)), stroke="#C8A43A", stroke_width=2.5),
+                *[circle(*w.pt(u, v), 2.6, fill="url(#brass)") for u, v in ((0.13, 0.15), (0.86, 0.13))],
+                rim(w.line((0, 0), (1, 0)), 0.4, 1.5), star4(*w.pt(0.88, 0.14), 6)]
+
+    @staticmethod
+    def area_body(ctx, p, pad):
+        return Plane(ctx, p["wall"], p["span"], p["y"], 0.02).bbox(pad)
