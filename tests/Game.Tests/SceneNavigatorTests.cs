@@ -41,7 +41,8 @@ public sealed class SceneNavigatorTests : IDisposable
     [Fact]
     public void ALevelWithoutScenesLeavesTheRootEmpty()
     {
-        GameManager.cur_level = 7;
+        // Every level of the game may have content by now; a level number past the last one has none.
+        GameManager.cur_level = Enumerable.Range(GameManager.Max_level + 1, 20).First(static level => !LevelContent.Exists(level));
         Enter();
         Assert.Empty(_host.ShownPanels());
     }

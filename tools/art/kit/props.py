@@ -4,6 +4,13 @@ import kit.archive  # noqa: F401
 import kit.bathroom  # noqa: F401
 import kit.cellar  # noqa: F401
 import kit.cellar_rooms  # noqa: F401
+import kit.cellar_ward_beds  # noqa: F401
+import kit.cellar_ward_gas  # noqa: F401
+import kit.cellar_ward_mortuary  # noqa: F401
+import kit.cellar_ward_passage  # noqa: F401
+import kit.cellar_ward_post  # noqa: F401
+import kit.cellar_ward_rooms  # noqa: F401
+import kit.cellar_ward_stair  # noqa: F401
 import kit.chapel_crypt  # noqa: F401
 import kit.chapel_fittings  # noqa: F401
 import kit.chapel_nave  # noqa: F401
