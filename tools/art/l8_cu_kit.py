@@ -47,8 +47,9 @@ class View:
         wash_el, wash_def = moon_wash(120, -80, 900, wash)
         return closeup_doc(CW, CH, base_defs() + [wash_def] + list(defs), self.ground(states) + list(body) + wash_el)
 
-    def crop(self, rect, states):
-        """A sprite of the close-up: the rectangle `rect` (close-up pixels) of the scene in `states`."""
+    def crop(self, rect, states, defs=(), body=()):
+        """A sprite of the close-up: the rectangle `rect` (close-up pixels) of the scene in `states`, with `body`
+        (drawn in close-up pixels) over it."""
         x, y, w, h = rect
         sx0, sy0 = self.x0 + x / self.k, self.y0 + y / self.k
         inner = nested(self.scene.SPRITES[self.scene.ctx.spec["background"]["sprite"]](), "c_", 0, 0, round(w), round(h)).replace(
@@ -58,7 +59,9 @@ class View:
             entry = next(s for s in self.scene.ctx.spec["sprites"] if s["sprite"] == rel)
             ex, ey, ew, eh = self.rect(self.scene.ctx.area(entry["of"], _state_area(self.scene, entry), entry.get("pad", 0)))
             parts.append(nested(self.scene.SPRITES[rel](), f"cs{n}_", round(ex - x, 1), round(ey - y, 1), round(ew, 1), round(eh, 1)))
-        return svg(round(w), round(h), [], parts)
+        if body:
+            parts.append(f'<g transform="translate({-round(x)} {-round(y)})">' + "".join(body) + "</g>")
+        return svg(round(w), round(h), base_defs() + list(defs), parts)
 
 
 def _state_area(scene, entry):
