@@ -2,12 +2,22 @@
 thing looked at, drawn by the same props at a larger scale, with the puzzle's pieces and a cold wash over it.
 Also the small pieces they share: typed fields, number wheels, glints and items lying in a view."""
 
+import re
+
 from kit.base import crop_doc, drop_f, star4
 from kit.closeup import CH, CW, base_defs, closeup_doc, moon_wash
 from l1_help import nested
 from svgkit import C, el, g, lin, path, svg
 
 ASPECT = CW / CH
+
+# the scene's own glints mark the scene's places; in a close-up they would only grow into stars
+GLINT = re.compile(r'<g><circle [^>]*fill-opacity="0\.22"/><circle [^>]*fill-opacity="0\.35"/><path [^>]*/>'
+                   r'<circle [^>]*fill="#FFFFFF" fill-opacity="0\.9"/></g>')
+
+
+def _scene_doc(scene):
+    return GLINT.sub("", scene.SPRITES[scene.ctx.spec["background"]["sprite"]]())
 
 
 class View:
@@ -33,32 +43,34 @@ class View:
     def ground(self, states=()):
         """The scene behind the close-up, with the state sprites `states` (resource names) drawn over it."""
         spr = self.scene.SPRITES
-        bg = spr[self.scene.ctx.spec["background"]["sprite"]]()
-        body = nested(bg, "v_", 0, 0, CW, CH).replace(
+        body = nested(_scene_doc(self.scene), "v_", 0, 0, CW, CH).replace(
             'viewBox="0 0 1280 720"', f'viewBox="{self.x0:.1f} {self.y0:.1f} {self.w:.1f} {self.h:.1f}"')
         out = [body]
         for n, rel in enumerate(states):
             entry = next(s for s in self.scene.ctx.spec["sprites"] if s["sprite"] == rel)
             rect = self.scene.ctx.area(entry["of"], _state_area(self.scene, entry), entry.get("pad", 0))
-            out.append(self._svg(spr[rel](), f"s{n}_", rect))
+            out.append(self._svg(GLINT.sub("", spr[rel]()), f"s{n}_", rect))
         return out
 
     def doc(self, defs=(), body=(), states=(), wash=0.12):
         wash_el, wash_def = moon_wash(120, -80, 900, wash)
         return closeup_doc(CW, CH, base_defs() + [wash_def] + list(defs), self.ground(states) + list(body) + wash_el)
 
-    def crop(self, rect, states):
-        """A sprite of the close-up: the rectangle `rect` (close-up pixels) of the scene in `states`."""
+    def crop(self, rect, states, defs=(), body=()):
+        """A sprite of the close-up: the rectangle `rect` (close-up pixels) of the scene in `states`, with `body`
+        (drawn in close-up pixels) over it."""
         x, y, w, h = rect
         sx0, sy0 = self.x0 + x / self.k, self.y0 + y / self.k
-        inner = nested(self.scene.SPRITES[self.scene.ctx.spec["background"]["sprite"]](), "c_", 0, 0, round(w), round(h)).replace(
+        inner = nested(_scene_doc(self.scene), "c_", 0, 0, round(w), round(h)).replace(
             'viewBox="0 0 1280 720"', f'viewBox="{sx0:.1f} {sy0:.1f} {w / self.k:.1f} {h / self.k:.1f}"')
         parts = [inner]
         for n, rel in enumerate(states):
             entry = next(s for s in self.scene.ctx.spec["sprites"] if s["sprite"] == rel)
             ex, ey, ew, eh = self.rect(self.scene.ctx.area(entry["of"], _state_area(self.scene, entry), entry.get("pad", 0)))
-            parts.append(nested(self.scene.SPRITES[rel](), f"cs{n}_", round(ex - x, 1), round(ey - y, 1), round(ew, 1), round(eh, 1)))
-        return svg(round(w), round(h), [], parts)
+            parts.append(nested(GLINT.sub("", self.scene.SPRITES[rel]()), f"cs{n}_", round(ex - x, 1), round(ey - y, 1), round(ew, 1), round(eh, 1)))
+        if body:
+            parts.append(f'<g transform="translate({-round(x)} {-round(y)})">' + "".join(body) + "</g>")
+        return svg(round(w), round(h), base_defs() + list(defs), parts)
 
 
 def _state_area(scene, entry):

@@ -8,22 +8,21 @@ import sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
+import l8_cu_crypt  # noqa: E402
+import l8_cu_nave  # noqa: E402
+import l8_cu_porch  # noqa: E402
+import l8_cu_tower  # noqa: E402
+import l8_cu_vestry  # noqa: E402
+import l8_docs  # noqa: E402
+import l8_help  # noqa: E402
+import l8_items  # noqa: E402
 import l8_layout  # noqa: E402
-import kit.props  # noqa: E402,F401
+import l8_scenes  # noqa: E402
 import level_run  # noqa: E402
-from kit.scene import Scene  # noqa: E402
 
-HERE = os.path.dirname(os.path.abspath(__file__))
-COUNT = 5
-
-
-def scene(n):
-    return Scene(os.path.join(HERE, "level8", f"scene{n}.json"), l8_layout.add)
-
-
-SCENES = [scene(n) for n in range(1, COUNT + 1)]
-CLOSEUPS = []
-MODULES = SCENES + CLOSEUPS
+SCENES = l8_scenes.SCENES
+CLOSEUPS = [l8_cu_porch, l8_cu_nave, l8_cu_vestry, l8_cu_tower, l8_cu_crypt, l8_docs]
+MODULES = SCENES + CLOSEUPS + [l8_items, l8_help]
 
 
 def main():

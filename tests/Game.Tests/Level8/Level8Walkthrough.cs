@@ -83,6 +83,28 @@ public sealed class Level8Walkthrough(LevelPlayer p)
         return p;
     }
 
+    /// <summary>
+    /// A player of level 8 as a player gets there from the start: levels 1 to 7 played by their
+    /// walkthroughs, then up the chapel stair, in the same program.
+    /// </summary>
+    public static LevelPlayer ThroughLevels1To7()
+    {
+        var seventh = Level7Walkthrough.ThroughLevels1To6();
+        var seven = new Level7Walkthrough(seventh);
+        seventh.Play(seven.Steps);
+        seven.ClimbTheChapelStair();
+        var eighth = seventh.OnInto(Level, NextDoor);
+        seventh.Dispose();
+        eighth.Host.Advance(1.2);
+        return eighth;
+    }
+
+    /// <summary>The ending the chapel door shows for what the saved game holds now.</summary>
+    public static int EndingDue(LevelPlayer p) => enterOverDoor.Ending(
+        Secrets.All(s => p.Host.World.Prefs.GetInt(SaveKeys.SlotDone(s.Level, s.Scene, s.Slot), 0) == 1),
+        p.Host.World.Prefs.GetInt(SaveKeys.SlotDone(5, 6, 10), 0) == 1,
+        p.Host.World.Prefs.GetInt(SaveKeys.SlotDone(6, 1, 2), 0) == 1);
+
     public IReadOnlyList<WalkStep> Steps => _walk.Steps;
 
     /// <summary>Up to the crucifix from the bell tower; the crypt and the door follow in <see cref="SecondHalf"/>.</summary>

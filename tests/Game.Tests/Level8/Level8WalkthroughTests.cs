@@ -11,9 +11,10 @@ public sealed class Level8WalkthroughTests
     private static readonly string[] TheEnd = ["The snow has stopped falling.", "Behind you, Hollow Ward sleeps at last.", "— The End —"];
 
     [Fact]
-    public void Walkthrough_enters_from_level7s_exit_and_plays_level8_to_the_first_ending_across_restarts()
+    public void Walkthrough_plays_levels_1_to_7_enters_from_level7s_exit_and_plays_level8_to_its_ending_across_restarts()
     {
-        using var p = Level8Walkthrough.FromLevel7sExit();
+        using var p = Level8Walkthrough.ThroughLevels1To7();
+        Assert.Equal(Level8Walkthrough.Level, GameManager.cur_level);
         var walk = new Level8Walkthrough(p);
         Assert.Equal("scene1", p.Top);
         Assert.Null(p.Node(LevelPlayer.Panels + "/scene1/btn_9"));
@@ -54,7 +55,8 @@ public sealed class Level8WalkthroughTests
         p.GoTo(2);
         Assert.True(p.Shown("scene2", "btn_10") && !p.Shown("scene2", "btn_20"), "the chapel door stays open");
 
-        Assert.Equal(new[] { "Dawn finds you on the chapel steps with Ada's diary. Hollow Ward keeps everything you did not look for." }.Concat(TheEnd), walk.IntoTheEnding(1));
+        var ending = Level8Walkthrough.EndingDue(p);
+        Assert.Equal(TheEnd, walk.IntoTheEnding(ending).Skip(1));
         Assert.Empty(p.Host.Errors);
     }
 

@@ -43,7 +43,8 @@ def _box(p):
 @prop("chapel_alms_box")
 class ChapelAlmsBox:
     """An iron-bound oak alms box on a post at [x, z], its lid `top` high, a brass padlock on its front.
-    States: draw (locked), open (the lid up, the padlock gone). Areas: body, lock."""
+    States: draw (locked), open (the lid up, the padlock gone). Areas: body (the box and the top of its post),
+    lock."""
 
     @staticmethod
     def draw(ctx, p, opened=False):
@@ -80,7 +81,7 @@ class ChapelAlmsBox:
     @staticmethod
     def area_body(ctx, p, pad):
         x0, x1, y0, y1, z0, z1 = _box(p)
-        return ctx.cam.bbox([(x0, ctx.yf, z0), (x1, y1 + 0.36, z0), (x1, y1 + 0.36, z1 + 0.06)], pad)
+        return ctx.cam.bbox([(x0, y0 - 0.3, z0), (x1, y1 + 0.36, z0), (x1, y1 + 0.36, z1 + 0.06)], pad)
 
     area_open = area_body
 
