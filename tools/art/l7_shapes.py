@@ -49,13 +49,13 @@ def shard(cx, cy, s=1.0, rot=0):
 def _label(torn, whole):
     """The phial's label: SOMNOL; `torn` leaves a ragged gap where the time was, `whole` has the time."""
     body = [el("rect", x=-17, y=-6, width=34, height=34, rx=2, fill="url(#lbl)", stroke=OUT, stroke_width=1),
-            text_el("SOMNOL", 0, 4, 7.2, C["ink"], anchor="middle", width=1.1)]
+            text_el("SOMNOL", 0, 4, 6.4, C["ink"], anchor="middle", width=1.1)]
     if torn:
         body.append(path("M-17 10 L-9 13 L-4 9 L2 14 L8 10 L13 13 L17 10 V28 H-17 Z", fill="#2A160A", fill_opacity=0.9))
     if whole:
-        body += [circle(-8, 19, 6.5, fill="none", stroke=C["ink"], stroke_width=1),
-                 path("M-8 19 L-8 14.5 M-8 19 L-11.5 17", stroke=C["ink"], stroke_width=1.2, stroke_linecap="round"),
-                 text_el("22:40", 7, 22, 6.5, C["ink"], anchor="middle", width=1)]
+        body += [circle(0, 13, 5, fill="none", stroke=C["ink"], stroke_width=1),
+                 path("M0 13 L0 9.5 M0 13 L-3.2 11.4", stroke=C["ink"], stroke_width=1.1, stroke_linecap="round"),
+                 text_el("22:40", 0, 26, 6.2, C["ink"], anchor="middle", width=1)]
     return body
 
 
