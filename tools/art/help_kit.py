@@ -5,7 +5,6 @@ import math
 
 from paint import mix, short
 from svgkit import BRASS, C, blur, circle, el, f, g, glow, lin, path, poly, rad, rrect, shadow, svg
-from ui_icons import GLYPHS
 
 W, H = 900, 540
 CARD = (14, 14, W - 28, H - 28)
@@ -67,30 +66,6 @@ def lifted(elem):
     return g([elem], filter="url(#sh)")
 
 
-HAND = ("M-9 10 C-9 -3 9 -3 9 10 L9 50 C11 43 25 43 26 52 C28 46 40 47 40 58 C43 54 52 58 50 70 "
-        "C50 88 46 102 32 112 L32 132 L-20 132 L-20 112 C-28 104 -34 92 -32 80 L-44 62 C-48 55 -40 48 -33 53 "
-        "L-16 68 L-9 66 Z")
-
-
-def hand(x, y, rot=-20, s=1.0):
-    """A pointing hand whose fingertip is at (x, y); rot turns it about the fingertip."""
-    body = g([path(HAND, fill="url(#skin)", stroke=C["ink"], stroke_width=2.2, stroke_linejoin="round"),
-              path("M26 52 C26 60 24 66 20 70 M40 58 C40 66 37 72 33 76 M-16 68 C-10 76 0 78 9 72", fill="none",
-                   stroke=C["sepia"], stroke_width=1.8, stroke_linecap="round"),
-              path("M-5 9 C-5 3 5 3 5 9", fill="none", stroke=C["parch_dk"], stroke_width=1.6),
-              path("M-6 14 V44", stroke="#FFFFFF", stroke_opacity=0.5, stroke_width=2.5, stroke_linecap="round"),
-              rrect(-24, 118, 60, 30, 6, fill="url(#sleeve)", stroke=C["ink"], stroke_width=2)],
-             transform=f"translate({f(x)} {f(y)}) rotate({f(rot)}) scale({f(s)})")
-    return lifted(body)
-
-
-def tap(x, y, s=1.0):
-    """Rings of amber light where the fingertip touches."""
-    return g([circle(x, y, 34 * s, fill="url(#tapglow)"),
-              circle(x, y, 22 * s, fill="none", stroke=C["amber_hi"], stroke_width=2.5, stroke_opacity=0.85),
-              circle(x, y, 36 * s, fill="none", stroke=C["amber"], stroke_width=2, stroke_opacity=0.45)])
-
-
 def glint(x, y, s=1.0, colour="amber_hi"):
     """The four-point star that marks a tappable place."""
     r, q = 12 * s, 2.6 * s
@@ -108,22 +83,6 @@ def arrow(x0, y0, cx, cy, x1, y1, colour="amber", width=5, dashed=False):
     line = path(f"M{f(x0)} {f(y0)} Q{f(cx)} {f(cy)} {f(bx)} {f(by)}", fill="none", stroke=col, stroke_width=width,
                 stroke_linecap="round", stroke_dasharray=f"{width * 2} {width * 1.8}" if dashed else None)
     return g([line, path(head, fill=col, stroke=col, stroke_width=1.5, stroke_linejoin="round")], filter="url(#shs)")
-
-
-def rbutton(cx, cy, r, glyph, pressed=False):
-    """One of the game's round brass buttons with its glyph from the interface set."""
-    k = r / 42
-    fn = GLYPHS[glyph]
-    dark = C["abyss"]
-    inner = [circle(48, 46, 41.5, fill="url(#brass)"),
-             circle(48, 46, 35, fill="url(#rbface)", stroke=C["brass_dk"], stroke_width=1.5),
-             path("M15 40 A34 34 0 0 1 42 12.5", fill="none", stroke="#FFFFFF", stroke_opacity=0.55, stroke_width=2,
-                  stroke_linecap="round"),
-             g(fn(dark, dark, dark), transform="translate(1.2 2.2)", opacity=0.85)]
-    inner += fn("url(#rbglyph)", "url(#rbamber)", C["ward"])
-    if pressed:
-        inner.append(circle(48, 46, 35, fill="#000000", fill_opacity=0.25))
-    return lifted(g(inner, transform=f"translate({f(cx - 48 * k)} {f(cy - 46 * k)}) scale({f(k)})"))
 
 
 DIGITS = {
@@ -151,13 +110,6 @@ def digits(text, x, y, hgt, colour="ink", width=None, gap=0.35):
     return out
 
 
-def enamel_box(x, y, w, h, r=14):
-    """A dark enamel box with a brass rule, like the game's dialogue and close-up frames."""
-    return [rrect(x, y, w, h, r, fill="url(#enamel)", filter="url(#sh)"),
-            rrect(x, y, w, h, r, fill="none", stroke="url(#brass)", stroke_width=2.5),
-            rrect(x + 6, y + 6, w - 12, h - 12, r - 5, fill="none", stroke=C["brass_lt"], stroke_opacity=0.3, stroke_width=1)]
-
-
 def paper(x, y, w, h, rot=0):
     """A sheet of parchment with faded written lines (never letters)."""
     lines = " ".join(f"M{x + 22} {y + 34 + i * 22} H{x + w - 22 - (i * 37) % 60}" for i in range(int((h - 50) / 22)))
@@ -166,7 +118,3 @@ def paper(x, y, w, h, rot=0):
                    stroke_dasharray="26 6 14 6 30 6"),
               path(f"M{x + w - 30} {y} L{x + w} {y + 30} L{x + w - 30} {y + 30} Z", fill=C["parch_dk"])],
              transform=f"rotate({f(rot)} {f(x + w / 2)} {f(y + h / 2)})"))
-
-
-def dim_overlay(opacity=0.55):
-    return el("rect", width=W, height=H, fill=C["abyss"], fill_opacity=opacity)

@@ -59,14 +59,6 @@ def piece(shape, fill_="url(#parch)"):
     return [path(shape, fill=fill_, **OUT)]
 
 
-def candle_item(lit=True):
-    out = [el("ellipse", cx=0, cy=30, rx=22, ry=6, fill="url(#brass)", **OUT),
-           rrect(-9, -18, 18, 48, 3, fill="url(#ivory)", **OUT)]
-    if lit:
-        out.append(path("M0 -40 C7 -32 7 -26 0 -20 C-7 -26 -7 -32 0 -40 Z", fill=C["amber_hi"], filter="url(#kg)"))
-    return out
-
-
 def slot(x, y, item=None, selected=False, s=1.0):
     """An inventory slot (86 px) with an item in it; the selected slot glows amber."""
     out = [rrect(x - 43, y - 43, 86, 86, 13, fill=C["abyss"], stroke="url(#brass)", stroke_width=2.5),
@@ -156,19 +148,3 @@ def choice(x, y, w, lit=False):
     if lit:
         out.append(path(d, fill=C["amber"], fill_opacity=0.18, stroke=C["amber_hi"], stroke_width=2))
     return out
-
-
-def medal(x, y, lit):
-    """An achievement medal: brass with a lit candle when earned, dull iron when not."""
-    face = "url(#brass)" if lit else "url(#iron)"
-    out = [path("M-14 20 L-22 54 L-8 46 L0 58 L6 22 Z M14 20 L22 54 L8 46 L0 58 L-6 22 Z",
-                fill=C["rose"] if lit else C["iron_dk"]),
-           circle(0, 0, 34, fill=face, stroke=C["ink"], stroke_width=1.5),
-           circle(0, 0, 26, fill=C["ward"] if lit else C["iron_dk"]),
-           rrect(-5, -6, 10, 22, 2, fill=C["bone"] if lit else C["iron_lt"])]
-    if lit:
-        out += [circle(0, -12, 16, fill="url(#tapglow)"),
-                path("M0 -22 C5 -16 5 -12 0 -8 C-5 -12 -5 -16 0 -22 Z", fill=C["amber_hi"])]
-    else:
-        out.append(path("M0 -8 C-4 -14 4 -18 0 -26", fill="none", stroke=C["moon_mid"], stroke_opacity=0.6, stroke_width=1.5))
-    return g([at(out, x, y)], filter="url(#sh)")

@@ -183,23 +183,35 @@ def ret():
 
 # ---- the pressure door ---------------------------------------------------------------------------
 
+DOOR = (200, 110, 440, 490)
+
+
 def door():
-    """The pressure door close: riveted steel, no handle, the piston rod beside it going down into the floor."""
+    """The arch of the pressure door, the piston rod beside it going down into the floor; the door is a picture
+    of its own."""
     wdefs, ground = wall("stone", 88)
     ldefs, light = bulb_light(480, -140, 800, 0.18)
-    defs = base_defs() + wdefs + ldefs + [lin("pd", 0, 0, 1, 1, [(0, "#6A7274"), (0.5, "#3A4244"), (1, "#121617")])]
+    defs = base_defs() + wdefs + ldefs
     body = ground + [path("M180 600 V160 Q180 30 420 30 Q660 30 660 160 V600 Z", fill="#14100C", stroke="#3A3026", stroke_width=26),
-                     el("rect", x=210, y=120, width=420, height=480, fill="url(#pd)", stroke="#0A0C0C", stroke_width=3),
-                     path(" ".join(f"M210 {y} H630" for y in (240, 360, 480)), stroke="#0A0C0C", stroke_width=4, stroke_opacity=0.7),
-                     *[circle(x, y, 6, fill=C["iron_lt"], fill_opacity=0.6) for x in (240, 420, 600) for y in (140, 260, 380, 500)],
-                     rim("M212 598 V122 H628", 0.35, 2),
                      el("rect", x=720, y=360, width=60, height=240, fill="#2A3032"),
                      el("rect", x=736, y=120, width=28, height=250, fill="#9AA2A4"),
                      rim("M738 120 V370", 0.6, 2)]
     return closeup_doc(CW, CH, defs, body + light)
 
 
+def door_slab():
+    """The pressure door itself: riveted steel, no handle, no keyhole."""
+    defs = [lin("pd", 0, 0, 1, 1, [(0, "#6A7274"), (0.5, "#3A4244"), (1, "#121617")])]
+    return crop_doc(DOOR, defs, [el("rect", x=210, y=120, width=420, height=480, fill="url(#pd)", stroke="#0A0C0C", stroke_width=3),
+                                 path(" ".join(f"M210 {y} H630" for y in (240, 360, 480)), stroke="#0A0C0C", stroke_width=4,
+                                      stroke_opacity=0.7),
+                                 *[circle(x, y, 6, fill=C["iron_lt"], fill_opacity=0.6) for x in (240, 420, 600)
+                                   for y in (140, 260, 380, 500)],
+                                 rim("M212 598 V122 H628", 0.35, 2)])
+
+
 def register_sprites():
+    lay.add("s5_guizi20", "door (the pressure door; a tap says how it opens)", DOOR, "closeup", "game7/obj/cu_s5_door")
     lay.add("s5_guizi3", "cock (the gas cock's lever)", COCK, "closeup")
     lay.add("s5_guizi3", "cock/click (the gas cock's lever)", COCK, "closeup")
     lay.add("s5_guizi3", "hiss (the gas pouring out over the whole view)", (0, 0, CW, CH), "closeup", "game7/obj/cu_s5_hiss")
@@ -230,4 +242,5 @@ SPRITES = {
     "game7/obj/cu_s5_nut": nut,
     "game7/obj/cu_s5_spanner_on": spanner_on,
     "game7/look/s5_guizi20": door,
+    "game7/obj/cu_s5_door": door_slab,
 }

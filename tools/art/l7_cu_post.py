@@ -3,11 +3,11 @@ medicine cabinet's digit wheels, the cold stove with the kettle, and the duty ro
 
 import l7_layout as lay
 import l7_shapes as sh
-from kit.base import crop_doc, rim, star4, ulin, urad
+from kit.base import blur_f, crop_doc, rim, star4, ulin, urad
 from kit.closeup import CH, CW, base_defs, closeup_doc
 from l7_cu_kit import glint_doc, glint_rect, item_sprite, wall
 from strokefont import text_el
-from svgkit import C, circle, el, lin, path
+from svgkit import C, circle, el, g, lin, path
 
 # ---- the desk -------------------------------------------------------------------------------------
 
@@ -41,15 +41,13 @@ def desk():
     xx = x + w / 2 + 20
     for k, t in enumerate(("19:00", "20:00", "21:00", "22:00", "22:40")):
         yy = y + 56 + k * 24
-        body.append(text_el(t, xx, yy, 13, C["ink"], width=1.3))
+        body.append(text_el(t, xx, yy, 16, C["ink"], width=1.5))
         if k < 4:
-            body.append(path(f"M{xx + 56} {yy - 4} q20 -6 40 0 t40 0 t30 -2", fill="none", stroke=C["ink"], stroke_width=1.3,
+            body.append(path(f"M{xx + 62} {yy - 4} q20 -6 40 0 t40 0 t30 -2", fill="none", stroke=C["ink"], stroke_width=1.3,
                              stroke_opacity=0.7))
     body += [path(f"M{x + 20} {y + 70 + k * 24} q30 -6 60 0 t60 0 t40 -2", fill="none", stroke=C["ink"], stroke_width=1.3,
                   stroke_opacity=0.6) for k in range(9)]
-    body += [path("M640 360 L780 250", stroke="#1A1410", stroke_width=8, stroke_linecap="round"),
-             path("M640 360 L652 350", stroke=C["brass_lt"], stroke_width=8, stroke_linecap="round"),
-             star4(x + w - 40, y + 24, 10)]
+    body.append(star4(x + w - 40, y + 24, 10))
     dx, dy, dw, dh = DRAWER
     body += [el("rect", x=dx, y=dy, width=dw, height=dh, rx=4, fill="#2E2016", stroke="#0E0A06", stroke_width=3),
              path(f"M{dx + 4} {dy + dh - 4} V{dy + 4} H{dx + dw - 4}", fill="none", stroke=C["brass_lt"], stroke_width=1.5, stroke_opacity=0.3),
@@ -57,6 +55,60 @@ def desk():
                 stroke_width=1.5),
              path(f"M{dx + 10} {dy + dh + 2} H{dx + dw - 10}", stroke=C["amber"], stroke_width=2, stroke_opacity=0.4)]
     return closeup_doc(CW, CH, defs, body + light)
+
+
+PEN = (600, 230, 200, 150)
+LAST_LINE = (540, 214, 176, 34)
+
+
+def pen(cx=700, cy=305, rot=-38):
+    return [path(f"M{cx - 70} {cy} L{cx + 70} {cy}", stroke="#000000", stroke_width=10, stroke_opacity=0.4, stroke_linecap="round",
+                 transform=f"rotate({rot} {cx} {cy}) translate(3 6)", filter="url(#bl)"),
+            g([path(f"M{cx - 70} {cy} L{cx + 56} {cy}", stroke="#1A1410", stroke_width=9, stroke_linecap="round"),
+               path(f"M{cx + 56} {cy} L{cx + 74} {cy}", stroke=C["brass_lt"], stroke_width=6, stroke_linecap="round"),
+               path(f"M{cx - 62} {cy - 3} L{cx + 50} {cy - 3}", stroke="#FFFFFF", stroke_width=1.5, stroke_opacity=0.35)],
+              transform=f"rotate({rot} {cx} {cy})")]
+
+
+def pen_doc():
+    """The night nurse's pen lying across the open book, waiting for the last line."""
+    return crop_doc(PEN, [blur_f("bl", 2)], pen() + [star4(PEN[0] + 150, PEN[1] + 30, 10)])
+
+
+def scrawl(x, y, w, seed):
+    """A line of handwriting too quick to read: the loops of a word, then another."""
+    d, k, cx = [], seed, x
+    while cx < x + w - 20:
+        n = 3 + k % 4
+        d.append(f"M{cx} {y}" + "".join(f" q4 -{8 + (k + j) % 5} 8 0" for j in range(n)))
+        cx += n * 8 + 12
+        k += 3
+    return path(" ".join(d), fill="none", stroke=C["ink"], stroke_width=1.6, stroke_linecap="round")
+
+
+def written(kind):
+    """The book's last line once Sam has answered: what was written is drawn, not spelt, so that it reads in every
+    language: "true" the Somnol phial and Crane's crane, "true2" Ada's initials and a bed with closed eyes,
+    "lie" a calm sleeper smiling, "none" the line left blank and the pen laid down across it."""
+    x, y, w, h = LAST_LINE
+    by = y + h - 8
+    ink = dict(fill="none", stroke=C["ink"], stroke_width=1.8, stroke_linecap="round", stroke_linejoin="round")
+    body = []
+    if kind == "none":
+        body += pen(x + w / 2, y + h / 2, -4)
+    else:
+        body.append(scrawl(x + 4, by, 96, {"true": 1, "true2": 4, "lie": 7}[kind]))
+    if kind == "true":
+        body += [path(f"M{x + 110} {by} v-16 h8 v16 Z M{x + 112} {by - 16} v-5 h4 v5", **ink),
+                 path(f"M{x + 140} {by} L{x + 146} {by - 14} Q{x + 140} {by - 20} {x + 150} {by - 24} L{x + 158} {by - 20} "
+                      f"M{x + 146} {by - 14} L{x + 156} {by}", **ink)]
+    if kind == "true2":
+        body += [text_el("A. L.", x + 106, by, 16, C["ink"], width=1.8, hand=True, seed=5),
+                 path(f"M{x + 156} {by} v-10 M{x + 156} {by - 5} h26 v5 M{x + 160} {by - 14} q4 4 8 0", **ink)]
+    if kind == "lie":
+        body += [path(f"M{x + 110} {by - 12} q5 4 10 0 M{x + 128} {by - 12} q5 4 10 0 M{x + 114} {by - 2} q10 6 20 0", **ink),
+                 text_el("z z", x + 152, by - 8, 12, C["ink"], width=1.4, hand=True, seed=9)]
+    return crop_doc(LAST_LINE, [blur_f("bl", 2)], body)
 
 
 def drawer_open():
@@ -163,6 +215,9 @@ def roster():
 
 def register_sprites():
     lay.add("s4_guizi1", "book (the night book; its click stretches over it)", BOOK, "closeup")
+    lay.add("s4_guizi1", "ask/pen (the pen on the open book)", PEN, "closeup", "game7/obj/cu_s4_pen")
+    for node, kind in (("wroteTrue", "true"), ("wroteTrue2", "true2"), ("wroteLie", "lie"), ("wroteNone", "none")):
+        lay.add("s4_guizi1", f"{node} (the book's last line: {kind})", LAST_LINE, "closeup", f"game7/obj/cu_s4_wrote_{kind}")
     lay.add("s4_guizi1", "drawer (the drawer's pull)", DRAWER, "closeup")
     lay.add("s4_guizi1", "drawer/click (the drawer's pull)", DRAWER, "closeup")
     lay.add("s4_guizi1", "drawerGlint (the pull's glint; marks drawer)", glint_rect(*DRAWER_GLINT), "closeup", "game7/obj/cu_s4_drawer_glint")
@@ -177,6 +232,8 @@ def register_sprites():
 
 SPRITES = {
     "game7/look/s4_guizi1": desk,
+    "game7/obj/cu_s4_pen": pen_doc,
+    **{f"game7/obj/cu_s4_wrote_{kind}": (lambda kind=kind: written(kind)) for kind in ("true", "true2", "lie", "none")},
     "game7/obj/cu_s4_drawer_glint": lambda: glint_doc(*DRAWER_GLINT),
     "game7/obj/cu_s4_drawer_open": drawer_open,
     "game7/obj/cu_s4_oilcan": item_sprite(sh.oil_can, OILCAN, 1.6),

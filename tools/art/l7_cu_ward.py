@@ -3,7 +3,7 @@ the bed, the other beds, and the marks Ada scratched into the wall by her pillow
 
 import l7_layout as lay
 import l7_shapes as sh
-from kit.base import crop_doc, rim, star4, ulin
+from kit.base import brass_grad, crop_doc, rim, star4, ulin
 from kit.closeup import CH, CW, base_defs, closeup_doc
 from l7_cu_kit import bulb_light, item_sprite, speckle, wall
 from strokefont import text_el
@@ -35,17 +35,22 @@ def bed():
                      el("rect", x=600, y=290, width=200, height=16, fill="#B8B6A0"),
                      path("M610 350 H790 M610 360 V570 H790 V360", fill="none", stroke="#1A1A14", stroke_width=2),
                      circle(700, 330, 7, fill="url(#kb)"), circle(770, 460, 7, fill="url(#kb)")]
-    x, y, w, h = CHART
-    body += [el("rect", x=x, y=y, width=w, height=h, rx=4, fill="#6A4A30", stroke="#2A1A0C", stroke_width=3),
-             el("rect", x=x + 12, y=y + 30, width=w - 24, height=h - 44, fill=C["parch"], stroke=C["sepia"], stroke_width=1.5),
-             el("rect", x=x + w / 2 - 30, y=y - 8, width=60, height=22, rx=4, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
-             text_el("7", x + 30, y + 70, 30, C["ink"], width=2.6),
-             path(" ".join(f"M{x + 24} {y + 96 + k * 20} H{x + w - 24}" for k in range(8)), stroke=C["sepia"], stroke_width=1,
-                  stroke_opacity=0.6),
-             path(" ".join(f"M{x + 30 + k * 24} {y + 170 - (k % 3) * 14} l24 {((k + 1) % 3) * 14 - (k % 3) * 14}"
-                           for k in range(7)), fill="none", stroke=C["rose"], stroke_width=2),
-             star4(x + 20, y + 40, 10)]
     return closeup_doc(CW, CH, defs, body + light)
+
+
+def chart():
+    """The chart hung on the foot rail: Bed 7, the nights ruled off, a line of temperatures falling away."""
+    x, y, w, h = CHART
+    body = [el("rect", x=x, y=y, width=w, height=h, rx=4, fill="#6A4A30", stroke="#2A1A0C", stroke_width=3),
+            el("rect", x=x + 12, y=y + 30, width=w - 24, height=h - 44, fill=C["parch"], stroke=C["sepia"], stroke_width=1.5),
+            el("rect", x=x + w / 2 - 30, y=y + 2, width=60, height=20, rx=4, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
+            text_el("7", x + 30, y + 70, 30, C["ink"], width=2.6),
+            path(" ".join(f"M{x + 24} {y + 96 + k * 20} H{x + w - 24}" for k in range(8)), stroke=C["sepia"], stroke_width=1,
+                 stroke_opacity=0.6),
+            path(" ".join(f"M{x + 30 + k * 24} {y + 170 - (k % 3) * 14} l24 {((k + 1) % 3) * 14 - (k % 3) * 14}"
+                          for k in range(7)), fill="none", stroke=C["rose"], stroke_width=2),
+            star4(x + 20, y + 44, 10)]
+    return crop_doc(CHART, [brass_grad("brass")], body)
 
 
 # ---- under the bed ----------------------------------------------------------------------------
@@ -126,7 +131,7 @@ def scratches():
 
 
 def register_sprites():
-    lay.add("s2_guizi1", "read (the chart on the foot rail)", CHART, "closeup")
+    lay.add("s2_guizi1", "read and chart (the chart on the foot rail)", CHART, "closeup", "game7/obj/cu_s2_chart")
     lay.add("s2_guizi1", "phial/mask/item (the empty phial on the locker)", PHIAL, "closeup", "game7/obj/cu_s2_phial")
     lay.add("s2_guizi2", "shard/mask/item (the glass shard under the bed)", SHARD, "closeup", "game7/obj/cu_s2_shard")
     lay.add("s2_guizi4", "scratches (four marks in a row)", SCRATCHES, "closeup", "game7/obj/cu_s2_scratches")
@@ -134,6 +139,7 @@ def register_sprites():
 
 SPRITES = {
     "game7/look/s2_guizi1": bed,
+    "game7/obj/cu_s2_chart": chart,
     "game7/obj/cu_s2_phial": item_sprite(sh.phial, PHIAL, 1.6, 4),
     "game7/look/s2_guizi2": under,
     "game7/obj/cu_s2_shard": item_sprite(sh.shard, SHARD, 1.7, -10),

@@ -6,6 +6,7 @@ from layout_table import LayoutTable
 RENAMES = {
     ("scene1", "btn_5/door and btn_6/door"): ("scene1/door", ["btn_5/door", "btn_6/door"]),
     ("scene5", "btn_20/door and btn_21/door"): ("scene5/door", ["btn_20/door", "btn_21/door"]),
+    ("s2_guizi1", "read and chart"): ("s2_guizi1/read", ["read", "chart"]),
 }
 
 TABLE = LayoutTable(7, RENAMES)

@@ -32,12 +32,13 @@ SHARD = "M-34 10 L-8 -30 L30 -18 L22 8 L36 26 L-6 22 Z"
 
 
 def label_curl(x, y, k=1.0):
-    """The curl of label stuck to the shard: a little bed and a 7, in the label's ink."""
-    return [path(f"M{x - 14 * k} {y - 9 * k} Q{x} {y - 14 * k} {x + 14 * k} {y - 8 * k} L{x + 12 * k} {y + 10 * k} "
-                 f"Q{x} {y + 6 * k} {x - 14 * k} {y + 10 * k} Z", fill="url(#lbl)", stroke=OUT, stroke_width=1),
-            path(f"M{x - 10 * k} {y + 4 * k} V{y - 3 * k} M{x - 10 * k} {y} H{x + 2 * k} V{y + 4 * k} M{x - 8 * k} {y - 3 * k} "
-                 f"h{3 * k}", fill="none", stroke=C["ink"], stroke_width=1.4 * k, stroke_linecap="round"),
-            text_el("7", x + 8 * k, y + 4 * k, 10 * k, C["ink"], anchor="middle", width=1.4 * k)]
+    """The curl of label stuck to the shard: a little bed, a 7 and the end of the time, ":40"."""
+    return [path(f"M{x - 16 * k} {y - 12 * k} Q{x} {y - 17 * k} {x + 16 * k} {y - 11 * k} L{x + 15 * k} {y + 13 * k} "
+                 f"Q{x} {y + 9 * k} {x - 16 * k} {y + 13 * k} Z", fill="url(#lbl)", stroke=OUT, stroke_width=1),
+            path(f"M{x - 12 * k} {y - 1 * k} V{y - 8 * k} M{x - 12 * k} {y - 4 * k} H{x - 2 * k} V{y - 1 * k} M{x - 10 * k} "
+                 f"{y - 8 * k} h{3 * k}", fill="none", stroke=C["ink"], stroke_width=1.2 * k, stroke_linecap="round"),
+            text_el("7", x + 7 * k, y - 1 * k, 8 * k, C["ink"], anchor="middle", width=1.2 * k),
+            text_el(":40", x + 1 * k, y + 10 * k, 9 * k, C["ink"], anchor="middle", width=1.3 * k)]
 
 
 def shard(cx, cy, s=1.0, rot=0):
@@ -46,27 +47,21 @@ def shard(cx, cy, s=1.0, rot=0):
                           hi("M-28 6 L-8 -26 L26 -16", 0.7, 2.2), *label_curl(4, 2)], rot)
 
 
-def _label(torn, whole):
-    """The phial's label: SOMNOL; `torn` leaves a ragged gap where the time was, `whole` has the time."""
-    body = [el("rect", x=-17, y=-6, width=34, height=34, rx=2, fill="url(#lbl)", stroke=OUT, stroke_width=1),
-            text_el("SOMNOL", 0, 4, 7.2, C["ink"], anchor="middle", width=1.1)]
-    if torn:
-        body.append(path("M-17 10 L-9 13 L-4 9 L2 14 L8 10 L13 13 L17 10 V28 H-17 Z", fill="#2A160A", fill_opacity=0.9))
-    if whole:
-        body += [circle(-8, 19, 6.5, fill="none", stroke=C["ink"], stroke_width=1),
-                 path("M-8 19 L-8 14.5 M-8 19 L-11.5 17", stroke=C["ink"], stroke_width=1.2, stroke_linecap="round"),
-                 text_el("22:40", 7, 22, 6.5, C["ink"], anchor="middle", width=1)]
-    return body
+def _label():
+    """The phial's label: SOMNOL, and the time of the dose torn off after "22:"."""
+    return [path("M-17 -6 H17 V12 L13 15 L9 11 L6 17 L8 22 L4 28 H-17 Z", fill="url(#lbl)", stroke=OUT, stroke_width=1),
+            text_el("SOMNOL", 0, 4, 6.4, C["ink"], anchor="middle", width=1.1),
+            text_el("22:", -6, 21, 8, C["ink"], anchor="middle", width=1.3)]
 
 
-def phial(cx, cy, s=1.0, rot=0, torn=True, whole=False):
-    """The small brown phial, empty, its label torn (or mended: `whole`)."""
+def phial(cx, cy, s=1.0, rot=0):
+    """The small brown phial, empty, its label torn."""
     body = [path("M-20 -14 Q-20 -22 -12 -22 H12 Q20 -22 20 -14 V34 Q20 40 14 40 H-14 Q-20 40 -20 34 Z", fill="url(#phial)",
                  stroke=C["ink"], stroke_width=1.5),
             el("rect", x=-8, y=-36, width=16, height=15, rx=2, fill="url(#phial)", stroke=C["ink"], stroke_width=1.4),
             el("rect", x=-10, y=-40, width=20, height=6, rx=2, fill="#3A2A1C", stroke=C["ink"], stroke_width=1.2),
             hi("M-14 -14 V30", 0.5, 2.5)]
-    return _t(cx, cy, s, body + _label(torn and not whole, whole), rot)
+    return _t(cx, cy, s, body + _label(), rot)
 
 
 def post_key(cx, cy, s=1.0, rot=0):

@@ -14,6 +14,7 @@ import l7_cu_landing  # noqa: E402
 import l7_cu_passage  # noqa: E402
 import l7_cu_post  # noqa: E402
 import l7_cu_ward  # noqa: E402
+import l7_help  # noqa: E402
 import l7_items  # noqa: E402
 import l7_layout  # noqa: E402
 import kit.props  # noqa: E402,F401
@@ -30,7 +31,7 @@ def scene(n):
 
 SCENES = [scene(n) for n in range(1, COUNT + 1)]
 CLOSEUPS = [l7_cu_landing, l7_cu_ward, l7_cu_passage, l7_cu_post, l7_cu_boiler, l7_cu_items]
-MODULES = SCENES + CLOSEUPS + [l7_items]
+MODULES = SCENES + CLOSEUPS + [l7_items, l7_help]
 
 
 def main():

@@ -37,12 +37,7 @@ public sealed class Level7ContentTests() : LevelContentTests(Level7Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level7_the_pages_25_to_27()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
-
-        Assert.Equal((25, 27), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level7Walkthrough.Level));
-    }
+    public void The_hint_viewer_gives_level7_the_pages_25_to_27() => AssertHintPages(25, 27);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -50,18 +45,7 @@ public sealed class Level7ContentTests() : LevelContentTests(Level7Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in new[] { 5, 71, 72, 73, 74 })
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[078]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(71);
-        Assert.NotNull(answers);
-        Assert.Equal(["73", "74", "73", "74"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(25, 3), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(Enumerable.Range(450, 5), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
-        Assert.All(new[] { 70, 72, 73, 74, 75 }, static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
+        new LevelTexts([5, 71, 72, 73, 74], "078", 71, ["73", "74", "73", "74"], Enumerable.Range(25, 3)) { UiTexts = Enumerable.Range(450, 5), Tips = [70, 72, 73, 74, 75] }
+            .AssertPresent();
     }
 }

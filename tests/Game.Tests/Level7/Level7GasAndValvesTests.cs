@@ -41,6 +41,33 @@ public sealed class Level7GasAndValvesTests
         Assert.Empty(p.Host.Errors);
     }
 
+    [Fact]
+    public void The_gas_waits_for_a_video_that_is_playing_before_the_level_starts_again()
+    {
+        using var p = Level7Walkthrough.NewPlayer();
+        p.EnterFromLevelSelect();
+        p.Play(new Level7Walkthrough(p).ToThePostKey);
+        p.OpenSlot(5, 3);
+        p.TapInside("cock/click");
+        p.Host.Advance(0.3);
+        p.Tap(GameManager.HudRoot + "/uiPanel/Button_vedio/Button");
+        p.Host.Advance(0.5);
+        p.Tap(GameManager.HudRoot + "/uiPanel/ADPanel/root/Root/lookVedio");
+        p.Host.Advance(0.3);
+        Assert.True(GameManager.adManager!.isADShowing, "the video plays");
+
+        p.Host.Advance(2.5);
+        Assert.Equal("gameScene", p.Host.World.Scenes.CurrentScene);
+        Assert.True(GameManager.adManager.isADShowing, "the level waits for the video");
+        p.Host.RunUntil(() => !GameManager.adManager.isADShowing, 10);
+        Assert.Equal("gameScene", p.Host.RunThroughLoading());
+        p.Host.Advance(1.2);
+
+        Assert.False(p.Taken("g7_postkey"), "then the level starts again");
+        Assert.True(p.Talking, "and Agnes is there");
+        Assert.Empty(p.Host.Errors);
+    }
+
     /// <summary>The valves in either order, with or without the program restarted between them.</summary>
     [Theory]
     [InlineData(15, 16, false)]

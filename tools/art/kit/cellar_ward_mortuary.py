@@ -38,7 +38,6 @@ class CwColdDoors:
     def _doors(ctx, p, opened, only_pick=False):
         ctx.use(lin("cwCd", 0, 0, 1, 1, [(0, "#8A9496"), (0.5, "#566062"), (1, "#1E2324")]))
         w = CwColdDoors._plane(ctx, p)
-        s = w.scale()
         out = [] if only_pick else [path(w.rect(-0.02, -0.03, 1.02, 1.03), fill="#0E1415", stroke="#050808", stroke_width=2)]
         pc, pr = p["pick"]
         for r in range(p["rows"]):
@@ -72,7 +71,6 @@ class CwColdDoors:
                 if picked:
                     out.append(keyhole(lx, ly + 0.13 * sc, max(4, 0.025 * sc)))
                     out.append(star4(lx - 0.04 * sc, ly - 0.1 * sc, 6))
-        del s
         return out
 
     @staticmethod
