@@ -56,6 +56,7 @@ public sealed class LevelShortcutTests : IDisposable
     [Fact]
     public void A_level_that_has_not_been_made_is_not_entered_and_the_home_menu_says_so()
     {
+        using var withheld = new WithheldLevel(_host, GameManager.Max_level);
         var unmade = Enumerable.Range(1, GameManager.Max_level).First(static l => !LevelContent.Exists(l));
         Assert.False(LevelShortcut.Enter(_host.World, unmade, null));
 

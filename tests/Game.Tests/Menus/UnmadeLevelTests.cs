@@ -4,18 +4,21 @@ namespace HollowWard.Game.Tests;
 
 /// <summary>
 /// Levels without content are never entered. The first of them is found as the game finds it, so the
-/// tests hold whichever levels have been made; the last made level is a plain test scene here.
+/// tests hold whichever levels have been made; the last made level is a plain test scene here. The last
+/// level's content is withheld, so that a level is unmade even once all of them have been made.
 /// </summary>
 public sealed class UnmadeLevelTests : IDisposable
 {
     private const string Panel = "toBeContinuedPanel";
     private readonly MadeLevels _made;
+    private readonly WithheldLevel _withheld;
     private readonly HeadlessHost _host;
     private readonly int _firstUnmade;
 
     public UnmadeLevelTests()
     {
         _host = GameHost.Start(withPanelStubs: true);
+        _withheld = new WithheldLevel(_host, GameManager.Max_level);
         _firstUnmade = Enumerable.Range(1, GameManager.Max_level).First(static l => !LevelContent.Exists(l));
         Assert.True(_firstUnmade > 1, "level 1 has content");
         _made = new MadeLevels(_firstUnmade - 1);
@@ -27,6 +30,7 @@ public sealed class UnmadeLevelTests : IDisposable
     {
         _host.Dispose();
         _made.Dispose();
+        _withheld.Dispose();
     }
 
     private PreferenceStore Prefs => _host.World.Prefs;
