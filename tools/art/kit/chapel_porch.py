@@ -18,10 +18,10 @@ class ChapelSteps:
         (x0, x1), (z0, _), n, rise = p["x"], p["z"], p["steps"], p["rise"]
         run = (ctx.zb - z0) / (n + 1)
         out = []
-        for k in reversed(range(n)):
+        for k in range(n):
             zs = z0 + run * k
             y1 = ctx.yf + rise * (k + 1)
-            body, _ = solid(ctx, x0, x1, ctx.yf, y1, zs, ctx.zb - 0.01, "chapel_step", "cst", rim_op=0.0)
+            body, _ = solid(ctx, x0, x1, y1 - rise, y1, zs, ctx.zb - 0.01, "chapel_step", "cst", rim_op=0.0)
             out += body
             out.append(path(ctx.cam.line((x0 + 0.05, y1, zs + 0.02), (x1 - 0.05, y1, zs + 0.02)), stroke=C["moon"],
                             stroke_width=2, stroke_opacity=0.35, stroke_dasharray="14 6 30 8"))
