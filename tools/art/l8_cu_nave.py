@@ -54,7 +54,6 @@ def pew():
 
 # ---- the altar ------------------------------------------------------------------------------------
 
-HOOK = (400, 40, 160, 120)
 DRAWER = (250, 60, 460, 540)
 TOWERKEY = (390, 470, 180, 80)
 
@@ -65,8 +64,19 @@ def altar_view():
     return View(SCENE, b[0] + b[2] / 2, (h[1] + b[1] + b[3]) / 2 - 6, b[2] * 2.6)
 
 
+def _hook_rect():
+    x, y, w, h = altar_view().area("hook")
+    return (round(x), round(max(y, 8)), round(w), round(h))
+
+
 def altar():
-    return altar_view().doc()
+    """The altar under the pale square where the lake picture hung, its brass hook catching the light."""
+    x, y, w, h = _hook_rect()
+    hx, hy = x + w / 2, y + 26
+    body = [path(f"M{hx - 10} {hy - 6} q10 30 20 0", fill="none", stroke="url(#brass)", stroke_width=7, stroke_linecap="round"),
+            circle(hx, hy - 8, 7, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
+            star4(hx + 22, hy - 10, 14)]
+    return altar_view().doc(body=body)
 
 
 def drawer():
@@ -182,7 +192,7 @@ def threshold():
 def register_sprites():
     lay.add("s2_guizi2", "diary (Ada's diary on the ledge)", DIARY, "closeup")
     lay.add("s2_guizi2", "diary/mask/item (Ada's diary)", DIARY, "closeup", "game8/obj/cu_s2_diary")
-    lay.add("s2_guizi3", "hook (the empty hook over the altar)", HOOK, "closeup")
+    lay.add("s2_guizi3", "hook (the empty hook over the altar)", _hook_rect(), "closeup")
     lay.add("s2_guizi3", "hook/g2_juanZhou (the scroll hung, the altar drawer out)", DRAWER, "closeup", "game8/obj/cu_s2_scroll_hung")
     lay.add("s2_guizi3", "drawer (the altar drawer out)", DRAWER_OUT, "closeup")
     lay.add("s2_guizi3", "drawer/mask/item (the tower key)", TOWERKEY, "closeup", "game8/obj/cu_s2_towerkey")
