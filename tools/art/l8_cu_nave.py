@@ -44,12 +44,28 @@ def register():
 
 # ---- Ada's pew ------------------------------------------------------------------------------------
 
-DIARY = (390, 250, 200, 150)
+def pew_view():
+    """The book ledge of Ada's pew a little below the middle of the view."""
+    x, y, w, h = SCENE.ctx.area("pews_l", "ledge")
+    return View(SCENE, x + w * 0.55, y - w * 0.05, w * 1.25)
+
+
+def _diary_rect():
+    """Ada's diary lying on the book ledge of her pew, in the pew's close-up."""
+    x, y, w, h = pew_view().area("pews_l", "ledge")
+    return (round(x + w * 0.3), round(y - 110), 200, 150)
 
 
 def pew():
-    return around("pews_l", "near", 1.0).doc(body=[path("M180 560 Q480 500 780 560", stroke="#000000", stroke_width=30, stroke_opacity=0.2,
-                                                        filter="url(#bl14)")])
+    """Ada's pew: the book ledge of its back, a small brass plate on its end engraved A. L."""
+    v = pew_view()
+    p = SCENE.ctx.props["pews_l"]
+    z = min(p["rows"])
+    px, py, _, _ = v.rect((*SCENE.ctx.p(p["x"][1] + 0.03, SCENE.ctx.yf + 0.7, z - 0.02), 0, 0))
+    body = [el("rect", x=round(px - 46, 1), y=round(py - 22, 1), width=92, height=44, rx=6, fill="url(#brass)", stroke=C["brass_dk"],
+               stroke_width=2, filter="url(#sh)"),
+            text_el("A. L.", px, py + 10, 22, C["ink"], anchor="middle", width=2.4)]
+    return v.doc(body=body)
 
 
 # ---- the altar ------------------------------------------------------------------------------------
@@ -190,8 +206,8 @@ def threshold():
 
 
 def register_sprites():
-    lay.add("s2_guizi2", "diary (Ada's diary on the ledge)", DIARY, "closeup")
-    lay.add("s2_guizi2", "diary/mask/item (Ada's diary)", DIARY, "closeup", "game8/obj/cu_s2_diary")
+    lay.add("s2_guizi2", "diary (Ada's diary on the ledge)", _diary_rect(), "closeup")
+    lay.add("s2_guizi2", "diary/mask/item (Ada's diary)", _diary_rect(), "closeup", "game8/obj/cu_s2_diary")
     lay.add("s2_guizi3", "hook (the empty hook over the altar)", _hook_rect(), "closeup")
     lay.add("s2_guizi3", "hook/g2_juanZhou (the scroll hung, the altar drawer out)", DRAWER, "closeup", "game8/obj/cu_s2_scroll_hung")
     lay.add("s2_guizi3", "drawer (the altar drawer out)", DRAWER_OUT, "closeup")
@@ -211,7 +227,7 @@ DRAWER_OUT = (260, 430, 440, 170)
 SPRITES = {
     "game8/look/s2_guizi1": register,
     "game8/look/s2_guizi2": pew,
-    "game8/obj/cu_s2_diary": item_sprite(sh.diary, DIARY, 1.6, -14, sh.defs()),
+    "game8/obj/cu_s2_diary": lambda: item_sprite(sh.diary, _diary_rect(), 1.6, 76, sh.defs())(),
     "game8/look/s2_guizi3": altar,
     "game8/obj/cu_s2_scroll_hung": drawer,
     "game8/obj/cu_s2_towerkey": item_sprite(sh.tower_key, TOWERKEY, 1.5, -6, sh.defs()),
