@@ -58,7 +58,7 @@ class ChapelLancet:
         if "beam" in p:
             bx, bz = p["beam"]
             ctx.use(ulin(key + "b", 0, top[1], 0, ctx.p(bx, ctx.yf, bz)[1],
-                         [(0, glass[0][1], 0.22), (1, glass[0][1], 0.0)]))
+                         [(0, glass[0][1], 0.3), (1, glass[0][1], 0.0)]))
             q = wall_quad(ctx, wall, u0, u1, y0, sp, 0)
             spread = 0.5
             floor = [(bx - spread, ctx.yf, bz + 0.4), (bx + spread, ctx.yf, bz - 0.4)]
