@@ -3,7 +3,7 @@ niches, Felix's ladder up to the porch."""
 
 import l8_layout as lay
 import l8_shapes as sh
-from kit.base import crop_doc, rim, ulin, urad
+from kit.base import crop_doc, rim, urad
 from l8_cu_kit import View, item_sprite
 from l8_scenes import scene
 from strokefont import text_el

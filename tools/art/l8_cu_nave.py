@@ -13,9 +13,10 @@ from svgkit import C, circle, el, g, path, poly
 SCENE = scene(2)
 
 
-def around(ref, area="body", k=1.6, dy=0.0):
+def around(ref, area, k):
+    """A view centred on a prop's area, k times as wide as the area (or as its height at the view's shape)."""
     b = SCENE.ctx.area(ref, area)
-    return View(SCENE, b[0] + b[2] / 2, b[1] + b[3] * (0.5 + dy), max(b[2], b[3] * 1.6) * k)
+    return View(SCENE, b[0] + b[2] / 2, b[1] + b[3] / 2, max(b[2], b[3] * 1.6) * k)
 
 
 # ---- the lectern ----------------------------------------------------------------------------------
@@ -155,9 +156,6 @@ def gate():
 
 
 # ---- the open chapel door -------------------------------------------------------------------------
-
-THRESHOLD = (230, 60, 500, 540)
-
 
 def dawn():
     """The chapel door open onto the snow: dawn over the hills, the road down to the gate."""
