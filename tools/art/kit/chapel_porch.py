@@ -43,8 +43,7 @@ def _box(p):
 @prop("chapel_alms_box")
 class ChapelAlmsBox:
     """An iron-bound oak alms box on a post at [x, z], its lid `top` high, a brass padlock on its front.
-    States: draw (locked), open (the lid up, the padlock gone). Areas: body (the box and the top of its post),
-    lock."""
+    States: draw (locked), open (the lid up, the padlock gone). Areas: body (the box and the top of its post)."""
 
     @staticmethod
     def draw(ctx, p, opened=False):
@@ -84,11 +83,6 @@ class ChapelAlmsBox:
         return ctx.cam.bbox([(x0, y0 - 0.3, z0), (x1, y1 + 0.36, z0), (x1, y1 + 0.36, z1 + 0.06)], pad)
 
     area_open = area_body
-
-    @staticmethod
-    def area_lock(ctx, p, pad):
-        x0, x1, y0, y1, z0, z1 = _box(p)
-        return ctx.cam.bbox([(x0, y0, z0), (x1, y1, z0)], pad)
 
 
 @prop("chapel_notice")
