@@ -109,25 +109,6 @@ def cabinet(x, y, w, h, opened=False, inside=()):
     return out
 
 
-def door(x, y, w, h, gap=True, opened=0.0):
-    """An arched door standing on y; light leaks from its edges, or from inside when it stands open."""
-    top = y - h
-    arch = f"M{x} {y} V{top + w / 2} A{w / 2} {w / 2} 0 0 1 {x + w} {top + w / 2} V{y} Z"
-    out = [path(f"M{x - 12} {y} V{top + w / 2} A{w / 2 + 12} {w / 2 + 12} 0 0 1 {x + w + 12} {top + w / 2} V{y} Z",
-                fill=mix("slate", "abyss", 0.4), **OUT)]
-    if opened:
-        out += [path(arch, fill="url(#tapglow)"), path(arch, fill=C["amber_hi"], fill_opacity=0.5),
-                path(f"M{x} {y} V{top + w / 2} L{x + w * (1 - opened)} {top + w * 0.7} V{y + 8} Z", fill="url(#wood)", **OUT)]
-    else:
-        out += [path(arch, fill="url(#wood)", **OUT),
-                path(f"M{x + w / 2} {top + 4} V{y}", stroke=C["ink"], stroke_opacity=0.5, stroke_width=2),
-                circle(x + w * 0.8, y - h * 0.45, 6, fill="url(#brass)", **OUT)]
-        if gap:
-            out.append(path(f"M{x + 4} {y - 2} H{x + w - 4}", stroke=C["amber"], stroke_width=4, stroke_opacity=0.8,
-                            filter="url(#k3)"))
-    return out
-
-
 def table(x, y, w):
     """A small table top seen from the front with its shadow."""
     return [el("ellipse", cx=x + w / 2, cy=y + 90, rx=w * 0.6, ry=10, fill="#000000", fill_opacity=0.45, filter="url(#k8)"),

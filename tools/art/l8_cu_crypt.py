@@ -3,7 +3,7 @@ niches, Felix's ladder up to the porch."""
 
 import l8_layout as lay
 import l8_shapes as sh
-from kit.base import crop_doc, rim, ulin, urad
+from kit.base import crop_doc, rim, urad
 from l8_cu_kit import View, item_sprite
 from l8_scenes import scene
 from strokefont import text_el
@@ -90,7 +90,7 @@ def niches():
     body = []
     p = SCENE.ctx.props["niches"]
     (u0, u1), (y0, y1), cols, rows = p["u"], p["y"], p["cols"], p["rows"]
-    names = ["SR. M. G.", "SR. E. H.", "SR. R. S.", "SR. C. B.", "SR. J. W.", "SR. A. T.", "SR. L. P.", "SR. N. O.", ""]
+    names = ["M.G.", "E.H.", "R.S.", "C.B.", "J.W.", "A.T.", "L.P.", "N.O."]
     du, dy = (u1 - u0) / cols, (y1 - y0) / rows
     k = 0
     for c in range(cols):
@@ -99,7 +99,7 @@ def niches():
                 continue
             sx, sy = SCENE.ctx.p(SCENE.ctx.xl + 0.045, y0 + (r + 0.5) * dy, u0 + (c + 0.5) * du)
             cx, cy, _, _ = v.rect((sx, sy, 0, 0))
-            body.append(text_el(names[k], cx, cy + 6, 13, C["ink"], anchor="middle", width=1.6, opacity=0.8))
+            body.append(text_el(names[k], cx, cy + 6, 14, C["ink"], anchor="middle", width=1.8, opacity=0.85))
             k += 1
     return v.doc(body=body)
 

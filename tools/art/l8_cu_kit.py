@@ -1,6 +1,6 @@
 """Close-ups of level 8 as views into the chapel itself: a close-up shows the part of its scene around the
 thing looked at, drawn by the same props at a larger scale, with the puzzle's pieces and a cold wash over it.
-Also the small pieces they share: typed fields, number wheels, glints and items lying in a view."""
+Also the small pieces they share: typed fields, number wheels and items lying in a view."""
 
 import re
 
@@ -80,15 +80,6 @@ def _state_area(scene, entry):
     cls = scene.ctx.kind(scene.ctx.props[entry["of"]])
     state = entry.get("state", "")
     return state if hasattr(cls, "area_" + state) else "body"
-
-
-def glint_rect(cx, cy, r):
-    return (cx - r - 2, cy - r - 2, 2 * r + 4, 2 * r + 4)
-
-
-def glint_doc(cx, cy, r, colour=None):
-    """A close-up glint as a picture of its own, so that it can go once the place it marks is used up."""
-    return crop_doc(glint_rect(cx, cy, r), [], [star4(cx, cy, r, colour)])
 
 
 def item_sprite(shape, rect, s, rot=0, defs=()):

@@ -13,9 +13,10 @@ from svgkit import C, circle, el, g, path, poly
 SCENE = scene(2)
 
 
-def around(ref, area="body", k=1.6, dy=0.0):
+def around(ref, area, k):
+    """A view centred on a prop's area, k times as wide as the area (or as its height at the view's shape)."""
     b = SCENE.ctx.area(ref, area)
-    return View(SCENE, b[0] + b[2] / 2, b[1] + b[3] * (0.5 + dy), max(b[2], b[3] * 1.6) * k)
+    return View(SCENE, b[0] + b[2] / 2, b[1] + b[3] / 2, max(b[2], b[3] * 1.6) * k)
 
 
 # ---- the lectern ----------------------------------------------------------------------------------
@@ -44,17 +45,32 @@ def register():
 
 # ---- Ada's pew ------------------------------------------------------------------------------------
 
-DIARY = (390, 250, 200, 150)
+def pew_view():
+    """The book ledge of Ada's pew a little below the middle of the view."""
+    x, y, w, h = SCENE.ctx.area("pews_l", "ledge")
+    return View(SCENE, x + w * 0.55, y - w * 0.05, w * 1.25)
+
+
+def _diary_rect():
+    """Ada's diary lying on the book ledge of her pew, in the pew's close-up."""
+    x, y, w, h = pew_view().area("pews_l", "ledge")
+    return (round(x + w * 0.3), round(y - 110), 200, 150)
 
 
 def pew():
-    return around("pews_l", "near", 1.0).doc(body=[path("M180 560 Q480 500 780 560", stroke="#000000", stroke_width=30, stroke_opacity=0.2,
-                                                        filter="url(#bl14)")])
+    """Ada's pew: the book ledge of its back, a small brass plate on its end engraved A. L."""
+    v = pew_view()
+    p = SCENE.ctx.props["pews_l"]
+    z = min(p["rows"])
+    px, py, _, _ = v.rect((*SCENE.ctx.p(p["x"][1] + 0.03, SCENE.ctx.yf + 0.7, z - 0.02), 0, 0))
+    body = [el("rect", x=round(px - 46, 1), y=round(py - 22, 1), width=92, height=44, rx=6, fill="url(#brass)", stroke=C["brass_dk"],
+               stroke_width=2, filter="url(#sh)"),
+            text_el("A. L.", px, py + 10, 22, C["ink"], anchor="middle", width=2.4)]
+    return v.doc(body=body)
 
 
 # ---- the altar ------------------------------------------------------------------------------------
 
-HOOK = (400, 40, 160, 120)
 DRAWER = (250, 60, 460, 540)
 TOWERKEY = (390, 470, 180, 80)
 
@@ -65,8 +81,19 @@ def altar_view():
     return View(SCENE, b[0] + b[2] / 2, (h[1] + b[1] + b[3]) / 2 - 6, b[2] * 2.6)
 
 
+def _hook_rect():
+    x, y, w, h = altar_view().area("hook")
+    return (round(x), round(max(y, 8)), round(w), round(h))
+
+
 def altar():
-    return altar_view().doc()
+    """The altar under the pale square where the lake picture hung, its brass hook catching the light."""
+    x, y, w, h = _hook_rect()
+    hx, hy = x + w / 2, y + 26
+    body = [path(f"M{hx - 10} {hy - 6} q10 30 20 0", fill="none", stroke="url(#brass)", stroke_width=7, stroke_linecap="round"),
+            circle(hx, hy - 8, 7, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
+            star4(hx + 22, hy - 10, 14)]
+    return altar_view().doc(body=body)
 
 
 def drawer():
@@ -130,9 +157,6 @@ def gate():
 
 # ---- the open chapel door -------------------------------------------------------------------------
 
-THRESHOLD = (230, 60, 500, 540)
-
-
 def dawn():
     """The chapel door open onto the snow: dawn over the hills, the road down to the gate."""
     defs = [ulin("dwS", 0, 0, 0, 360, [(0, "#2E4652"), (0.5, "#B89A8A"), (1, "#F2D6A2")]),
@@ -180,9 +204,9 @@ def threshold():
 
 
 def register_sprites():
-    lay.add("s2_guizi2", "diary (Ada's diary on the ledge)", DIARY, "closeup")
-    lay.add("s2_guizi2", "diary/mask/item (Ada's diary)", DIARY, "closeup", "game8/obj/cu_s2_diary")
-    lay.add("s2_guizi3", "hook (the empty hook over the altar)", HOOK, "closeup")
+    lay.add("s2_guizi2", "diary (Ada's diary on the ledge)", _diary_rect(), "closeup")
+    lay.add("s2_guizi2", "diary/mask/item (Ada's diary)", _diary_rect(), "closeup", "game8/obj/cu_s2_diary")
+    lay.add("s2_guizi3", "hook (the empty hook over the altar)", _hook_rect(), "closeup")
     lay.add("s2_guizi3", "hook/g2_juanZhou (the scroll hung, the altar drawer out)", DRAWER, "closeup", "game8/obj/cu_s2_scroll_hung")
     lay.add("s2_guizi3", "drawer (the altar drawer out)", DRAWER_OUT, "closeup")
     lay.add("s2_guizi3", "drawer/mask/item (the tower key)", TOWERKEY, "closeup", "game8/obj/cu_s2_towerkey")
@@ -201,7 +225,7 @@ DRAWER_OUT = (260, 430, 440, 170)
 SPRITES = {
     "game8/look/s2_guizi1": register,
     "game8/look/s2_guizi2": pew,
-    "game8/obj/cu_s2_diary": item_sprite(sh.diary, DIARY, 1.6, -14, sh.defs()),
+    "game8/obj/cu_s2_diary": lambda: item_sprite(sh.diary, _diary_rect(), 1.6, 76, sh.defs())(),
     "game8/look/s2_guizi3": altar,
     "game8/obj/cu_s2_scroll_hung": drawer,
     "game8/obj/cu_s2_towerkey": item_sprite(sh.tower_key, TOWERKEY, 1.5, -6, sh.defs()),

@@ -36,9 +36,9 @@ def padlock():
                filter="url(#sh)"),
             el("rect", x=x + 14, y=y + 14, width=w - 28, height=h - 78, rx=24, fill="none", stroke=C["brass_dk"], stroke_width=1.5,
                stroke_opacity=0.6),
-            text_el("DD", 422, y + 210, 22, C["brass_dk"], anchor="middle", width=2.2),
-            circle(480, y + 200, 3, fill=C["brass_dk"]),
-            text_el("MM", 538, y + 210, 22, C["brass_dk"], anchor="middle", width=2.2),
+            text_el("D D", 414, y + 232, 20, C["ink"], anchor="middle", width=2.4),
+            circle(480, y + 224, 3.5, fill=C["ink"]),
+            text_el("M M", 546, y + 232, 20, C["ink"], anchor="middle", width=2.4),
             keyhole(480, y + 70, 9, "#1A120A"),
             rim(f"M{x + 6} {y + h - 60} V{y + 30} Q{x + 6} {y + 6} {x + 34} {y + 6} H{x + w - 40}", 0.5, 2, C["brass_hi"])]
     for fx, fy, fw, fh in FIELDS.values():

@@ -8,7 +8,7 @@ from kit.closeup import CH, CW, base_defs, closeup_doc
 from l8_cu_kit import View
 from l8_scenes import scene
 from strokefont import text_el
-from svgkit import C, circle, el, g, path
+from svgkit import C, circle, el, g, lin, path
 
 SCENE = scene(4)
 ROPES = SCENE.ctx.props["ropes"]
@@ -32,20 +32,24 @@ CRUCIFIX = (380, 430, 200, 160)
 
 
 def ropes():
-    """The ropes close, each sally's paper tag numbered 1 to 4 from the left."""
-    v = ropes_view()
-    body = []
-    for k in range(1, 5):
-        x, y, w, h = sally_rect(k)
-        body += [el("rect", x=round(x + w * 0.62, 1), y=round(y + 14, 1), width=40, height=34, rx=4, fill=C["parch"], stroke=C["sepia"],
-                    stroke_width=2, filter="url(#sh)"),
-                 text_el(str(k), x + w * 0.62 + 20, y + 42, 24, C["ink"], anchor="middle", width=3)]
-    return v.doc(body=body)
+    return ropes_view().doc()
 
 
 def rope(k):
-    """Rope k's sally as its own picture, so that a pull can move it."""
-    return ropes_view().crop(sally_rect(k), [])
+    """Rope k's striped sally and its numbered paper tag, a picture of its own so that a pull can move it."""
+    x, y, w, h = sally_rect(k)
+    cx = x + w * 0.4
+    sw = w * 0.3
+    defs = [lin("rpS", 0, 0, 1, 0, [(0, "#5E2A2D"), (0.4, "#9B4A4A"), (1, "#3A181A")])]
+    body = [path(f"M{cx:.1f} {y} V{y + h}", stroke="#6E583C", stroke_width=round(sw * 0.35, 1)),
+            el("rect", x=round(cx - sw / 2, 1), y=round(y + h * 0.12, 1), width=round(sw, 1), height=round(h * 0.76, 1),
+               rx=round(sw / 2, 1), fill="url(#rpS)", stroke="#2A1012", stroke_width=1.5),
+            path(" ".join(f"M{cx - sw / 2:.1f} {y + h * (0.12 + 0.76 * j / 7):.1f} h{sw:.1f}" for j in range(1, 7)),
+                 stroke=C["bone"], stroke_width=2.5, stroke_opacity=0.55),
+            el("rect", x=round(cx + sw * 0.7, 1), y=round(y + h * 0.14, 1), width=40, height=34, rx=4, fill=C["parch"],
+               stroke=C["sepia"], stroke_width=2, filter="url(#sh)"),
+            text_el(str(k), cx + sw * 0.7 + 20, y + h * 0.14 + 27, 24, C["ink"], anchor="middle", width=3)]
+    return crop_doc(sally_rect(k), [drop_f("sh", 2, 4, 3, 0.5)] + defs, body)
 
 
 def crucifix():

@@ -142,7 +142,8 @@ class ChapelNiches:
 @prop("chapel_ladder")
 class ChapelLadder:
     """Felix's wooden ladder against the back wall between x range, from the floor up through a square hatch in
-    the ceiling, a thin grey light falling from the porch above. Areas: body."""
+    the ceiling, a thin grey light falling from above; a glint at the hatch unless `glint` is false (a ladder
+    that is no place to tap). Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -164,8 +165,11 @@ class ChapelLadder:
             y = yf + (yc + 0.3 - yf) * t
             zz = z - 0.35 + 0.45 * t
             rungs.append(ctx.cam.line((x0, y, zz), (x1, y, zz)))
-        return [beam, hatch, rails, path(" ".join(rungs), stroke="#4A3828", stroke_width=5),
-                rim(ctx.cam.line((x0, yf, z - 0.35), (x0, yc, z + 0.05)), 0.35, 1.4), star4(hx0 + (hx1 - hx0) / 2, hy + 8, 9, C["moon"])]
+        out = [beam, hatch, rails, path(" ".join(rungs), stroke="#4A3828", stroke_width=5),
+               rim(ctx.cam.line((x0, yf, z - 0.35), (x0, yc, z + 0.05)), 0.35, 1.4)]
+        if p.get("glint", True):
+            out.append(star4(hx0 + (hx1 - hx0) / 2, hy + 8, 9, C["moon"]))
+        return out
 
     @staticmethod
     def area_body(ctx, p, pad):

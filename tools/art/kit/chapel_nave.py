@@ -1,5 +1,5 @@
-"""The chapel's nave: its lancet windows and their light, the rib vault, pews, the altar, candles, the
-crucifix and the great pointed door."""
+"""The chapel's nave: its lancet windows and their light, the rib vault, pews, the altar, candles and the
+great pointed door."""
 
 from kit.base import keyhole, knob, rim, ulin, urad
 from kit.chapel_rooms import arch_on
@@ -58,7 +58,7 @@ class ChapelLancet:
         if "beam" in p:
             bx, bz = p["beam"]
             ctx.use(ulin(key + "b", 0, top[1], 0, ctx.p(bx, ctx.yf, bz)[1],
-                         [(0, glass[0][1], 0.22), (1, glass[0][1], 0.0)]))
+                         [(0, glass[0][1], 0.3), (1, glass[0][1], 0.0)]))
             q = wall_quad(ctx, wall, u0, u1, y0, sp, 0)
             spread = 0.5
             floor = [(bx - spread, ctx.yf, bz + 0.4), (bx + spread, ctx.yf, bz - 0.4)]
@@ -155,8 +155,7 @@ def _altar(p):
 
 @prop("chapel_altar")
 class ChapelAltar:
-    """A stone altar (x, z ranges, top) on a step, hung with a linen frontal with a brass band. Areas: body,
-    top (its table)."""
+    """A stone altar (x, z ranges, top) on a step, hung with a linen frontal with a brass band. Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -180,21 +179,16 @@ class ChapelAltar:
         x0, x1, z0, z1, top = _altar(p)
         return ctx.cam.bbox([(x0 - 0.06, ctx.yf + 0.16, z0 - 0.07), (x1 + 0.06, top + 0.07, z0 - 0.07), (x1, top + 0.07, z1)], pad)
 
-    @staticmethod
-    def area_top(ctx, p, pad):
-        x0, x1, z0, z1, top = _altar(p)
-        return ctx.cam.bbox([(x0, top + 0.07, z0), (x1, top + 0.07, z1), (x0, top + 0.45, z1)], pad)
-
 
 @prop("chapel_candles")
 class ChapelCandles:
-    """Church candles standing at points [x, y, z] (y their foot), each `h` metres tall, in brass holders.
-    States: draw (cold, unlit), lit (burning, a warm pool round them). Areas: body."""
+    """Church candles standing cold at points [x, y, z] (y their foot), each `h` metres tall, in brass holders.
+    Areas: body."""
 
     @staticmethod
-    def _candles(ctx, p, lit):
+    def draw(ctx, p):
         out = []
-        for k, (x, y, z) in enumerate(p["at"]):
+        for x, y, z in p["at"]:
             h = p.get("h", 0.3)
             bx, by = ctx.p(x, y, z)
             tx, ty = ctx.p(x, y + h, z)
@@ -203,79 +197,15 @@ class ChapelCandles:
                     el("rect", x=round(bx - s * 0.25, 1), y=round(by - s * 1.1, 1), width=round(s * 0.5, 1), height=round(s * 1.1, 1),
                        fill="url(#brass)"),
                     el("rect", x=round(tx - s / 2, 1), y=round(ty, 1), width=round(s, 1), height=round(by - ty - s, 1), rx=1,
-                       fill=C["bone"], fill_opacity=0.85 if lit else 0.55),
+                       fill=C["bone"], fill_opacity=0.55),
                     path(f"M{tx:.1f} {ty:.1f} v{-s * 0.7:.1f}", stroke="#1A1410", stroke_width=1)]
-            if lit:
-                out += [circle(tx, ty - s * 2.2, s * 6, fill=C["amber"], fill_opacity=0.18, filter="url(#bl8)"),
-                        el("ellipse", cx=round(tx, 1), cy=round(ty - s * 1.6, 1), rx=round(s * 0.45, 1), ry=round(s * 1.3, 1),
-                           fill=C["amber_hi"]),
-                        el("ellipse", cx=round(tx, 1), cy=round(ty - s * 1.3, 1), rx=round(s * 0.2, 1), ry=round(s * 0.6, 1),
-                           fill="#FFFFFF", fill_opacity=0.8)]
         return out
-
-    @staticmethod
-    def draw(ctx, p):
-        return ChapelCandles._candles(ctx, p, False)
-
-    @staticmethod
-    def lit(ctx, p):
-        xs = [ctx.p(*a) for a in p["at"]]
-        cx = sum(x for x, _ in xs) / len(xs)
-        cy = sum(y for _, y in xs) / len(xs)
-        ctx.use(urad("ccLit", cx, cy - 30, 320, [(0, "amber", 0.35), (0.5, "amber_dk", 0.12), (1, "amber_dk", 0)]))
-        return [el("rect", x=round(cx - 330, 1), y=round(cy - 360, 1), width=660, height=660, fill="url(#ccLit)")] + \
-            ChapelCandles._candles(ctx, p, True)
 
     @staticmethod
     def area_body(ctx, p, pad):
         h = p.get("h", 0.3)
         pts = [(x, y, z) for x, y, z in p["at"]] + [(x, y + h + 0.12, z) for x, y, z in p["at"]]
         return ctx.cam.bbox(pts, pad + 6)
-
-
-@prop("chapel_crucifix")
-class ChapelCrucifix:
-    """A dark oak cross with brass ends, its foot at [x, y, z], `h` metres tall; on a wall when `wall` names it.
-    States: draw, gone (only the paler stone where it hung). Areas: body. Glint at its crossing."""
-
-    @staticmethod
-    def _arms(p):
-        x, y, z = p["at"]
-        h = p["h"]
-        return (x, y, z, h, y + h * 0.7, h * 0.28)
-
-    @staticmethod
-    def draw(ctx, p):
-        x, y, z, h, yc, arm = ChapelCrucifix._arms(p)
-        s = max(3.0, 0.07 * ctx.cam.f / z)
-        v = path(ctx.cam.line((x, y, z), (x, y + h, z)), stroke="#3A281A", stroke_width=round(s, 1), stroke_linecap="butt")
-        hbar = path(ctx.cam.line((x - arm, yc, z), (x + arm, yc, z)), stroke="#3A281A", stroke_width=round(s, 1))
-        ends = [circle(*ctx.p(px, py, z), s * 0.55, fill="url(#brass)") for px, py in
-                ((x, y + h), (x - arm, yc), (x + arm, yc))]
-        shadow = path(ctx.cam.line((x + 0.03, y - 0.02, z + 0.02), (x + 0.03, y + h - 0.02, z + 0.02)) + " " +
-                      ctx.cam.line((x - arm + 0.03, yc - 0.02, z + 0.02), (x + arm + 0.03, yc - 0.02, z + 0.02)),
-                      stroke="#000000", stroke_width=round(s, 1), stroke_opacity=0.45, filter="url(#bl3)")
-        edge = rim(ctx.cam.line((x - s / ctx.cam.f * z * 0.5, y, z), (x - s / ctx.cam.f * z * 0.5, y + h, z)), 0.45, 1.2)
-        return [shadow, v, hbar] + ends + [edge]
-
-    @staticmethod
-    def gone(ctx, p):
-        x, y, z, h, yc, arm = ChapelCrucifix._arms(p)
-        s = max(3.0, 0.07 * ctx.cam.f / z)
-        return [path(ctx.cam.line((x, y, z), (x, y + h, z)) + " " + ctx.cam.line((x - arm, yc, z), (x + arm, yc, z)),
-                     stroke=C["moon_mid"], stroke_width=round(s * 1.1, 1), stroke_opacity=0.18),
-                circle(*ctx.p(x, y + h * 0.97, z), 1.6, fill="#000000", fill_opacity=0.7)]
-
-    @staticmethod
-    def glint(ctx, p):
-        x, y, z, h, yc, arm = ChapelCrucifix._arms(p)
-        cx, cy = ctx.p(x, yc, z)
-        return cx, cy, 11
-
-    @staticmethod
-    def area_body(ctx, p, pad):
-        x, y, z, h, yc, arm = ChapelCrucifix._arms(p)
-        return ctx.cam.bbox([(x - arm, y, z), (x + arm, y + h, z)], pad + 4)
 
 
 @prop("chapel_door")

@@ -18,10 +18,10 @@ class ChapelSteps:
         (x0, x1), (z0, _), n, rise = p["x"], p["z"], p["steps"], p["rise"]
         run = (ctx.zb - z0) / (n + 1)
         out = []
-        for k in reversed(range(n)):
+        for k in range(n):
             zs = z0 + run * k
             y1 = ctx.yf + rise * (k + 1)
-            body, _ = solid(ctx, x0, x1, ctx.yf, y1, zs, ctx.zb - 0.01, "chapel_step", "cst", rim_op=0.0)
+            body, _ = solid(ctx, x0, x1, y1 - rise, y1, zs, ctx.zb - 0.01, "chapel_step", "cst", rim_op=0.0)
             out += body
             out.append(path(ctx.cam.line((x0 + 0.05, y1, zs + 0.02), (x1 - 0.05, y1, zs + 0.02)), stroke=C["moon"],
                             stroke_width=2, stroke_opacity=0.35, stroke_dasharray="14 6 30 8"))
@@ -43,8 +43,7 @@ def _box(p):
 @prop("chapel_alms_box")
 class ChapelAlmsBox:
     """An iron-bound oak alms box on a post at [x, z], its lid `top` high, a brass padlock on its front.
-    States: draw (locked), open (the lid up, the padlock gone). Areas: body (the box and the top of its post),
-    lock."""
+    States: draw (locked), open (the lid up, the padlock gone). Areas: body (the box and the top of its post)."""
 
     @staticmethod
     def draw(ctx, p, opened=False):
@@ -84,11 +83,6 @@ class ChapelAlmsBox:
         return ctx.cam.bbox([(x0, y0 - 0.3, z0), (x1, y1 + 0.36, z0), (x1, y1 + 0.36, z1 + 0.06)], pad)
 
     area_open = area_body
-
-    @staticmethod
-    def area_lock(ctx, p, pad):
-        x0, x1, y0, y1, z0, z1 = _box(p)
-        return ctx.cam.bbox([(x0, y0, z0), (x1, y1, z0)], pad)
 
 
 @prop("chapel_notice")
