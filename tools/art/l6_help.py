@@ -5,34 +5,12 @@ import l6_cu_board
 import l6_cu_office
 import l6_docs
 import l6_items
-from l1_help import arrow, nested, plus
-from svgkit import C, el, lin, rad, svg
+from help_page import page
+from l1_help import nested
 
-W, H = 640, 300
 PICTURES = {k[5:]: v for k, v in l6_items.SPRITES.items()}
 
 
-def page(closeup, rows):
-    """`rows`: up to two rows of pictures with the joiners '+' and '>' between them."""
-    defs = [lin("ar", 0, 0, 1, 1, [(0, "brass_hi"), (0.5, "brass_lt"), (1, "brass_dk")]),
-            rad("bg", 0.5, 0.5, 0.7, [(0, "#1F3A3F"), (1, "#0B1416")])]
-    body = [el("rect", width=W, height=H, rx=10, fill="url(#bg)"), nested(closeup, "c_", 12, 30, 384, 240)]
-    n = 0
-    for r, items in enumerate(rows):
-        x, y = 420, 70 + r * 100 if len(rows) > 1 else 118
-        for it in items:
-            if it == "+":
-                body.append(plus(x + 12, y + 32))
-                x += 28
-            elif it == ">":
-                body.append(arrow(x + 8, y + 32))
-                x += 30
-            else:
-                body.append(nested(PICTURES[it](), f"i{n}_", x, y, 64, 64))
-                n += 1
-                x += 64
-    body.append(el("rect", x=1, y=1, width=W - 2, height=H - 2, rx=10, fill="none", stroke=C["brass"], stroke_width=2))
-    return svg(W, H, defs, body)
 
 
 def letter():
@@ -44,15 +22,15 @@ def letter():
 
 
 def page21():
-    return page(letter(), [["L6_suipian", ">", "g6_deskkey"], ["g6_deskkey", ">", "g6_strongkey"]])
+    return page(letter(), [["L6_suipian", ">", "g6_deskkey"], ["g6_deskkey", ">", "g6_strongkey"]], PICTURES)
 
 
 def page22():
-    return page(l6_cu_office.telephone(whole=True), [["L6_dianhuahaoma"]])
+    return page(l6_cu_office.telephone(whole=True), [["L6_dianhuahaoma"]], PICTURES)
 
 
 def page23():
-    return page(l6_cu_board.frame_view(), [["g6_safekey", ">", "g6_privkey"], ["g6_disk"]])
+    return page(l6_cu_board.frame_view(), [["g6_safekey", ">", "g6_privkey"], ["g6_disk"]], PICTURES)
 
 
 def computer_files():
@@ -64,7 +42,7 @@ def computer_files():
 
 
 def page24():
-    return page(computer_files(), [["g6_disk"]])
+    return page(computer_files(), [["g6_disk"]], PICTURES)
 
 
 SPRITES = {"help/1/21": page21, "help/1/22": page22, "help/1/23": page23, "help/1/24": page24}

@@ -35,12 +35,7 @@ public sealed class Level5ContentTests() : LevelContentTests(Level5Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level5_the_pages_17_to_20()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
-
-        Assert.Equal((17, 20), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level5Walkthrough.Level));
-    }
+    public void The_hint_viewer_gives_level5_the_pages_17_to_20() => AssertHintPages(17, 20);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -48,17 +43,7 @@ public sealed class Level5ContentTests() : LevelContentTests(Level5Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(51, 6))
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[0468]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(51);
-        Assert.NotNull(answers);
-        Assert.Equal(["52", "53", "54", "0"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(17, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(Enumerable.Range(350, 9), static text => Assert.NotEqual("", otherInfo.getInfo(text)));
+        new LevelTexts(Enumerable.Range(51, 6), "0468", 51, ["52", "53", "54", "0"], Enumerable.Range(17, 4)) { UiTexts = Enumerable.Range(350, 9) }
+            .AssertPresent();
     }
 }

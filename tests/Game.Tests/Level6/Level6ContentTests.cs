@@ -39,12 +39,7 @@ public sealed class Level6ContentTests() : LevelContentTests(Level6Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level6_the_pages_21_to_24()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
-
-        Assert.Equal((21, 24), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level6Walkthrough.Level));
-    }
+    public void The_hint_viewer_gives_level6_the_pages_21_to_24() => AssertHintPages(21, 24);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -52,18 +47,7 @@ public sealed class Level6ContentTests() : LevelContentTests(Level6Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(61, 6))
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[089]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(61);
-        Assert.NotNull(answers);
-        Assert.Equal(["62", "63", "62", "66"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(21, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(Enumerable.Range(400, 5), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
-        Assert.All(Enumerable.Range(60, 5), static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
+        new LevelTexts(Enumerable.Range(61, 6), "089", 61, ["62", "63", "62", "66"], Enumerable.Range(21, 4)) { UiTexts = Enumerable.Range(400, 5), Tips = Enumerable.Range(60, 5) }
+            .AssertPresent();
     }
 }
