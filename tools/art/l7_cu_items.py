@@ -9,6 +9,8 @@ from svgkit import el, g
 
 SHARD = (200, 60, 560, 480)
 LABEL = (330, 60, 300, 480)
+# the close-up's picture fills its frame: the template lays it on the place of its one node
+WHOLE = (0, 0, CW, CH)
 
 
 def lamp_ground(x, y):
@@ -33,8 +35,8 @@ def phial_view():
 
 
 def register_sprites():
-    lay.add("Event_bolisuip", "shard (the shard against the lamp)", SHARD, "closeup")
-    lay.add("Event_kong", "label (the phial's torn label)", LABEL, "closeup")
+    lay.add("Event_bolisuip", "shard (the shard against the lamp)", WHOLE, "closeup", "game7/look/L3_bolisuip")
+    lay.add("Event_kong", "label (the phial with its torn label)", WHOLE, "closeup", "game7/look/L3_kong")
 
 
 SPRITES = {

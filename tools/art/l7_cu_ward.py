@@ -59,7 +59,7 @@ SHARD = (460, 360, 170, 130)
 
 
 def under():
-    """Under the bed: the dark between the iron legs, dust, and something catching the light."""
+    """Under the bed: the spring mesh, the dark between the iron legs, dust, and something catching the light."""
     defs = base_defs() + [ulin("flr", 0, 200, 0, 600, [(0, "#0A0C0A"), (1, "#242620")])]
     body = [el("rect", width=CW, height=CH, fill="url(#flr)"),
             path(" ".join(f"M0 {y} H960" for y in (300, 380, 480)), stroke="#000000", stroke_width=2, stroke_opacity=0.5),
@@ -67,7 +67,10 @@ def under():
             path("M0 150 Q480 190 960 150", fill="none", stroke="#2A3430", stroke_width=4),
             path("M120 0 V600 M840 0 V600", stroke="#2A3234", stroke_width=22),
             rim("M112 0 V600", 0.3, 2)] + speckle(75, 90, (140, 200, 680, 380), "#6A6A5A", (0.1, 0.35))
-    body.append(el("ellipse", cx=545, cy=430, rx=160, ry=70, fill=C["moon"], fill_opacity=0.06, filter="url(#bl14)"))
+    body += [el("ellipse", cx=545, cy=430, rx=160, ry=70, fill=C["moon"], fill_opacity=0.06, filter="url(#bl14)"),
+             path(" ".join(f"M{x} 20 L{x + 60} 150" for x in range(140, 820, 60)) + " " +
+                  " ".join(f"M{x + 60} 20 L{x} 150" for x in range(140, 820, 60)), stroke="#2A3430", stroke_width=1.5,
+                  stroke_opacity=0.6)]
     return closeup_doc(CW, CH, defs, body)
 
 

@@ -1,16 +1,15 @@
-"""Pictures of the level 7 hint pages (help/1/25 .. help/1/27), 640 x 300, drawn as level 6's are: the close-up
-where the step happens and the items involved, joined by small brass arrows."""
+"""Pictures of the level 7 hint pages (help/1/25 .. help/1/27) in the shared hint-page frame: the close-up where
+the step happens and the items involved."""
 
+import help_page
 import l6_cu_private
 import l7_cu_passage
 import l7_cu_post
 import l7_cu_ward
 import l7_items
-from l1_help import arrow, nested, plus
+from l1_help import nested
 from strokefont import text_el
-from svgkit import C, circle, el, lin, path, rad, svg
-
-W, H = 640, 300
+from svgkit import C, circle, path, svg
 
 
 def no_cock():
@@ -26,26 +25,7 @@ PICTURES = {**{k[5:]: v for k, v in l7_items.SPRITES.items()}, "no_cock": no_coc
 
 
 def page(closeup, rows):
-    """`rows`: up to two rows of pictures with the joiners '+' and '>' between them."""
-    defs = [lin("ar", 0, 0, 1, 1, [(0, "brass_hi"), (0.5, "brass_lt"), (1, "brass_dk")]),
-            rad("bg", 0.5, 0.5, 0.7, [(0, "#1F3A3F"), (1, "#0B1416")])]
-    body = [el("rect", width=W, height=H, rx=10, fill="url(#bg)"), nested(closeup, "c_", 12, 30, 384, 240)]
-    n = 0
-    for r, items in enumerate(rows):
-        x, y = 420, 70 + r * 100 if len(rows) > 1 else 118
-        for it in items:
-            if it == "+":
-                body.append(plus(x + 12, y + 32))
-                x += 28
-            elif it == ">":
-                body.append(arrow(x + 8, y + 32))
-                x += 30
-            else:
-                body.append(nested(PICTURES[it](), f"i{n}_", x, y, 64, 64))
-                n += 1
-                x += 64
-    body.append(el("rect", x=1, y=1, width=W - 2, height=H - 2, rx=10, fill="none", stroke=C["brass"], stroke_width=2))
-    return svg(W, H, defs, body)
+    return help_page.page(closeup, rows, PICTURES)
 
 
 def over(doc, *parts):

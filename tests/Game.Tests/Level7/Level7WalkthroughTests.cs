@@ -86,17 +86,18 @@ public sealed class Level7WalkthroughTests
         p.Play(new SolutionWalk(p, Level7Walkthrough.Solution).Through("roster"));
 
         p.OpenSlot(4, 1);
-        p.TapInside("book/click");
-        p.ReadDialogue();
-        p.TapInside("ask/pen/click");
-        p.Host.Advance(0.6);
-        Assert.True(p.Asking, "the pen asks what to write");
+        Assert.True(p.Asking, "the desk asks what to write in the night book");
         p.Answer(answer);
         p.ReadDialogue();
         p.Host.Advance(0.6);
 
         Assert.Equal(truthWritten, p.Done(4, 11));
         Assert.Equal(!truthWritten, p.Done(4, 12));
+        p.Return();
+        p.OpenSlot(4, 1);
+        Assert.False(p.Asking, "the question comes once");
+        Assert.False(p.Shown("s4_guizi1", "root/ask/pen"), "the pen went with the answer");
+        p.Return();
         p.Play(walk.Steps);
         Assert.Equal(truthWritten, p.Done(4, 11));
         walk.ClimbTheChapelStair();

@@ -57,11 +57,12 @@ class CwBed:
             out.append(face(ctx, [(x0, ym + 0.01, z1 - 0.72), (x1, ym + 0.01, z1 - 0.72), (x1, ym + 0.01, z1 - 0.58),
                                   (x0, ym + 0.01, z1 - 0.58)], fill=C["parch"], fill_opacity=0.5))
         if cover == "thrown":
-            out += [face(ctx, [(x0, ym + 0.02, z1 - 0.95), (x1, ym + 0.02, z1 - 0.95), (x1, ym + 0.06, z1 - 1.15),
-                               (x0, ym + 0.06, z1 - 1.15)], fill="url(#cwBl)", stroke="#0A0F0D", stroke_width=1),
-                    face(ctx, [(x0 + 0.05, ym + 0.005, z1 - 0.92), (x1 - 0.05, ym + 0.005, z1 - 0.92),
-                               (x1 - 0.05, ym + 0.005, z1 - 0.55), (x0 + 0.05, ym + 0.005, z1 - 0.55)],
-                         fill=C["parch"], fill_opacity=0.45)]
+            out += [face(ctx, [(x0 + 0.03, ym + 0.005, z1 - 0.95), (x1 - 0.03, ym + 0.005, z1 - 0.95),
+                               (x1 - 0.03, ym + 0.005, z1 - 0.45), (x0 + 0.03, ym + 0.005, z1 - 0.45)],
+                         fill=C["bone"], fill_opacity=0.7),
+                    face(ctx, [(x0 - 0.01, ym + 0.02, z1 - 0.95), (x1 + 0.01, ym + 0.02, z1 - 0.95), (x1 + 0.01, ym + 0.09, z1 - 1.2),
+                               (x0 - 0.01, ym + 0.09, z1 - 1.2)], fill=C["parch"], fill_opacity=0.85, stroke="#0A0F0D", stroke_width=1),
+                    rim(ctx.cam.line((x0, ym + 0.09, z1 - 1.2), (x1, ym + 0.09, z1 - 1.2)), 0.5, 1.5)]
             hx, hy = P((x0 + x1) / 2, ym, z1 - 0.75)
             out.append(el("ellipse", cx=round(hx, 1), cy=round(hy, 1), rx=round((P(x1, ym, z1)[0] - P(x0, ym, z1)[0]) * 0.3, 1),
                           ry=5, fill="#000000", fill_opacity=0.25, filter="url(#bl3)"))
@@ -192,7 +193,8 @@ class CwScreen:
 
 @prop("cw_phial")
 class CwPhial:
-    """A small empty phial of brown glass standing at [x, y, z], its cork beside it. Areas: body."""
+    """A small empty phial of brown glass standing at [x, y, z], its cork beside it, a glint on its shoulder
+    (the phial is a picture of its own, so the glint goes with it). Areas: body."""
 
     @staticmethod
     def draw(ctx, p):
@@ -209,7 +211,8 @@ class CwPhial:
                 el("rect", x=round(cx + s * 3.5, 1), y=round(cy - s * 2, 1), width=round(s * 2, 1), height=round(s * 2, 1), rx=1,
                    fill=C["parch_dk"]),
                 path(f"M{cx - s * 1.4:.1f} {cy - s * 7:.1f} V{cy - s * 1.5:.1f}", stroke=C["amber_hi"], stroke_width=1.2,
-                     stroke_opacity=0.7)]
+                     stroke_opacity=0.7),
+                star4(cx - s * 2.5, cy - s * 8.5, 7)]
 
     @staticmethod
     def area_body(ctx, p, pad):
