@@ -78,13 +78,16 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
 
     public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
 
-    /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
+    /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread; they are freed after it.</summary>
     public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
         loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
         {
             if (image is not null)
             {
-                ready(image);
+                using (image)
+                {
+                    ready(image);
+                }
             }
         });
 
@@ -167,6 +170,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     {
         if (!_entries.TryGetValue(entry.File, out var live) || !ReferenceEquals(live, entry))
         {
+            image?.Dispose();
             return;
         }
         if (image is null)
@@ -176,6 +180,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         }
         if (entry.Texture is not null && longSide <= entry.LongSide)
         {
+            image.Dispose();
             return;
         }
         if (entry.Texture is { } coarser)
