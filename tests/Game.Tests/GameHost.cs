@@ -23,7 +23,7 @@ public static class GameHost
     /// <summary>
     /// The HUD's test level and the close-up views it opens, for the HUD's tests only. Its stand-ins
     /// replace the content's close-ups and coin panel on purpose; nothing else of it may shadow content
-    /// (its level 4 must move once the game has a level 4 of its own).
+    /// (its level 12 lies above every level the game has).
     /// </summary>
     public static string HudContent { get; } = Path.Combine(AppContext.BaseDirectory, "HudFixtures");
 

@@ -109,6 +109,7 @@ public sealed class CloseUpTests : IDisposable
     [Fact]
     public void SelectingAnOpenCloseUpsItemAgainKeepsItOpenAndTellsANoteViewToShowAgain()
     {
+        Enter(4);
         _level.Give("L2_guanzi", "g2_zhi2");
         _level.Select("L2_guanzi");
         var jar = Panel("Event_guanzi")!;
@@ -127,6 +128,7 @@ public sealed class CloseUpTests : IDisposable
     [Fact]
     public void OpeningACloseUpClosesTheOtherOpenOne()
     {
+        Enter(4);
         _level.Give("L2_guanzi", "L2_konggz", "g2_mugun");
         _level.Select("L2_guanzi");
         var jar = _level.Ui.showOBJ1!;

@@ -5,11 +5,11 @@ namespace HollowWard.Game.Tests;
 
 /// <summary>
 /// The game scene with the real HUD, entered at a level in a headless host, over the HUD's fixture
-/// level (level 4, HudFixtures/game4) and its stand-in close-ups. The scene's fade-in is over.
+/// level (level 12, HudFixtures/game12) and its stand-in close-ups. The scene's fade-in is over.
 /// </summary>
 public sealed class HudLevel : IDisposable
 {
-    public const int FixtureLevelNumber = 4;
+    public const int FixtureLevelNumber = 12;
     public const string Hud = "Canvas_ui/Root/uiPanel";
     public const string Bar = Hud + "/itemRoot/root/Viewport/root";
     public const string Panels = "Canvas_scene/PanelRoot";

@@ -20,7 +20,7 @@ internal static class LevelContentScan
         }
     }
 
-    /// <summary>Every item a pickup, a placement or a completion of the panels names.</summary>
+    /// <summary>Every item a pickup, a placement, a completion or an item loader of the panels names.</summary>
     public static HashSet<string> ItemsNamedBy(IEnumerable<Node> panels)
     {
         var items = new HashSet<string>(StringComparer.Ordinal);
@@ -32,10 +32,13 @@ internal static class LevelContentScan
                 GetItem_op pick => [pick.GetItemName1, pick.GetItemName2],
                 putItem_op place => place.useItems.Split(','),
                 putItem_op_canGet plates => plates.useItems.Split(','),
+                putItem_op_new fragment => [fragment.useItems],
+                putItem_op_3 three => [three.useItem1, three.useItem2, three.useItem3],
                 _ => [],
             };
             items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));
         }
+        items.UnionWith(panels.SelectMany(static p => p.GetComponentsInChildren<addItemByLoad>(includeInactive: true)).SelectMany(static l => l.st1.Split(',')).Where(static n => n != ""));
         return items;
     }
 

@@ -68,6 +68,35 @@ public static class PuzzleSolvers
         [.. Enumerable.Range(1, 9).Select(p => int.Parse(puzzle.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture))];
 
     /// <summary>
+    /// Pairs of positions (tap the first, then the second) that put tile n of the picture on position n
+    /// when any two positions can be swapped (<c>pingtuOP</c>); <paramref name="tiles"/> holds the tile
+    /// each position 1 to 9 shows.
+    /// </summary>
+    public static IReadOnlyList<(int From, int To)> Swaps(IReadOnlyList<int> tiles)
+    {
+        var at = tiles.ToArray();
+        var swaps = new List<(int, int)>();
+        for (var target = 1; target <= at.Length; target++)
+        {
+            var pos = Array.IndexOf(at, target) + 1;
+            if (pos != target)
+            {
+                swaps.Add((target, pos));
+                (at[pos - 1], at[target - 1]) = (at[target - 1], at[pos - 1]);
+            }
+        }
+        return swaps;
+    }
+
+    /// <summary>The tile of the picture each position of a swap puzzle shows, read off the number that ends its shown piece's picture.</summary>
+    public static int[] TilesShown(Node puzzle) =>
+        [.. Enumerable.Range(1, 9).Select(p =>
+        {
+            var path = puzzle.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).GetComponent<Picture>()!.SpritePath;
+            return int.Parse(path.AsSpan(path.LastIndexOf('_') + 1), CultureInfo.InvariantCulture);
+        })];
+
+    /// <summary>
     /// Steps from position <paramref name="from"/> to <paramref name="to"/> that never pass a position
     /// before <paramref name="to"/> (those are already in place): first along the row, then up.
     /// </summary>

@@ -183,6 +183,17 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                     p.TapIn(at + "/" + Number(to));
                 }
                 break;
+            case "Swaps":
+                if (node.GetComponent<pingtuOP>()!.seleOBJ is { } held)
+                {
+                    p.Tap(held);
+                }
+                foreach (var (from, to) in PuzzleSolvers.Swaps(PuzzleSolvers.TilesShown(node)))
+                {
+                    p.TapIn(at + "/" + Number(from));
+                    p.TapIn(at + "/" + Number(to));
+                }
+                break;
             case "Discs":
                 var steps = action.Answer.Split(',').Select(static a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
                 for (var d = 0; d < steps.Count; d++)

@@ -8,6 +8,17 @@ import kit.clinic  # noqa: F401
 import kit.closet  # noqa: F401
 import kit.desk  # noqa: F401
 import kit.dispensary  # noqa: F401
+import kit.dispensary_alcove  # noqa: F401
+import kit.dispensary_bench  # noqa: F401
+import kit.dispensary_bottles  # noqa: F401
+import kit.dispensary_counter  # noqa: F401
+import kit.dispensary_doorway  # noqa: F401
+import kit.dispensary_lamp  # noqa: F401
+import kit.dispensary_office  # noqa: F401
+import kit.dispensary_pieces  # noqa: F401
+import kit.dispensary_poison  # noqa: F401
+import kit.dispensary_rooms  # noqa: F401
+import kit.dispensary_store  # noqa: F401
 import kit.doors  # noqa: F401
 import kit.fixtures  # noqa: F401
 import kit.furniture  # noqa: F401
