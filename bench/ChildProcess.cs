@@ -24,6 +24,9 @@ public static class ChildProcess
     /// <summary>A given build of the game from start to its first complete frame of the home menu.</summary>
     public static Report Game(string gameAssembly, string dataFolder) => Run(gameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
 
+    /// <summary>The game visiting every scene of every level in its own process, on a data folder.</summary>
+    public static Report Tour(string dataFolder) => Run(GameAssembly, "--visit-every-scene", "--data-dir", dataFolder);
+
     /// <summary>The minimal raylib window.</summary>
     public static Report Baseline() => Run(BenchAssembly, StartupBench.BaselineMode);
 
