@@ -130,11 +130,17 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// <summary>Frees the textures let go since the last call; call once no frame on screen draws them.</summary>
     public void FreeRetired()
     {
+        if (_retired.Count == 0)
+        {
+            return;
+        }
         foreach (var t in _retired)
         {
             Raylib.UnloadTexture(t);
         }
         _retired.Clear();
+        // The driver frees a texture's small blocks into the C heap, which keeps them.
+        NativeHeap.Trim();
     }
 
     public void Dispose()
