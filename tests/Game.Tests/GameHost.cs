@@ -30,7 +30,7 @@ public static class GameHost
     public static readonly string[] HudStandIns =
     [
         "ComonPanel/Event_g2_juanZhou", "ComonPanel/Event_g2_mugun", "ComonPanel/Event_g2_norYaoshui", "ComonPanel/Event_g2_yueliangtishi",
-        "ComonPanel/Event_g2_zhiNanZhi", "Event_Look", "Event_zhi", "Prefabs/public/ADPanel",
+        "ComonPanel/Event_g2_zhiNanZhi", "ComonPanel/Event_g5_tuzi_LookItem", "Event_Look", "Event_zhi", "Prefabs/public/ADPanel",
     ];
 
     private static readonly Lazy<bool> s_hudChecked = new(static () =>

@@ -56,11 +56,12 @@ public sealed class LevelShortcutTests : IDisposable
     [Fact]
     public void A_level_that_has_not_been_made_is_not_entered_and_the_home_menu_says_so()
     {
-        Assert.False(LevelShortcut.Enter(_host.World, 5, null));
+        var unmade = Enumerable.Range(1, GameManager.Max_level).First(static l => !LevelContent.Exists(l));
+        Assert.False(LevelShortcut.Enter(_host.World, unmade, null));
 
         Assert.Equal("home", _host.World.Scenes.CurrentScene);
         Assert.True(_host.IsTappable(GameManager.HudRoot + "/toBeContinuedPanel/root/return"));
-        Assert.Contains(_host.Log.Entries, static e => e.Level == LogLevel.Warning && e.Message.StartsWith("level 5 has not been made yet", StringComparison.Ordinal));
+        Assert.Contains(_host.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith($"level {unmade} has not been made yet", StringComparison.Ordinal));
     }
 
     private static string[] GameplayStack() => [.. PanelManager.GetInstance().panelList.Select(static p => p.Name)];

@@ -5,7 +5,7 @@ namespace HollowWard.Tools.Tests;
 /// that no generator makes any more.</summary>
 public sealed class ArtRegenerationTests : IDisposable
 {
-    private static readonly string[] Generators = ["make_ui.py", "make_people.py", "make_level1.py", "make_level2.py", "make_level3.py", "make_level4.py"];
+    private static readonly string[] Generators = ["make_ui.py", "make_people.py", "make_level1.py", "make_level2.py", "make_level3.py", "make_level4.py", "make_level5.py", "make_level6.py"];
 
     // Drawn by hand, not by a generator.
     private static readonly string[] HandMade = ["content/ui/app_icon.svg"];

@@ -16,6 +16,10 @@ internal static class ExpectedSounds
             { "ending", 44100, EffectRmsDb, 3, 5 },
             // The maze gate winds up for as long as its opening plays (2.5 s).
             { "gate", 44100, EffectRmsDb, 2, 3 },
+            // Felix's music box plays Ada's song once through (level 5).
+            { "musicbox", 44100, EffectRmsDb, 5, 10 },
+            // The director's telephone rings for as long as its ringing plays (1.5 s).
+            { "phoneRing", 44100, EffectRmsDb, 1, 2 },
         };
         string[] effects =
         [

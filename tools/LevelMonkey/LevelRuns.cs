@@ -13,7 +13,7 @@ internal static class LevelRuns
     public static LevelPlayer NewPlayer(int level) =>
         Solution(level) is { } solution ? SolutionWalk.NewPlayer(solution) : new LevelPlayer(level, static (_, _) => 9);
 
-    /// <summary>Into the level from the home menu: level 1 by the start button, any later level through the level select.</summary>
+    /// <summary>Into the level from the home menu: level 1 by the start button, any later level through the level select where it has a window.</summary>
     public static void Enter(LevelPlayer p)
     {
         if (p.Level == 1)
@@ -22,7 +22,7 @@ internal static class LevelRuns
         }
         else
         {
-            p.EnterFromLevelSelect();
+            p.EnterFromHome();
         }
     }
 

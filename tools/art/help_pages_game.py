@@ -1,9 +1,9 @@
-"""Hint pages 18-29: talking, moving between scenes and levels, the game's panels, secrets and endings."""
+"""Hint pages 25-29: the game's panels, secrets and endings."""
 
 from help_kit import arrow, dim_overlay, enamel_box, glint, hand, page, rbutton, room, tap
-from help_props import at, candle_item, choice, coin, door, level_window, medal, slider
+from help_props import at, candle_item, door, medal
 from paint import mix
-from svgkit import C, circle, el, g, lin, path, rrect
+from svgkit import C, circle, el, path, rrect
 
 
 def text_bars(x, y, widths, colour="bone", op=0.6, gap=30, w=6):
@@ -12,111 +12,8 @@ def text_bars(x, y, widths, colour="bone", op=0.6, gap=30, w=6):
                 stroke_dasharray="46 12 30 12 60 12")
 
 
-def bust(x, y, s=1.0, rim="moon"):
-    """A speaker's silhouette, rim-lit, as the dialogue portraits stand over the box."""
-    shape = ("M-110 150 C-104 90 -70 64 -34 56 C-46 40 -52 20 -52 -4 C-52 -48 -28 -72 0 -72 C28 -72 52 -48 52 -4 "
-             "C52 20 46 40 34 56 C70 64 104 90 110 150 Z")
-    return at([path(shape, fill="url(#bustfill)"),
-               path("M-110 150 C-104 90 -70 64 -34 56 C-46 40 -52 20 -52 -4 C-52 -48 -28 -72 0 -72", fill="none",
-                    stroke=C.get(rim, rim), stroke_opacity=0.6, stroke_width=3)], x, y, s)
-
-
-BUST_DEFS = [lin("bustfill", 0, 0, 0.4, 1, [(0, mix("moon_dk", "slate", 0.4)), (1, "abyss")])]
-
-
-def p18():
-    scene = room(430) + [bust(680, 170, 1.05)]
-    box = enamel_box(40, 300, 820, 196) + [
-        path("M66 286 H270 L284 306 L270 326 H66 L52 306 Z", fill="url(#brass)", stroke=C["brass_dk"], stroke_width=2),
-        path("M92 306 H230", stroke=C["ink"], stroke_opacity=0.7, stroke_width=6, stroke_linecap="round", stroke_dasharray="50 10 40"),
-        text_bars(80, 360, [620, 540, 380])]
-    marks = box + [rbutton(800, 450, 34, "next"), rbutton(820, 56, 34, "skip"),
-                   tap(800, 450, 0.8), hand(792, 456, 72, 0.85)]
-    return page(BUST_DEFS, scene, marks)
-
-
-def p19():
-    scene = room(430) + [dim_overlay(0.4)]
-    q = enamel_box(170, 40, 560, 110) + [text_bars(220, 82, [400, 300], gap=28)]
-    answers = choice(190, 190, 520) + choice(190, 270, 520, lit=True) + choice(190, 350, 520)
-    marks = q + answers + [tap(480, 298, 0.8), hand(486, 304, -24)]
-    return page([], scene, marks)
-
-
-def mini_scene(x, y, w, h):
-    """A small picture of the previous, wider view of the room."""
-    cid = f"ms{x}"
-    return [f'<clipPath id="{cid}">{rrect(x, y, w, h, 8)}</clipPath>',
-            g([el("rect", x=x, y=y, width=w, height=h, fill="url(#wall)"),
-               el("rect", x=x, y=y + h * 0.7, width=w, height=h * 0.3, fill="url(#floor)"),
-               el("rect", x=x + w * 0.15, y=y + h * 0.3, width=w * 0.2, height=h * 0.4, fill="url(#wood)"),
-               el("rect", x=x + w * 0.6, y=y + h * 0.45, width=w * 0.25, height=h * 0.25, fill="url(#wood)")],
-              clip_path=f"url(#{cid})"),
-            rrect(x, y, w, h, 8, fill="none", stroke="url(#brass)", stroke_width=2.5)]
-
-
-def p20():
-    scene = room(380) + [el("rect", x=300, y=120, width=300, height=200, fill=mix("ward", "sepia", 0.3), stroke="url(#wood)",
-                            stroke_width=14),
-                         path("M320 300 L400 220 L460 270 L520 200 L580 300 Z", fill=C["slate"]),
-                         path("M250 540 L330 430 H570 L650 540 Z", fill=C["abyss"], fill_opacity=0.6),
-                         path("M330 430 H570", stroke=C["moon"], stroke_opacity=0.45, stroke_width=2.5)]
-    marks = [path("M410 450 L450 478 L490 450", fill="none", stroke=C["moon"], stroke_width=6, stroke_linecap="round",
-                  stroke_linejoin="round", filter="url(#kg)")]
-    marks += mini_scene(40, 40, 200, 130) + [arrow(560, 440, 700, 300, 250, 150, width=6), tap(450, 464, 0.8),
-                                             hand(440, 468, 80, 0.9)]
-    return page([], scene, marks)
-
-
-def p21():
-    scene = room(440) + door(150, 440, 200, 330, opened=0.35)
-    marks = [level_window(660, 250, 1.5), glint(700, 200, 1.0),
-             arrow(380, 220, 480, 140, 580, 210, width=7), tap(260, 300, 0.9), hand(264, 306, -20)]
-    return page([], scene, marks)
-
-
 def panel_parch(x, y, w, h):
     return enamel_box(x, y, w, h, 18) + [rrect(x + 20, y + 20, w - 40, h - 40, 8, fill="url(#parch)")]
-
-
-def p22():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(60, 30, 780, 480)
-    spots = [(170, 150), (330, 150), (490, 150), (650, 150), (250, 340), (410, 340), (570, 340)]
-    for i, (x, y) in enumerate(spots):
-        out.append(level_window(x, y, 1.0, locked=i >= 3, done=i < 2))
-    marks = out + [coin(770, 70, 0.8), tap(490, 170, 0.8), hand(496, 176, -22)]
-    return page([], scene, marks)
-
-
-def p23():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(60, 30, 780, 480) + [level_window(260, 220, 1.6, done=True)]
-    btn = [rrect(190, 360, 200, 70, 14, fill="url(#enamel)", stroke="url(#brass)", stroke_width=3, filter="url(#sh)"),
-           path("M262 380 A18 18 0 1 1 248 408", fill="none", stroke=C["bone"], stroke_width=5, stroke_linecap="round"),
-           path("M262 372 L266 384 L254 386 Z", fill=C["bone"]), coin(330, 395, 0.7)]
-    pile = [coin(620 + dx, 300 - dy, 0.9) for dx, dy in ((0, 0), (10, 14), (-6, 28), (4, 42))]
-    marks = out + btn + pile + [arrow(600, 250, 480, 200, 350, 360, width=5, dashed=True),
-                                level_window(640, 140, 0.9), arrow(420, 200, 520, 120, 590, 150, width=5),
-                                tap(290, 396, 0.8), hand(296, 402, -20, 0.9)]
-    return page([], scene, marks)
-
-
-def note_glyph(x, y):
-    return path(f"M{x} {y + 30} a9 7 0 1 0 0.1 0 M{x + 9} {y + 30} V{y} L{x + 30} {y - 6} V{y + 24} M{x + 30} {y + 24} "
-                f"a9 7 0 1 0 0.1 0", fill="none", stroke=C["ink"], stroke_width=5, stroke_linecap="round")
-
-
-def p24():
-    scene = room(440) + [dim_overlay(0.45)]
-    out = panel_parch(150, 60, 600, 400)
-    out += [note_glyph(220, 170), at([path("M-18 -10 H-6 L8 -22 V22 L-6 10 H-18 Z", fill=C["ink"]),
-                                      path("M14 -10 A14 14 0 0 1 14 10 M20 -18 A24 24 0 0 1 20 18", fill="none",
-                                           stroke=C["ink"], stroke_width=4)], 240, 330)]
-    out += slider(310, 200, 380, 0.7) + slider(310, 330, 380, 0.4)
-    marks = out + [arrow(478, 282, 450, 270, 420, 282, width=4), arrow(490, 282, 520, 270, 550, 282, width=4),
-                   tap(462, 330, 0.7), hand(466, 336, -15, 0.9)]
-    return page([], scene, marks)
 
 
 def p25():
@@ -186,5 +83,4 @@ def p29():
     return page([], scene + out, marks)
 
 
-SPRITES = {f"help/1/{i}": fn for i, fn in enumerate((p18, p19, p20, p21, p22, p23, p24, p25, p26, p27, p28, p29),
-                                                     start=18)}
+SPRITES = {f"help/1/{i}": fn for i, fn in enumerate((p25, p26, p27, p28, p29), start=25)}

@@ -158,42 +158,6 @@ def choice(x, y, w, lit=False):
     return out
 
 
-def slider(x, y, w, value):
-    """A volume slider: brass groove, amber fill up to the value, a brass knob."""
-    k = x + w * value
-    return [rrect(x, y - 10, w, 20, 10, fill="url(#brass)"),
-            rrect(x + 3, y - 7, w - 6, 14, 7, fill=C["abyss"]),
-            rrect(x + 4, y - 5, k - x - 4, 10, 5, fill="url(#rbamber)"),
-            circle(k, y, 18, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5, filter="url(#sh)"),
-            circle(k, y, 9, fill="none", stroke=C["brass_dk"], stroke_opacity=0.6, stroke_width=1.2),
-            circle(k, y, 3, fill=C["amber"])]
-
-
-def level_window(x, y, s=1.0, locked=False, done=False):
-    """A level button: an arched moonlit window in a brass frame (locked ones carry a padlock)."""
-    out = [path("M-44 48 V-6 A44 44 0 0 1 44 -6 V48 Z", fill="url(#enamel)", stroke="url(#brass)", stroke_width=3),
-           path("M-34 40 V-6 A34 34 0 0 1 34 -6 V40 Z", fill=mix("slate", "moon_dk", 0.5)),
-           circle(-12, -14, 8, fill=C["moon"], fill_opacity=0.9),
-           path("M-34 40 V28 L-16 22 L0 28 L16 20 L34 26 V40 Z", fill=C["abyss"], fill_opacity=0.8),
-           rrect(-50, 44, 100, 10, 3, fill="url(#brass)")]
-    if locked:
-        out += [path("M-44 48 V-6 A44 44 0 0 1 44 -6 V48 Z", fill=C["abyss"], fill_opacity=0.7),
-                path("M-9 6 V-2 A9 9 0 0 1 9 -2 V6", fill="none", stroke=C["iron_lt"], stroke_width=5),
-                rrect(-15, 4, 30, 24, 5, fill="url(#iron)", stroke=C["iron_dk"], stroke_width=1.2),
-                circle(0, 14, 3, fill=C["abyss"])]
-    if done:
-        out.append(path("M-16 6 L-4 18 L18 -8", fill="none", stroke=C["amber_hi"], stroke_width=6, stroke_linecap="round",
-                        stroke_linejoin="round", filter="url(#kg)"))
-    return at(out, x, y, s)
-
-
-def coin(x, y, s=1.0):
-    return at([circle(0, 0, 22, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.5),
-               circle(0, 0, 16, fill="none", stroke=C["brass_dk"], stroke_opacity=0.6, stroke_width=1.5,
-                      stroke_dasharray="1.5 2"),
-               path("M4 -10 A11 11 0 1 0 4 10 A8 8 0 1 1 4 -10 Z", fill=C["brass_hi"])], x, y, s)
-
-
 def medal(x, y, lit):
     """An achievement medal: brass with a lit candle when earned, dull iron when not."""
     face = "url(#brass)" if lit else "url(#iron)"

@@ -9,6 +9,7 @@ from l2_cu_kit import plate
 from l3_cu_kit import glint_doc, glint_rect
 from l4_cu_kit import cut, oak, plaster_tiles, view
 from l4_marks import emblem
+from strokefont import text_el
 from svgkit import C, circle, el, g, lin, path
 
 
@@ -40,6 +41,12 @@ def _hatch(state):
             rim(f"M{x - 38} {y + h + 1} H{x + w + 38}", 0.4, 1.6)]
     if state is None:
         out += bottle(x + w / 2, y + h, 520, "cobalt", "plain", 1.1)
+        # Bed 7's tag tied round its neck
+        out += [path(f"M{x + w / 2 + 12} {y + h - 100} q20 6 30 26", fill="none", stroke=C["sepia"], stroke_width=1.6),
+                g([el("rect", x=x + w / 2 + 30, y=y + h - 78, width=34, height=24, rx=3, fill=C["parch"], stroke=C["sepia"],
+                      stroke_width=1.2),
+                   text_el("7", x + w / 2 + 47, y + h - 59, 18, C["ink"], anchor="middle", width=2, hand=True, seed=7)],
+                  transform=f"rotate(12 {x + w / 2 + 47} {y + h - 66})")]
         out.append(el("ellipse", cx=x + w / 2 + 60, cy=y + h - 4, rx=22, ry=5, fill=C["bone"], fill_opacity=0.3))
     if state == "C":
         out += [g([el("rect", x=x + 90, y=y + h - 30, width=140, height=40, rx=3, fill=C["bone"], stroke=C["sepia"],
@@ -65,7 +72,7 @@ def counter(state=None):
              el("rect", x=cx - 6, y=cy - 122, width=12, height=26, rx=3, fill="url(#brass)", stroke=C["brass_dk"], stroke_width=1.4),
              circle(cx, cy - 126, 10, fill="url(#kb)", stroke=C["brass_dk"], stroke_width=1.6),
              rim(f"M{cx - 62} {cy - 20} Q{cx - 60} {cy - 80} {cx - 4} {cy - 88}", 0.7, 3, C["brass_hi"]),
-             star4(cx - 36, cy - 70, 14)]
+             star4(cx - 40, cy - 66, 20, C["amber_hi"])]
     if state == "A":
         body += [el("ellipse", cx=720, cy=470, rx=170, ry=30, fill=C["moon_dk"], fill_opacity=0.45, filter="url(#bl2)"),
                  el("ellipse", cx=700, cy=466, rx=110, ry=16, fill="#1E3550", fill_opacity=0.55),

@@ -1,5 +1,5 @@
-"""What the level 4 close-ups share: the dispensary's grounds (green plaster over glazed tiles, oak, steel,
-frosted zinc), the close-up frame, and state sprites cut from the same view drawn in another state."""
+"""What the level 4 close-ups share: the dispensary's grounds (green plaster over glazed tiles, oak, steel), the
+close-up frame, and state sprites cut from the same view drawn in another state."""
 
 import random
 

@@ -2,6 +2,9 @@
 drug firm's crates, the back-stair door's lock; her tea tray, her locker and the photograph of the night
 staff."""
 
+import math
+import random
+
 import l4_items
 import l4_layout as lay
 from kit.base import crop_doc, keyhole, rim, star4, ulin, urad
@@ -58,6 +61,15 @@ def ice_cabinet(opened=False):
         for k in range(4):
             body += [el("rect", x=300 + k * 40, y=392, width=18, height=38, rx=4, fill=C["moon"], fill_opacity=0.6,
                         stroke=C["moon_dk"], stroke_width=1.2)]
+        # rime feathering in from the corners of the zinc lining
+        rng = random.Random(51)
+        ferns = []
+        for _ in range(26):
+            x0, y0 = rng.choice(((244, 64), (716, 64), (244, 576), (716, 576)))
+            sx, sy = (1 if x0 < 480 else -1), (1 if y0 < 300 else -1)
+            a, ln = rng.uniform(0.15, 1.4), rng.uniform(30, 90)
+            ferns.append(f"M{x0} {y0} L{x0 + sx * ln * math.cos(a):.1f} {y0 + sy * ln * math.sin(a):.1f}")
+        body.append(path(" ".join(ferns), stroke="#FFFFFF", stroke_width=2, stroke_opacity=0.45, stroke_linecap="round"))
         body += [path("M200 20 L60 0 L60 600 L200 600 Z", fill="#2A1E14", stroke="#0E0A06", stroke_width=3),
                  path("M190 40 L80 24 L80 580 L190 580 Z", fill="url(#icZ)", fill_opacity=0.5)]
         return defs, body
@@ -162,10 +174,13 @@ def locker(opened=False):
     if opened:
         body += [el("rect", x=160, y=0, width=640, height=600, fill="url(#lkIn)", stroke="#0A0C0C", stroke_width=3),
                  el("rect", x=160, y=160, width=640, height=14, fill=C["iron"]),
-                 path("M200 70 q30 -30 60 0", fill="none", stroke=C["iron_lt"], stroke_width=5),
-                 path("M300 320 Q480 260 660 330 L640 560 Q480 590 320 560 Z", fill="url(#shawl)", stroke="#1A1C1A", stroke_width=2),
-                 path(" ".join(f"M{320 + k * 34} {330 - (k % 2) * 8} L{330 + k * 30} 560" for k in range(10)), stroke="#2A2C29",
-                      stroke_width=1.4, stroke_opacity=0.5),
+                 circle(480, 190, 8, fill=C["iron_lt"]),
+                 path("M480 190 Q400 230 330 320 L300 560 Q480 600 660 560 L630 320 Q560 230 480 190 Z", fill="url(#shawl)",
+                      stroke="#1A1C1A", stroke_width=2),
+                 path(" ".join(f"M{480 + (k - 5) * 12} 200 Q{480 + (k - 5) * 30} 380 {330 + k * 33} 560" for k in range(11)),
+                      fill="none", stroke="#2A2C29", stroke_width=1.6, stroke_opacity=0.55),
+                 path(" ".join(f"M{304 + k * 14} 562 l{(k % 3) - 1} 18" for k in range(26)), stroke="#7A7C76", stroke_width=2),
+                 rim("M476 196 Q404 236 336 322", 0.45, 2),
                  path("M160 0 L40 40 L40 580 L160 600 Z", fill="#2A3031", stroke="#0A0C0C", stroke_width=2)]
         return defs, body
     body += door + [path(" ".join(f"M380 {60 + k * 14} h200" for k in range(6)), stroke="#0A0C0C", stroke_width=4),

@@ -60,7 +60,7 @@ class LayoutTable:
     def _place(self, where, name):
         """The place name and node paths of one row: "btn_1 bedside cabinet" is btn_1, the rest says what it is."""
         path, _, about = name.partition(" (")
-        if ", " in path or " and " in path:
+        if (where, path) in self.renames or ", " in path or " and " in path:
             key, nodes = self.renames[(where, path)]
             return key, nodes, about.rstrip(")")
         node, _, what = path.partition(" ")

@@ -14,11 +14,10 @@ import portraits_staff  # noqa: E402
 import endings_chapel  # noqa: E402
 import endings_outdoor  # noqa: E402
 import help_pages_game  # noqa: E402
-import help_pages_puzzles  # noqa: E402
 from outroot import parse  # noqa: E402
 from svgkit import write  # noqa: E402
 
-MODULES = [portraits_family, portraits_staff, portraits_agnes, endings_outdoor, endings_chapel, help_pages_puzzles, help_pages_game]
+MODULES = [portraits_family, portraits_staff, portraits_agnes, endings_outdoor, endings_chapel, help_pages_game]
 
 
 def main():

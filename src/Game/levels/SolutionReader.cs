@@ -7,7 +7,7 @@ internal sealed class SolutionReader(string path)
 {
     private static readonly IReadOnlySet<string> StepKeys = new HashSet<string> { "step", "done", "room", "place", "closeUp", "panel", "clue", "actions", "hint" };
     private static readonly IReadOnlySet<string> ActionKeys = new HashSet<string> { "tap", "use", "on", "solve", "by", "answer", "listen", "return", "wait", "shown", "unless" };
-    private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "Swaps", "InOrder", "Discs", "Fields", "Plates" };
+    private static readonly IReadOnlySet<string> Solvers = new HashSet<string> { "LightGrid", "DigitWheels", "NeighbourSwaps", "Swaps", "InOrder", "Discs", "Fields", "Plates", "SlidingBlocks", "PictureWheels", "Sliders" };
 
     public SolutionStep Step(JsonElement e, string at)
     {

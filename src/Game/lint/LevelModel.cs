@@ -50,15 +50,15 @@ internal sealed class LevelModel : IDisposable
 
     public bool HasPanel(string name) => HasTemplate(SceneFolder + name);
 
-    /// <summary>The built root of the carried items' close-up <paramref name="name"/> (under "ComonPanel/"), or null.</summary>
-    public Node? CommonCloseUp(string name)
+    /// <summary>The built root of a close-up template from outside the level (a carried item's under "ComonPanel/", the note close-up), or null.</summary>
+    public Node? SharedCloseUp(string path)
     {
-        if (!_common.TryGetValue(name, out var root))
+        if (!_common.TryGetValue(path, out var root))
         {
             var holder = new Node("common");
             holder.SetActive(false);
-            root = HasTemplate(CloseUpChecks.CommonFolder + name) ? _host.World.Instantiate(CloseUpChecks.CommonFolder + name, holder) : null;
-            _common[name] = root;
+            root = HasTemplate(path) ? _host.World.Instantiate(path, holder) : null;
+            _common[path] = root;
         }
         return root;
     }

@@ -106,10 +106,10 @@ internal static class SolutionChecks
         {
             return;
         }
-        var common = CloseUpTables.Common.Any(r => r.Item == step.CloseUpItem && r.Panel == panelName);
-        if ((common ? model.CommonCloseUp(panelName) : model.Panel(panelName)) is not { } panel)
+        var shared = SharedFolder(step.CloseUpItem, panelName);
+        if ((shared is null ? model.Panel(panelName) : model.SharedCloseUp(shared + panelName)) is not { } panel)
         {
-            report.Error(where, $"opens \"{panelName}\", but there is no template {(common ? CloseUpChecks.CommonFolder : model.SceneFolder)}{panelName}");
+            report.Error(where, $"opens \"{panelName}\", but there is no template {shared ?? model.SceneFolder}{panelName}");
             return;
         }
         var root = panel.FindChild("root") ?? panel;
@@ -120,6 +120,24 @@ internal static class SolutionChecks
                 report.Error(where, $"\"{node}\" is not a node of {panelName}{(root == panel ? "" : " below \"root\"")}");
             }
         }
+    }
+
+    /// <summary>
+    /// The folder of a close-up the inventory bar opens from outside the level's own panels: a carried
+    /// item's and the look close-up of a "LookItem" under "ComonPanel/", the note close-up of the "zhi"
+    /// notes at the top; null for the level's own.
+    /// </summary>
+    private static string? SharedFolder(string item, string panel)
+    {
+        if (item.Length == 0)
+        {
+            return null;
+        }
+        if (CloseUpTables.Common.Any(r => r.Item == item && r.Panel == panel) || (item.Contains("LookItem", StringComparison.Ordinal) && panel == "Event_" + item))
+        {
+            return CloseUpChecks.CommonFolder;
+        }
+        return panel == "Event_zhi" && item.Contains("zhi", StringComparison.Ordinal) ? "" : null;
     }
 
     /// <summary>Checks that the room has the slot button; returns the panel the slot opens, or null.</summary>

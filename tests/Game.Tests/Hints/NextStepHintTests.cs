@@ -19,7 +19,7 @@ public sealed partial class NextStepHintTests
         get
         {
             var levels = new TheoryData<int>();
-            foreach (var level in Enumerable.Range(1, 8).Where(l => File.Exists(Path.Combine(GameHost.GameContent, LevelSolution.PathOf(l) + ".jsonc"))))
+            foreach (var level in Enumerable.Range(1, 8).Where(HasSolution))
             {
                 levels.Add(level);
             }
@@ -248,6 +248,14 @@ public sealed partial class NextStepHintTests
         Directory.CreateDirectory(data);
         for (var before = 1; before < level; before++)
         {
+            if (!HasSolution(before))
+            {
+                // A level made alongside this one, without its solution yet: taken as passed, with the next one to play.
+                using var skip = new LevelPlayer(before, static (_, _) => 9, data);
+                GameManager.SetPassLevel(before);
+                skip.Host.World.Prefs.SetInt("curLevel", before + 1);
+                continue;
+            }
             var solution = SolutionWalk.Read(before);
             using var p = new LevelPlayer(before, (from, scene) => solution.Door(from, "scene" + scene.ToString(CultureInfo.InvariantCulture)), data);
             var walk = new SolutionWalk(p, solution);
@@ -256,6 +264,8 @@ public sealed partial class NextStepHintTests
             walk.Leave();
         }
     }
+
+    private static bool HasSolution(int level) => File.Exists(Path.Combine(GameHost.GameContent, LevelSolution.PathOf(level) + ".jsonc"));
 
     [GeneratedRegex("[A-Za-z]{4,}")]
     private static partial Regex Latin();

@@ -40,17 +40,8 @@ public sealed class Level2ContentTests() : LevelContentTests(Level2Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(21, 9))
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[02348]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(21);
-        Assert.NotNull(answers);
-        Assert.Equal(["27", "28", "29", "0"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(5, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
+        new LevelTexts(Enumerable.Range(21, 9), "02348", 21, ["27", "28", "29", "0"], Enumerable.Range(5, 4))
+            .AssertPresent();
     }
 
     [Theory]

@@ -35,12 +35,7 @@ public sealed class Level3ContentTests() : LevelContentTests(Level3Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level3_the_pages_9_to_12()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
-
-        Assert.Equal((9, 12), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level3Walkthrough.Level));
-    }
+    public void The_hint_viewer_gives_level3_the_pages_9_to_12() => AssertHintPages(9, 12);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -48,18 +43,7 @@ public sealed class Level3ContentTests() : LevelContentTests(Level3Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(31, 9))
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[048]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(31);
-        Assert.NotNull(answers);
-        Assert.Equal(["37", "38", "39", "0"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(9, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(new[] { 1, 30 }, static tip => Assert.NotEqual("", GameTIshi.getInfo(tip)));
-        Assert.All(Enumerable.Range(250, 13), static room => Assert.NotEqual("", otherInfo.getInfo(room)));
+        new LevelTexts(Enumerable.Range(31, 9), "048", 31, ["37", "38", "39", "0"], Enumerable.Range(9, 4)) { UiTexts = Enumerable.Range(250, 13), Tips = [1, 30] }
+            .AssertPresent();
     }
 }

@@ -44,12 +44,7 @@ public sealed class Level4ContentTests() : LevelContentTests(Level4Walkthrough.L
     }
 
     [Fact]
-    public void The_hint_viewer_gives_level4_the_pages_13_to_16()
-    {
-        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
-
-        Assert.Equal((13, 16), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, Level4Walkthrough.Level));
-    }
+    public void The_hint_viewer_gives_level4_the_pages_13_to_16() => AssertHintPages(13, 16);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -57,17 +52,7 @@ public sealed class Level4ContentTests() : LevelContentTests(Level4Walkthrough.L
     {
         LoadTables(language);
 
-        foreach (var id in Enumerable.Range(41, 9))
-        {
-            var lines = talkInfos.getTalkList(id);
-            Assert.NotNull(lines);
-            Assert.NotEmpty(lines);
-            Assert.All(lines, static line => Assert.Matches(@"^[0348]\|\S", line));
-        }
-        var answers = seleInfos.getTalkList(41);
-        Assert.NotNull(answers);
-        Assert.Equal(["42", "43", "44", "0"], answers.Select(static a => a.Split('|')[0]));
-        Assert.All(Enumerable.Range(13, 4), static page => Assert.NotEqual("", readTipData.getInfo(1, page)));
-        Assert.All(Enumerable.Range(300, 9), static text => Assert.NotEqual("", otherInfo.getInfo(text)));
+        new LevelTexts(Enumerable.Range(41, 9), "0348", 41, ["42", "43", "44", "0"], Enumerable.Range(13, 4)) { UiTexts = Enumerable.Range(300, 9) }
+            .AssertPresent();
     }
 }

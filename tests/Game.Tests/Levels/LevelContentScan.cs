@@ -34,6 +34,7 @@ internal static class LevelContentScan
                 putItem_op_canGet plates => plates.useItems.Split(','),
                 putItem_op_new fragment => [fragment.useItems],
                 putItem_op_3 three => [three.useItem1, three.useItem2, three.useItem3],
+                putItem_op_more either => [either.useItem1, either.useItem2],
                 _ => [],
             };
             items.UnionWith(named.Append(part.overGetItemName).Append(part.overDesotryItemName).Where(static n => n != ""));

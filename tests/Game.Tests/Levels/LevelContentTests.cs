@@ -43,4 +43,12 @@ public abstract class LevelContentTests(int level, IReadOnlyList<string> items) 
     protected IEnumerable<string> ItemsOfTemplates() => LevelContentScan.ItemsNamedBy(Panels()).Order(StringComparer.Ordinal);
 
     protected void LoadTables(string language) => LevelContentScan.LoadTables(Host, language);
+
+    /// <summary>Fails unless the hint viewer gives this level the pages <paramref name="first"/> to <paramref name="last"/>.</summary>
+    protected void AssertHintPages(int first, int last)
+    {
+        var viewer = Host.World.Resources.LoadTemplate("help/helpPanel")!.Root.Components.Single(static c => c.Type == "helpPanel");
+
+        Assert.Equal((first, last), HintPages.Of(viewer.Fields.Single(static f => f.Key == "levelPages").Value.GetString()!, level));
+    }
 }

@@ -102,6 +102,20 @@ public abstract class LevelLayoutTests(int level) : IDisposable
                 Assert.NotNull(root.FindChild("look"));
                 Assert.NotNull(root.FindChild("return"));
             }
+            else if (root.GetComponent<Event_phone>() is not null)
+            {
+                // The phone message view goes back by its own "return", over the same dim screen.
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("info"));
+                Assert.NotNull(root.FindChild("return"));
+            }
+            else if (root.GetComponent<event_sui>() is not null)
+            {
+                // The broken pieces' close-up answers its own return button.
+                Assert.Equal("ui/dim", root.GetComponent<Image>()!.Sprite!.Path);
+                Assert.NotNull(root.FindChild("root"));
+                Assert.NotNull(root.FindChild("return"));
+            }
             else
             {
                 Assert.NotNull(root.GetComponent<Event_guiziContl>());
@@ -148,7 +162,8 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     /// <summary>
     /// Backdrops (a panel's own picture, a container's close-up "root", a puzzle's dim screen), items to
     /// pick up, bell-pushes, wheels, sliders and their frame, what a slot shows to be tapped (the
-    /// ribbon on its pipe), the back slot and the return button take taps with their own picture.
+    /// ribbon on its pipe), the pieces laid in a broken-pieces view, the back slot and the return button
+    /// take taps with their own picture.
     /// </summary>
     protected virtual bool IsTappablePicture(Node node) =>
         node.Parent?.Name.StartsWith("holder-", StringComparison.Ordinal) == true
@@ -160,6 +175,7 @@ public abstract class LevelLayoutTests(int level) : IDisposable
         || (node.Name == "item" && node.Parent?.Name is "mask" or "mask1")
         || node.GetComponent<btnClick>() is not null
         || node.Parent?.Name == "wheels"
+        || (node.Parent?.Name == "root" && node.Parent.Parent?.GetComponent<event_sui>() is not null)
         || node.Name is "btn_9" or "return";
 
     private IEnumerable<string> LevelTemplates() =>
@@ -182,9 +198,11 @@ public abstract class LevelLayoutTests(int level) : IDisposable
     private Node NodeOf(string panel, string path)
     {
         var root = Panel(panel);
-        // A guiziContl container has no "root": its interactables are its own children.
+        // A guiziContl container has no "root": its interactables are its own children; the broken
+        // pieces' view keeps only the pieces under "root", its picture and the whole key beside it.
         var from = panel.StartsWith("scene", StringComparison.Ordinal) ? root : root.FindChild("root") ?? root;
-        return from.Find(path) ?? throw new InvalidOperationException($"{panel} has no node {path}");
+        return from.Find(path) ?? (root.GetComponent<event_sui>() is not null ? root.Find(path) : null)
+            ?? throw new InvalidOperationException($"{panel} has no node {path}");
     }
 
     private static IEnumerable<string> ReadPlaceNames(int level)

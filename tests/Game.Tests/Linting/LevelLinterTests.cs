@@ -75,6 +75,8 @@ public sealed class LevelLinterTests : IDisposable
         { Solution, "\"done\": { \"slot\": [ 1, 3 ] }, \"room\": \"scene1\"", "\"done\": { \"slot\": [ 1, 3 ] }, \"room\": \"scene5\"", "error: game12/solution step \"socket\": room \"scene5\" is not a scene panel of the level" },
         { Solution, "\"place\": 3,\n      \"actions\": [ { \"use\"", "\"place\": 4,\n      \"actions\": [ { \"use\"", "error: game12/solution step \"socket\": scene1 has no slot button btn_4" },
         { Solution, "\"place\": 21", "\"place\": 20", "error: game12/solution exit: scene1 has no slot button btn_20" },
+        // Only a note opens the note close-up, and only a "LookItem" a look close-up of its own outside the level.
+        { Solution, "\"room\": \"scene1\", \"place\": 3,\n      \"actions\": [ { \"use\"", "\"closeUp\": \"lint_key\", \"panel\": \"Event_zhi\",\n      \"actions\": [ { \"use\"", "error: game12/solution step \"socket\": opens \"Event_zhi\", but there is no template game12/scene/Event_zhi" },
         { Solution, "{ \"scene2\": 1 }", "{ \"scene3\": 1 }", "error: game12/solution doors.scene1.scene3: \"scene3\" is not a scene panel of the level" },
         { Solution, "\"level\": 12", "\"level\": \"12\"", "error: game12/solution: level must be a whole number" },
         { Solution, "\"steps\": [", "\"rooms\": { \"scene1\": 99999 }, \"steps\": [", "error: game12/solution rooms.scene1: UI text 99999 has no row in the UI text table" },

@@ -37,7 +37,8 @@ public sealed class UnmadeLevelTests : IDisposable
         _host.OpenLevelSelect();
         var root = HomeMenu.LevelSelect + "/root/";
         var windows = Enumerable.Range(1, 7).ToList();
-        bool Made(int window) => LevelPanel.ButtonLevels[window - 1] < _firstUnmade;
+        // Levels are made side by side, so a made level may follow an unmade one.
+        bool Made(int window) => LevelContent.Exists(LevelPanel.ButtonLevels[window - 1]);
         Assert.Equal(windows.Select(Made), windows.Select(b => _host.Find(root + b + "/label") is not null));
         Assert.Equal(windows.Select(b => !Made(b)), windows.Select(b => _host.Find(root + b + "/lock") is not null));
 

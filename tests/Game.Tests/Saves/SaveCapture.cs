@@ -6,7 +6,7 @@ namespace HollowWard.Game.Tests.Saves;
 /// Writes saves of a level from today's content into tests/Game.Tests/Saves/level&lt;N&gt;, only when
 /// asked (see the README there):
 /// <c>HOLLOWWARD_CAPTURE_SAVES=&lt;level&gt; dotnet test tests/Game.Tests --filter SaveCapture</c>.
-/// The level is entered from the level select, its solution is played and the save is taken after the opening ("start"), after the
+/// The level is entered from the level select (or resumed from the home menu where the level select has no window for it), its solution is played and the save is taken after the opening ("start"), after the
 /// middle step ("midway") and before the last step ("before-exit"). A normal run writes nothing: the
 /// committed saves are old on purpose.
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class SaveCapture
         var solution = SolutionWalk.Read(level);
         using var p = SolutionWalk.NewPlayer(solution);
         var steps = new SolutionWalk(p, solution).Steps;
-        p.EnterFromLevelSelect();
+        p.EnterFromHome();
         p.ClearOverlays();
         SavedGame.Capture(p.DataFolder).Write(Path.Combine(folder, "start.json"));
         p.Play(steps.Take(steps.Count / 2));

@@ -138,8 +138,8 @@ public sealed class ContentCheckerTests : IDisposable
     {
         { """{ "type": "talkAction", "talkID": 99 }""", "(talkAction.talkID): the dialogue table has no dialogue 99" },
         { """{ "type": "seleAction", "SeleID": 42 }""", "(seleAction.SeleID): the choice table has no choice 42" },
-        { """{ "type": "seleOBJ", "sele1TextID": 23, "sele2TextID": 400 }""", "(seleOBJ.sele2TextID): the UI text table has no text 400" },
-        { """{ "type": "UiTextLabel", "number": 401 }""", "(UiTextLabel.number): the UI text table has no text 401" },
+        { """{ "type": "seleOBJ", "sele1TextID": 23, "sele2TextID": 900 }""", "(seleOBJ.sele2TextID): the UI text table has no text 900" },
+        { """{ "type": "UiTextLabel", "number": 901 }""", "(UiTextLabel.number): the UI text table has no text 901" },
         { """{ "type": "addCJ", "index": 7 }""", "(addCJ.index): there is no achievement line 7 (0 to 6)" },
         { """{ "type": "helpPanel", "levelPages": "1-4,,28-31" }""", "(helpPanel.levelPages): level 3: the hint table has no page 30, 31" },
         { """{ "type": "helpPanel", "levelPages": "1-4,6-5" }""", "(helpPanel.levelPages): level 2: \"6-5\" is not a page or a range first-last" },

@@ -67,6 +67,21 @@ public sealed class LevelPlayer : IDisposable
         Host.Advance(1.2);
     }
 
+    /// <summary>
+    /// From the home menu into the level: through its window in the level select, or, for a level the
+    /// level select has no window for, by the start button on a saved game that has it as the level to play.
+    /// </summary>
+    public void EnterFromHome()
+    {
+        if (LevelPanel.ButtonLevels.Contains(_level))
+        {
+            EnterFromLevelSelect();
+            return;
+        }
+        Host.World.Prefs.SetInt("curLevel", _level);
+        EnterLevel();
+    }
+
     /// <summary>The data folder the program saves into; it outlives restarts.</summary>
     public string DataFolder => _data;
 

@@ -68,6 +68,79 @@ public static class PuzzleSolvers
         [.. Enumerable.Range(1, 9).Select(p => int.Parse(puzzle.FindChild(p.ToString(CultureInfo.InvariantCulture))!.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture))];
 
     /// <summary>
+    /// The blocks of a sliding-block puzzle (<c>move_fk</c>) on the cells 1 to 9 as the eye sees them: each
+    /// block's number by the cell it stands nearest, <see cref="SlidingArrangement.Empty"/> on the empty cell.
+    /// The cells are the columns of markers 1 to 3 and the rows of markers 1, 4 and 7.
+    /// </summary>
+    public static int[] BlocksShown(Node puzzle)
+    {
+        var markers = puzzle.FindChild("posRoot")!;
+        float At(int marker, bool x) => x ? markers.FindChild(marker.ToString(CultureInfo.InvariantCulture))!.LocalPosition.X : markers.FindChild(marker.ToString(CultureInfo.InvariantCulture))!.LocalPosition.Y;
+        float[] columns = [At(1, true), At(2, true), At(3, true)];
+        float[] rows = [At(1, false), At(4, false), At(7, false)];
+        var cells = Enumerable.Repeat(SlidingArrangement.Empty, 9).ToArray();
+        foreach (var block in puzzle.FindChild("btnRoot")!.Children)
+        {
+            var pos = block.LocalPosition;
+            var column = Array.IndexOf(columns, columns.MinBy(c => MathF.Abs(c - pos.X)));
+            var row = Array.IndexOf(rows, rows.MinBy(r => MathF.Abs(r - pos.Y)));
+            cells[(row * 3) + column] = int.Parse(block.Name, CultureInfo.InvariantCulture);
+        }
+        return cells;
+    }
+
+    /// <summary>The blocks to tap, in order, that slide <paramref name="cells"/> (cells 1 to 9) into 1 .. 8 and the empty cell last; the fewest taps.</summary>
+    public static IReadOnlyList<int> SlidingBlockTaps(IReadOnlyList<int> cells)
+    {
+        var start = string.Concat(cells);
+        var goal = string.Concat(Enumerable.Range(1, 9));
+        var came = new Dictionary<string, (string From, int Block)> { [start] = ("", 0) };
+        var queue = new Queue<string>([start]);
+        while (queue.Count > 0 && !came.ContainsKey(goal))
+        {
+            var state = queue.Dequeue();
+            var hole = state.IndexOf('9', StringComparison.Ordinal);
+            foreach (var next in new[] { hole - 3, hole + 3, hole % 3 > 0 ? hole - 1 : -1, hole % 3 < 2 ? hole + 1 : -1 })
+            {
+                if (next is < 0 or > 8)
+                {
+                    continue;
+                }
+                var board = state.ToCharArray();
+                (board[hole], board[next]) = (board[next], board[hole]);
+                var moved = new string(board);
+                if (came.TryAdd(moved, (state, state[next] - '0')))
+                {
+                    queue.Enqueue(moved);
+                }
+            }
+        }
+        Assert.True(came.ContainsKey(goal), $"the blocks {start} cannot be slid into order");
+        var taps = new List<int>();
+        for (var at = goal; at != start; at = came[at].From)
+        {
+            taps.Add(came[at].Block);
+        }
+        taps.Reverse();
+        return taps;
+    }
+
+    /// <summary>How often to tap slider <paramref name="slider"/> (from 1) of a slider puzzle to bring it to notch <paramref name="notch"/>, from where it stands and the way it moves.</summary>
+    public static int SliderTaps(SliderPuzzle puzzle, int slider, int notch)
+    {
+        var type = puzzle.GetType();
+        var position = (int)type.GetField("lock" + slider.ToString(CultureInfo.InvariantCulture))!.GetValue(puzzle)!;
+        var towardsStart = (bool)type.GetField("up" + slider.ToString(CultureInfo.InvariantCulture))!.GetValue(puzzle)!;
+        var taps = 0;
+        for (; position != notch; taps++)
+        {
+            Assert.True(taps < 2 * puzzle.levelCount, $"slider {slider} never reaches notch {notch}");
+            position = StepCycles.NextSliderPosition(position, ref towardsStart, puzzle.levelCount);
+        }
+        return taps;
+    }
+
+    /// <summary>
     /// Pairs of positions (tap the first, then the second) that put tile n of the picture on position n
     /// when any two positions can be swapped (<c>pingtuOP</c>); <paramref name="tiles"/> holds the tile
     /// each position 1 to 9 shows.

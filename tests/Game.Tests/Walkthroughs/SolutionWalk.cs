@@ -89,6 +89,12 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
         }
         p.ClearOverlays();
         p.Select(step.CloseUpItem);
+        if (step.CloseUpItem.Contains("LookItem", StringComparison.Ordinal))
+        {
+            // Such an item shows the bar's look button; its close-up opens from there.
+            p.Host.Advance(0.3);
+            p.Tap(LevelPlayer.Hud + "/look");
+        }
         p.Host.Advance(0.8);
         Assert.Equal(step.Panel, p.Top);
         return step.Panel;
@@ -239,6 +245,36 @@ public sealed class SolutionWalk(LevelPlayer p, LevelSolution solution)
                         p.Select(wanted[k - 1]);
                         p.TapIn(at + "/btn/" + Number(k));
                         p.Host.Advance(0.6);
+                    }
+                }
+                break;
+            case "SlidingBlocks":
+                foreach (var block in PuzzleSolvers.SlidingBlockTaps(PuzzleSolvers.BlocksShown(node)))
+                {
+                    p.TapIn(at + "/btnRoot/" + Number(block));
+                    p.Host.Advance(0.35);
+                }
+                break;
+            case "PictureWheels":
+                var pictures = action.Answer.Split(',').Select(static a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
+                for (var w = 0; w < pictures.Count; w++)
+                {
+                    var wheel = node.FindChild(Number(w + 1))!;
+                    var now = int.Parse(wheel.Children.Single(static c => c.ActiveSelf).Name, CultureInfo.InvariantCulture);
+                    for (var t = (pictures[w] - now + wheel.ChildCount) % wheel.ChildCount; t > 0; t--)
+                    {
+                        p.TapIn(at + "/" + Number(w + 1));
+                    }
+                }
+                break;
+            case "Sliders":
+                var notches = action.Answer.Split(',').Select(static a => int.Parse(a, CultureInfo.InvariantCulture)).ToList();
+                var sliders = node.GetComponent<SliderPuzzle>()!;
+                for (var s = 0; s < notches.Count; s++)
+                {
+                    for (var t = PuzzleSolvers.SliderTaps(sliders, s + 1, notches[s]); t > 0; t--)
+                    {
+                        p.TapIn(at + "/op/" + Number(s + 1));
                     }
                 }
                 break;

@@ -36,6 +36,8 @@ internal static class SoundCatalog
         Effect("heartbeat", HeavySounds.Heartbeat),
         Effect("gate", HeavySounds.IronGate),
         Effect("footstep", HeavySounds.Footstep),
+        Effect("musicbox", WorkshopSounds.MusicBox),
+        Effect("phoneRing", TelephoneSounds.Ring),
     ];
 
     public static Recipe Find(string name) =>

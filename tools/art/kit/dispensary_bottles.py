@@ -112,7 +112,7 @@ class JarShelves:
     bottle's: kinds drawn from
     `mix` (kit/dispensary_bottles.py GLASS) by `seed`, each with the label of its kind. `gaps` lists
     [row, k] places left empty (a bottle standing there is a `shelf_bottle` of its own, or a gap).
-    Areas: body, row<r> (one shelf row)."""
+    Areas: body."""
 
     LABELS = {"somnol": "moon", "empty": "moon", "cobalt": "plain", "green": "cross", "white": "plain"}
 
@@ -154,16 +154,6 @@ class JarShelves:
         top = p["shelves"][-1] + 0.3
         pts += [(x, top, z) for x, _, z in _board(ctx, p, p["shelves"][-1])]
         return ctx.cam.bbox(pts, pad)
-
-    @staticmethod
-    def _row(ctx, p, r, pad):
-        y = p["shelves"][r]
-        q = _board(ctx, p, y)
-        return ctx.cam.bbox(q + [(x, y + 0.25, z) for x, _, z in q], pad)
-
-
-for _r in range(6):
-    setattr(JarShelves, f"area_row{_r}", staticmethod(lambda ctx, p, pad, r=_r: JarShelves._row(ctx, p, r, pad)))
 
 
 @prop("shelf_bottle")
