@@ -190,7 +190,7 @@ def key_in(shape, s):
     return make
 
 
-STEP = (230, 470, 500, 130)
+STEP = (230, 450, 500, 124)
 
 
 def threshold():
