@@ -127,4 +127,42 @@ public sealed class Level8WalkthroughTests
         walk.IntoTheEnding(1);
         Assert.Empty(p.Host.Errors);
     }
+
+    /// <summary>Leaving the game while Ada asks must not lose the question: the flame lets her ask again.</summary>
+    [Fact]
+    public void A_question_cut_off_by_a_restart_is_asked_again_at_a_tap_on_the_flame()
+    {
+        using var p = Level8Walkthrough.FromLevel7sExit();
+        var walk = new Level8Walkthrough(p);
+        p.Play(walk.ToTheStone);
+        p.OpenSlot(5, 1);
+        p.Select("g8_candle");
+        p.TapIn("root/candle/click");
+        p.Host.Advance(0.6);
+        p.Select("g8_matches");
+        p.TapIn("root/wick/click");
+        p.Host.Advance(0.6);
+        p.ReadDialogue();
+        p.Host.Advance(0.5);
+        Assert.True(p.Asking);
+
+        p.Restart();
+        p.EnterLevel();
+        p.OpenSlot(5, 1);
+        Assert.False(p.Talking, "Ada does not speak again by herself");
+        Assert.True(p.Shown("s5_guizi1", "root/again"), "the flame is there to hear her again");
+        p.TapIn("root/again/click");
+        p.ReadDialogue();
+        p.Host.Advance(0.5);
+        Assert.True(p.Asking, "she asks again");
+        p.Answer(2);
+        p.ReadDialogue();
+        p.Host.Advance(0.6);
+        Assert.True(p.Done(5, 12));
+        Assert.False(p.Shown("s5_guizi1", "root/again"), "answered, the flame asks no more");
+        p.Return();
+        p.Play(walk.FromTheStone);
+        walk.IntoTheEnding(1);
+        Assert.Empty(p.Host.Errors);
+    }
 }
