@@ -78,7 +78,8 @@ class ChapelLancet:
 @prop("chapel_vault")
 class ChapelVault:
     """Stone ribs across the ceiling every `bay` metres from the near edge, each carried down the side walls
-    by a pilaster; `courses` draws the ashlar joints of the walls (course height in metres)."""
+    by a pilaster, in the colour `rib` (default a cold grey stone); `courses` draws the ashlar joints of the
+    walls (course height in metres)."""
 
     @staticmethod
     def draw(ctx, p):
@@ -101,7 +102,7 @@ class ChapelVault:
                     path(" ".join(lines), stroke=C["moon_dk"], stroke_width=0.7, stroke_opacity=0.18,
                          transform="translate(0 1.5)")]
         out.append(path(" ".join(ribs), fill="none", stroke="#000000", stroke_width=14, stroke_opacity=0.4, filter="url(#bl3)"))
-        out.append(path(" ".join(ribs), fill="none", stroke="#2A3638", stroke_width=7))
+        out.append(path(" ".join(ribs), fill="none", stroke=p.get("rib", "#2A3638"), stroke_width=7))
         out.append(path(" ".join(ribs), fill="none", stroke=C["moon_dk"], stroke_width=1.5, stroke_opacity=0.4,
                         transform="translate(-3 0)"))
         return out
