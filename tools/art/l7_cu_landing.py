@@ -46,17 +46,10 @@ def board():
     return closeup_doc(CW, CH, defs + [wg], body + wash)
 
 
-def _hand(x, y, k, flip=1):
-    return path(f"M{x} {y} q{10 * k * flip} {-22 * k} {26 * k * flip} {-20 * k} l{4 * k * flip} {-18 * k} l{6 * k * flip} 0 "
-                f"l0 {16 * k} l{6 * k * flip} {-14 * k} l{6 * k * flip} {2 * k} l{-4 * k * flip} {22 * k} "
-                f"q{-8 * k * flip} {18 * k} {-44 * k * flip} {12 * k} Z", fill="none", stroke=C["ink"], stroke_width=2.4,
-                stroke_linejoin="round")
-
-
 def plan():
     """The plant diagram pinned to the board, drawn so that it needs no words: the boiler, its two blue valves
-    (one pip and two) joined to the stair door by one arrow under two clasped hands; apart from them the
-    yellow gas cock with a flame struck through and a sleeper's closed eyes."""
+    (one pip and two) with a plus between them, braced together into one arrow to the stair door; apart from
+    them the yellow gas cock with a flame struck through and a sleeper's closed eyes."""
     x, y, w, h = PLAN
     ink = dict(fill="none", stroke=C["ink"], stroke_width=2.6, stroke_linecap="round", stroke_linejoin="round")
     defs = [lin("pp", 0, 0, 1, 1, [(0, "#EEE6CE"), (0.6, "#D8CCA8"), (1, "#A8987A")]), drop_f("sh", 3, 8, 6, 0.6),
@@ -75,7 +68,7 @@ def plan():
     # both together: a brace, the clasped hands, one arrow to the stair door
     body += [path("M505 190 Q520 190 520 215 V255 Q520 280 505 280", **ink), path("M520 235 H650", **ink),
              path("M640 225 L656 235 L640 245", **ink),
-             _hand(548, 215, 0.8), _hand(606, 215, 0.8, -1),
+             path("M440 226 V244 M431 235 H449", **dict(ink, stroke_width=3.5)),
              path("M670 330 V180 Q670 150 700 150 Q730 150 730 180 V330 Z", **ink),
              path("M670 330 L690 310 H750 M690 310 L700 290 H750 M700 290 L710 270 H750", **ink)]
     # the gas cock, a flame struck through, the sleeper

@@ -125,7 +125,7 @@ def drawer_open():
 PLATE = (290, 250, 380, 150)
 WHEEL_W, WHEEL_H = 64, 96
 CAB_INSIDE = (180, 40, 600, 520)
-WHEEL = (370, 300, 220, 200)
+WHEEL = (370, 160, 220, 200)
 
 
 def wheel_rects():
@@ -158,12 +158,14 @@ def cabinet():
 
 
 def cabinet_open():
-    """The cabinet open: bottles of Somnol in rows, a bare place on the middle shelf where the wheel lies."""
+    """The cabinet open: bottles of Somnol in rows, the middle shelf bare but for the wheel lying on it."""
     x, y, w, h = CAB_INSIDE
     defs = [ulin("ci", 0, y, 0, y + h, [(0, "#0A0D0B"), (1, "#1E241F")])]
     body = [el("rect", x=x, y=y, width=w, height=h, fill="url(#ci)", stroke="#6A6A58", stroke_width=10)]
-    for sy in (180, 500):
+    for sy in (160, 360, 540):
         body.append(el("rect", x=x + 6, y=sy, width=w - 12, height=10, fill="#5A5A4C"))
+        if sy == 360:
+            continue
         for j in range(7):
             bx = x + 30 + j * 80
             body += [el("rect", x=bx, y=sy - 100, width=44, height=100, rx=7, fill="#5A3418", fill_opacity=0.85,

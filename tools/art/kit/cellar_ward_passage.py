@@ -90,3 +90,26 @@ class CwScratches:
     @staticmethod
     def area_body(ctx, p, pad):
         return Plane(ctx, p["wall"], p["span"], p["y"], 0.005).bbox(pad)
+
+
+@prop("cw_locker_tools")
+class CwLockerTools:
+    """Old tools inside an open locker (drawn inside it: `within` is [x0, x1, z]): a saw and a hammer on hooks
+    above the shelf at height `shelf`, a tin box on it."""
+
+    @staticmethod
+    def draw(ctx, p):
+        ix0, ix1, z0 = p["within"]
+        z = z0 + 0.3
+        (ax, ay), (bx, by) = ctx.p(ix0 + 0.08, p["shelf"] + 0.75, z), ctx.p(ix1 - 0.08, p["shelf"] + 0.75, z)
+        (sx, sy) = ctx.p((ix0 + ix1) / 2, p["shelf"], z)
+        s = ctx.cam.f / z * 0.01
+        return [path(f"M{ax:.1f} {ay:.1f} l{-4 * s:.1f} {40 * s:.1f} l{12 * s:.1f} 0 l{-2 * s:.1f} {-40 * s:.1f} Z", fill="#5A6264",
+                     stroke="#0A0C0C", stroke_width=1),
+                el("rect", x=round(ax - 5 * s, 1), y=round(ay - 12 * s, 1), width=round(14 * s, 1), height=round(12 * s, 1), rx=2,
+                   fill="#4A3626"),
+                path(f"M{bx:.1f} {by:.1f} v{34 * s:.1f}", stroke="#4A3626", stroke_width=max(2, 3 * s)),
+                el("rect", x=round(bx - 8 * s, 1), y=round(by - 4 * s, 1), width=round(16 * s, 1), height=round(6 * s, 1), fill="#3A4042"),
+                el("rect", x=round(sx - 12 * s, 1), y=round(sy - 10 * s, 1), width=round(24 * s, 1), height=round(10 * s, 1), rx=2,
+                   fill="#3A3026", stroke="#0A0C0C", stroke_width=1),
+                rim(f"M{sx - 12 * s:.1f} {sy - 10 * s:.1f} h{24 * s:.1f}", 0.35, 1.2)]
