@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using HollowWard.Desktop.Hosting;
 
 namespace HollowWard.Bench;
@@ -9,7 +10,11 @@ public static class ChildProcess
 {
     public const string PeakMemoryPrefix = "peak memory ";
 
-    public static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.dll");
+    /// <summary>
+    /// The game as the play command builds it (src/Desktop's own Release output, compiled ReadyToRun
+    /// after the build); the bench's copy of it when the repository is not above the bench.
+    /// </summary>
+    public static string GameAssembly { get; } = PlayBuild() ?? Path.Combine(AppContext.BaseDirectory, "HollowWard.dll");
 
     public static string BenchAssembly => Path.Combine(AppContext.BaseDirectory, "HollowWard.Bench.dll");
 
@@ -18,6 +23,9 @@ public static class ChildProcess
 
     /// <summary>A given build of the game from start to its first complete frame of the home menu.</summary>
     public static Report Game(string gameAssembly, string dataFolder) => Run(gameAssembly, "--exit-after-first-frame", "--data-dir", dataFolder);
+
+    /// <summary>The game visiting every scene of every level in its own process, on a data folder.</summary>
+    public static Report Tour(string dataFolder) => Run(GameAssembly, "--visit-every-scene", "--data-dir", dataFolder);
 
     /// <summary>The minimal raylib window.</summary>
     public static Report Baseline() => Run(BenchAssembly, StartupBench.BaselineMode);
@@ -28,6 +36,13 @@ public static class ChildProcess
     {
         using var self = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{PeakMemoryPrefix}{self.PeakWorkingSet64 / 1048576.0:F1} MB"));
+    }
+
+    private static string? PlayBuild()
+    {
+        var root = PublishedGame.RepositoryRoot();
+        var built = root is null ? null : Path.Combine(root, "src", "Desktop", "bin", "Release", "net10.0", RuntimeInformation.RuntimeIdentifier, "HollowWard.dll");
+        return File.Exists(built) ? built : null;
     }
 
     public static string TempFolder(string prefix) => Path.Combine(Path.GetTempPath(), prefix + "-" + Guid.NewGuid().ToString("N"));

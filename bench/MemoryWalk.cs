@@ -37,35 +37,14 @@ public static class MemoryWalk
         walk.LeaveThroughGate();
         Figure("peak after level 1 MB", PeakMegabytes());
 
-        foreach (var (level, panels) in LevelsWithContent(world.Resources.Roots[0]))
+        foreach (var (level, panel) in SceneTour.Stops(world.Resources.Roots[0]))
         {
-            foreach (var panel in panels)
-            {
-                LevelShortcut.Enter(world, level, panel);
-                player.Host.Advance(1.0);
-            }
+            LevelShortcut.Enter(world, level, panel);
+            player.Host.Advance(1.0);
         }
         Figure("peak after every scene MB", PeakMegabytes());
         Figure("texture MB at the end", loading.Sprites.TextureBytes / 1048576.0);
         return 0;
-    }
-
-    /// <summary>Levels whose folder holds scene templates, with the names of their panels.</summary>
-    public static IEnumerable<(int Level, IReadOnlyList<string> Panels)> LevelsWithContent(string contentRoot)
-    {
-        for (var level = 1; level <= GameManager.Max_level; level++)
-        {
-            var folder = Path.Combine(contentRoot, "game" + level.ToString(CultureInfo.InvariantCulture), "scene");
-            if (!Directory.Exists(folder))
-            {
-                continue;
-            }
-            var panels = Directory.GetFiles(folder, "*.jsonc").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList();
-            if (panels.Count > 0)
-            {
-                yield return (level, panels);
-            }
-        }
     }
 
     private static void Draw(World world, LoadingServices loading, FrameRenderer renderer)

@@ -70,7 +70,7 @@ public sealed class PublishedGame : IDisposable
 
     public void Dispose() => ChildProcess.DeleteFolder(_root);
 
-    private static string? RepositoryRoot()
+    public static string? RepositoryRoot()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
         {

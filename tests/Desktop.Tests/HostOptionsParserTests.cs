@@ -22,7 +22,7 @@ public sealed class HostOptionsParserTests
         [
             "--lang", "zh-Hant", "--data-dir", "/tmp/d", "--fullscreen", "--scene", "hosttest", "--content", "/c",
             "--screenshot", "out.png", "--frames", "30", "--set", "gameId=7", "--exit-after-first-frame",
-            "--open", "Prefabs/public/voicePanel", "--open", "help/helpPanel",
+            "--visit-every-scene", "--open", "Prefabs/public/voicePanel", "--open", "help/helpPanel",
         ]).Options!;
         Assert.Equal("zh-Hant", options.Language);
         Assert.Equal("/tmp/d", options.DataFolder);
@@ -33,6 +33,7 @@ public sealed class HostOptionsParserTests
         Assert.Equal(30, options.Frames);
         Assert.Equal(["gameId=7"], options.Settings);
         Assert.True(options.ExitAfterFirstFrame);
+        Assert.True(options.VisitEveryScene);
         Assert.Equal(["Prefabs/public/voicePanel", "help/helpPanel"], options.OpenPanels);
     }
 
@@ -94,7 +95,7 @@ public sealed class HostOptionsParserTests
     [Fact]
     public void TheUsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--open", "--exit-after-first-frame", "--level", "--panel", "--tap", "--help" })
+        foreach (var option in new[] { "--lang", "--data-dir", "--windowed", "--fullscreen", "--scene", "--content", "--screenshot", "--frames", "--set", "--open", "--exit-after-first-frame", "--visit-every-scene", "--level", "--panel", "--tap", "--help" })
         {
             Assert.Contains(option, HostOptionsParser.Usage, StringComparison.Ordinal);
         }

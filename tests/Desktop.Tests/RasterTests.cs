@@ -148,6 +148,25 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void PixelsAreFreedWhenTheirImageIsDoneWith()
+    {
+        var source = new RasterImage(2, 2, new byte[16]);
+        var levels = RasterMipmaps.WithLevels(source);
+        Assert.Throws<ObjectDisposedException>(() => source.Pixels.Length);
+        Assert.Same(levels, RasterMipmaps.WithLevels(levels));
+        levels.Dispose();
+        levels.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => levels.Address);
+    }
+
+    [Theory]
+    [InlineData(2, 2, RasterLayout.Rgba, 1, 15)]
+    [InlineData(2, 2, RasterLayout.Rgba, 2, 16)]
+    [InlineData(2, 2, RasterLayout.GrayAlpha, 1, 16)]
+    public void PixelsOfAnotherLengthThanTheImageAreRefused(int width, int height, RasterLayout layout, int levels, int bytes) =>
+        Assert.Throws<ArgumentException>(() => new RasterImage(width, height, new byte[bytes], layout, levels));
+
+    [Fact]
     public void AnUnwritableCacheOnlyCostsSpeed()
     {
         var log = new Log();
@@ -182,5 +201,5 @@ public sealed class RasterTests : IDisposable
         return bytes;
     }
 
-    private static byte[] Pixel(RasterImage image, int x, int y) => image.Pixels.AsSpan(((y * image.Width) + x) * 4, 4).ToArray();
+    private static byte[] Pixel(RasterImage image, int x, int y) => image.Pixels.Slice(((y * image.Width) + x) * 4, 4).ToArray();
 }

@@ -80,7 +80,7 @@ public sealed class ReleaseSmokeTests : IDisposable
             differing += most > 24 ? 1 : 0;
             if (i % (4 * 97) == 0)
             {
-                colours.Add(BitConverter.ToInt32(release.Pixels, i));
+                colours.Add(BitConverter.ToInt32(release.Pixels[i..]));
             }
         }
         return (differing / (release.Pixels.Length / 4.0), colours.Count);

@@ -27,7 +27,7 @@ public sealed class WindowSmokeTests : IDisposable
         var colours = new HashSet<int>();
         for (var i = 0; i < image.Pixels.Length; i += 4 * 97)
         {
-            colours.Add(BitConverter.ToInt32(image.Pixels, i));
+            colours.Add(BitConverter.ToInt32(image.Pixels[i..]));
         }
         Assert.True(colours.Count > 200, $"only {colours.Count} distinct colours: the picture is (nearly) blank");
         Assert.DoesNotContain("[Error]", errors, StringComparison.Ordinal);

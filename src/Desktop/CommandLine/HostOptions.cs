@@ -42,4 +42,10 @@ public sealed record HostOptions
 
     /// <summary>Run to the first complete frame, print where start-up time went (milliseconds from process start), then exit.</summary>
     public bool ExitAfterFirstFrame { get; init; }
+
+    /// <summary>After start-up, open every scene panel and container of every level in turn, print the peak memory, then exit.</summary>
+    public bool VisitEveryScene { get; init; }
+
+    /// <summary>Whether the run measures rather than plays: no frame-rate cap, no waiting for the display.</summary>
+    public bool Measures => ExitAfterFirstFrame || VisitEveryScene;
 }

@@ -33,6 +33,8 @@ public static partial class HostOptionsParser
           --set KEY=VALUE          override a setting (makerPageUrl, moreGameUrl, gameInfoUrl, gameId, adAppId)
           --exit-after-first-frame run to the first complete frame (every sprite and text drawn), print where
                                    start-up time went, then exit
+          --visit-every-scene      open every scene and close-up of every level in turn, a second each, print
+                                   the peak memory, then exit
           --version                print the game's version and exit
           --help                   show this text
         """;
@@ -59,6 +61,9 @@ public static partial class HostOptionsParser
                     break;
                 case "--exit-after-first-frame":
                     options = options with { ExitAfterFirstFrame = true };
+                    break;
+                case "--visit-every-scene":
+                    options = options with { VisitEveryScene = true };
                     break;
                 case "--lang":
                     error = Value(args, ref i, out var lang);

@@ -158,13 +158,15 @@ public sealed class FontLibrary(
     private static RasterImage GreyAndAlpha(RasterImage rgba)
     {
         var count = rgba.Width * rgba.Height;
-        var pixels = GC.AllocateUninitializedArray<byte>(count * 2);
+        var grey = RasterImage.Uninitialised(rgba.Width, rgba.Height, RasterLayout.GrayAlpha);
+        var pixels = grey.Pixels;
         var source = rgba.Pixels;
         for (var i = 0; i < count; i++)
         {
             pixels[2 * i] = source[4 * i];
             pixels[(2 * i) + 1] = source[(4 * i) + 3];
         }
-        return new RasterImage(rgba.Width, rgba.Height, pixels, RasterLayout.GrayAlpha);
+        rgba.Dispose();
+        return grey;
     }
 }

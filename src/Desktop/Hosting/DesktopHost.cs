@@ -58,7 +58,7 @@ public sealed class DesktopHost
         var starting = Task.Run(() => GameSession.Start(_options, resources, loadingStarting, log, timeline));
         var hookFound = Task.Run(MouseButtonHook.Prepare);
         _ = Task.Run(() => WarmUpDrawing(log, timeline));
-        using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.ExitAfterFirstFrame));
+        using var window = timeline.Measure("window", () => GameWindow.Open(_options.Fullscreen, vsync: !_options.Measures));
         // Before anything is polled from the new window, so that no early click is missed.
         hookFound.Wait();
         string? reason = null;
@@ -68,7 +68,7 @@ public sealed class DesktopHost
             log.Info($"input: {reason}; a click pressed and released within one frame may be missed");
         }
         var loading = timeline.Measure("waiting for the loaders", () => loadingStarting.GetAwaiter().GetResult());
-        if (!_options.ExitAfterFirstFrame)
+        if (!_options.Measures)
         {
             Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
         }
@@ -112,6 +112,7 @@ public sealed class DesktopHost
         var loader = session.Loader;
         var frames = 0;
         var waited = 0;
+        var tour = _options.VisitEveryScene ? new SceneTour(SceneTour.Stops(_contentRoot)) : null;
         var startedUp = false;
         while (!GameWindow.CloseRequested && !_quitRequested)
         {
@@ -169,6 +170,10 @@ public sealed class DesktopHost
                     return ReportStartup(timeline, frames);
                 }
             }
+            if (startedUp && tour is not null && !tour.AfterFrame(world, renderer.LastFrameComplete, loader.Pending > 0))
+            {
+                return ReportPeakMemory();
+            }
             if (_options.Frames is not { } limit || frames < limit)
             {
                 continue;
@@ -197,8 +202,13 @@ public sealed class DesktopHost
         {
             Console.WriteLine(line);
         }
-        using var self = System.Diagnostics.Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frames drawn {frames}"));
+        return ReportPeakMemory();
+    }
+
+    private static int ReportPeakMemory()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory {self.PeakWorkingSet64 / 1048576.0:F1} MB"));
         return 0;
     }

@@ -27,9 +27,11 @@ public static class RasterCacheFormat
         header[7] = 0;
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], image.Width);
         BinaryPrimitives.WriteInt32LittleEndian(header[12..], image.Height);
-        BinaryPrimitives.WriteUInt64LittleEndian(header[16..], Checksum(image.Pixels.AsSpan(0, length)));
+        var pixels = image.Pixels[..length];
+        BinaryPrimitives.WriteUInt64LittleEndian(header[16..], Checksum(pixels));
         stream.Write(header);
-        stream.Write(image.Pixels, 0, length);
+        stream.Write(pixels);
+        GC.KeepAlive(image);
     }
 
     /// <summary>The entry's image; <see cref="InvalidDataException"/> when it is not a whole, unaltered entry.</summary>
@@ -55,16 +57,25 @@ public static class RasterCacheFormat
         {
             throw new InvalidDataException("the entry is cut short or too long");
         }
-        var pixels = GC.AllocateUninitializedArray<byte>((int)length);
-        if (stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
+        var image = RasterImage.Uninitialised(width, height, layout, levels);
+        try
         {
-            throw new InvalidDataException("the entry is cut short");
+            var pixels = image.Pixels;
+            if (stream.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) < pixels.Length)
+            {
+                throw new InvalidDataException("the entry is cut short");
+            }
+            if (Checksum(pixels) != BinaryPrimitives.ReadUInt64LittleEndian(header[16..]))
+            {
+                throw new InvalidDataException("the entry's pixels do not match its checksum");
+            }
+            return image;
         }
-        if (Checksum(pixels) != BinaryPrimitives.ReadUInt64LittleEndian(header[16..]))
+        catch
         {
-            throw new InvalidDataException("the entry's pixels do not match its checksum");
+            image.Dispose();
+            throw;
         }
-        return new RasterImage(width, height, pixels, layout, levels);
     }
 
     /// <summary>A fast 64-bit checksum (FNV-style over 8-byte words), enough to catch a damaged file.</summary>

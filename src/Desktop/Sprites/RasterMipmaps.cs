@@ -8,7 +8,10 @@ public static class RasterMipmaps
 {
     public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(1, Math.Max(width, height))));
 
-    /// <summary>The image with every level below its first; an image that has them is returned as it is.</summary>
+    /// <summary>
+    /// The image with every level below its first; an image that has them is returned as it is, any
+    /// other is disposed once its first level is copied.
+    /// </summary>
     public static RasterImage WithLevels(RasterImage image)
     {
         var levels = LevelCount(image.Width, image.Height);
@@ -17,18 +20,20 @@ public static class RasterMipmaps
             return image;
         }
         var bpp = image.BytesPerPixel;
-        var pixels = new byte[RasterImage.ByteCount(image.Width, image.Height, image.Layout, levels)];
+        var result = RasterImage.Uninitialised(image.Width, image.Height, image.Layout, levels);
+        var pixels = result.Pixels;
         var first = image.Width * image.Height * bpp;
-        image.Pixels.AsSpan(0, first).CopyTo(pixels);
+        image.Pixels[..first].CopyTo(pixels);
+        image.Dispose();
         var (w, h, offset) = (image.Width, image.Height, 0);
         for (var level = 1; level < levels; level++)
         {
             var (nw, nh) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
             var next = offset + (w * h * bpp);
-            Halve(pixels.AsSpan(offset, w * h * bpp), w, h, pixels.AsSpan(next, nw * nh * bpp), nw, nh, bpp);
+            Halve(pixels.Slice(offset, w * h * bpp), w, h, pixels.Slice(next, nw * nh * bpp), nw, nh, bpp);
             (w, h, offset) = (nw, nh, next);
         }
-        return new RasterImage(image.Width, image.Height, pixels, image.Layout, levels);
+        return result;
     }
 
     private static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int nh, int bpp)

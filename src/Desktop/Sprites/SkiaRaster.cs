@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -20,11 +19,10 @@ public static class SkiaRaster
         var scale = longSide / MathF.Max(bounds.Width, bounds.Height);
         var width = Math.Max(1, (int)MathF.Round(bounds.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(bounds.Height * scale));
-        var pixels = new byte[width * height * 4];
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        var image = RasterImage.Uninitialised(width, height);
         try
         {
-            using var surface = SKSurface.Create(Info(width, height), handle.AddrOfPinnedObject(), width * 4)
+            using var surface = SKSurface.Create(Info(width, height), image.Address, width * 4)
                 ?? throw new InvalidDataException($"no surface of {width}x{height}");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
@@ -32,12 +30,13 @@ public static class SkiaRaster
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
             canvas.Flush();
+            return image;
         }
-        finally
+        catch
         {
-            handle.Free();
+            image.Dispose();
+            throw;
         }
-        return new RasterImage(width, height, pixels);
     }
 
     private const string WarmUpSvg = """
@@ -74,36 +73,22 @@ public static class SkiaRaster
     {
         using var codec = SKCodec.Create(stream) ?? throw new InvalidDataException("not a readable image");
         var info = Info(codec.Info.Width, codec.Info.Height);
-        var pixels = new byte[info.BytesSize];
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        var image = RasterImage.Uninitialised(info.Width, info.Height);
+        var result = codec.GetPixels(info, image.Address);
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
-            var result = codec.GetPixels(info, handle.AddrOfPinnedObject());
-            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
-            {
-                throw new InvalidDataException($"image decoding failed ({result})");
-            }
+            image.Dispose();
+            throw new InvalidDataException($"image decoding failed ({result})");
         }
-        finally
-        {
-            handle.Free();
-        }
-        return new RasterImage(info.Width, info.Height, pixels);
+        return image;
     }
 
     public static byte[] EncodePng(RasterImage image)
     {
-        var handle = GCHandle.Alloc(image.Pixels, GCHandleType.Pinned);
-        try
-        {
-            using var pixmap = new SKPixmap(Info(image.Width, image.Height), handle.AddrOfPinnedObject(), image.Width * 4);
-            using var data = pixmap.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidDataException("PNG encoding failed");
-            return data.ToArray();
-        }
-        finally
-        {
-            handle.Free();
-        }
+        using var pixmap = new SKPixmap(Info(image.Width, image.Height), image.Address, image.Width * 4);
+        using var data = pixmap.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidDataException("PNG encoding failed");
+        GC.KeepAlive(image);
+        return data.ToArray();
     }
 
     private static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

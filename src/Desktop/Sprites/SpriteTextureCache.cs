@@ -78,13 +78,16 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
 
     public bool HasFailed(Sprite sprite) => _entries.TryGetValue(sprite.File, out var entry) && entry.Failed;
 
-    /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread.</summary>
+    /// <summary>Rasterises a file on a worker and hands the pixels to <paramref name="ready"/> on the main thread; they are freed after it.</summary>
     public void RequestPixels(string file, int longSide, Action<RasterImage> ready) =>
         loader.Load(() => TryLoad(file, file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), longSide), image =>
         {
             if (image is not null)
             {
-                ready(image);
+                using (image)
+                {
+                    ready(image);
+                }
             }
         });
 
@@ -127,11 +130,17 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     /// <summary>Frees the textures let go since the last call; call once no frame on screen draws them.</summary>
     public void FreeRetired()
     {
+        if (_retired.Count == 0)
+        {
+            return;
+        }
         foreach (var t in _retired)
         {
             Raylib.UnloadTexture(t);
         }
         _retired.Clear();
+        // The driver frees a texture's small blocks into the C heap, which keeps them.
+        NativeHeap.Trim();
     }
 
     public void Dispose()
@@ -167,6 +176,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
     {
         if (!_entries.TryGetValue(entry.File, out var live) || !ReferenceEquals(live, entry))
         {
+            image?.Dispose();
             return;
         }
         if (image is null)
@@ -176,6 +186,7 @@ public sealed class SpriteTextureCache(BackgroundLoader loader, RasterDiskCache?
         }
         if (entry.Texture is not null && longSide <= entry.LongSide)
         {
+            image.Dispose();
             return;
         }
         if (entry.Texture is { } coarser)

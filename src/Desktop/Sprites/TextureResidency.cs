@@ -15,8 +15,11 @@ public static class TextureResidency
     /// <summary>Frames within which a drawn texture is never let go for the budget.</summary>
     public const int RecentFrames = 60;
 
-    /// <summary>What the sprite textures may take (all mip levels) before those drawn longest ago go early.</summary>
-    public const long BudgetBytes = 48L * 1024 * 1024;
+    /// <summary>
+    /// What the sprite textures may take (all mip levels) before those drawn longest ago go early: a
+    /// screen's worth is 10 to 20 MB; going back to a scene reads it again from the raster cache.
+    /// </summary>
+    public const long BudgetBytes = 24L * 1024 * 1024;
 
     /// <summary>The textures to let go, in the order they were chosen.</summary>
     /// <param name="live">Every live texture: a key, its bytes and the frame that last drew it.</param>

@@ -2,16 +2,16 @@ using Raylib_cs;
 
 namespace HollowWard.Desktop.Sprites;
 
-/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only); the pixels are not used afterwards.</summary>
+/// <summary>Turns premultiplied pixels into a mipmapped, smoothly filtered texture (main thread only); the image is disposed once uploaded.</summary>
 public static class TextureUpload
 {
     public static unsafe Texture2D FromPixels(RasterImage image)
     {
-        fixed (byte* data = image.Pixels)
+        try
         {
             var raw = new Image
             {
-                Data = data,
+                Data = (void*)image.Address,
                 Width = image.Width,
                 Height = image.Height,
                 Mipmaps = image.MipLevels,
@@ -24,8 +24,11 @@ public static class TextureUpload
             }
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            PixelGarbage.Dropped(image.Pixels.LongLength);
             return texture;
+        }
+        finally
+        {
+            image.Dispose();
         }
     }
 }
