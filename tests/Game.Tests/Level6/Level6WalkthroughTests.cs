@@ -119,4 +119,32 @@ public sealed class Level6WalkthroughTests
         walk.LeaveByTheStairDoor();
         Assert.Empty(p.Host.Errors);
     }
+
+    [Fact]
+    public void A_restart_while_the_disk_asks_which_file_to_send_asks_again_and_the_level_goes_on()
+    {
+        using var p = Level6Walkthrough.FromLevel5sExit();
+        var walk = new Level6Walkthrough(p);
+        p.Play(walk.ToTheSending);
+        p.OpenSlot(1, 2);
+        p.Select("g6_disk");
+        p.TapIn("root/drive/click");
+        p.Host.Advance(1);
+        Assert.True(p.Asking, "the disk's two files ask which one to send");
+
+        p.Restart();
+        p.EnterLevel();
+        p.OpenSlot(1, 2);
+        p.Host.Advance(1);
+        Assert.True(p.Asking, "the disk in the drive asks again");
+        p.Answer(1);
+        p.ReadDialogue();
+        p.Host.Advance(0.6);
+        p.Return();
+        p.Play(walk.Steps);
+
+        Assert.True(p.Done(1, 2), "the night log was sent after the restart");
+        walk.LeaveByTheStairDoor();
+        Assert.Empty(p.Host.Errors);
+    }
 }
