@@ -23,18 +23,12 @@ public sealed class Level6ContentTests() : LevelContentTests(Level6Walkthrough.L
         var solution = Level6Walkthrough.Solution;
 
         Assert.True(solution.Steps.Count >= 30, $"the walkthrough has {solution.Steps.Count} steps");
-        (string Step, string Solver, string Answer)[] puzzles =
-        [
+        AssertPuzzleAnswers(
+            solution,
             ("letter put together", "NeighbourSwaps", ""),
             ("telephone", "InOrder", Level6Walkthrough.Number),
             ("log-in", "Fields", Level6Walkthrough.LetterCode),
-            ("stair door", "DigitWheels", Level6Walkthrough.StairCode),
-        ];
-        foreach (var (step, solver, answer) in puzzles)
-        {
-            var solve = solution.Steps.Single(s => s.Name == step).Actions.First(static a => a.Solver != "");
-            Assert.Equal((solver, answer), (solve.Solver, solve.Answer));
-        }
+            ("stair door", "DigitWheels", Level6Walkthrough.StairCode));
         Assert.Equal(("scene5", 21), (solution.ExitRoom, solution.ExitPlace));
     }
 

@@ -23,16 +23,10 @@ public sealed class Level7ContentTests() : LevelContentTests(Level7Walkthrough.L
         var solution = Level7Walkthrough.Solution;
 
         Assert.True(solution.Steps.Count >= 20, $"the walkthrough has {solution.Steps.Count} steps");
-        (string Step, string Solver, string Answer)[] puzzles =
-        [
+        AssertPuzzleAnswers(
+            solution,
             ("spanner", "InOrder", Level7Walkthrough.LockerOrder),
-            ("valve wheel", "DigitWheels", Level7Walkthrough.CabinetCode),
-        ];
-        foreach (var (step, solver, answer) in puzzles)
-        {
-            var solve = solution.Steps.Single(s => s.Name == step).Actions.First(static a => a.Solver != "");
-            Assert.Equal((solver, answer), (solve.Solver, solve.Answer));
-        }
+            ("valve wheel", "DigitWheels", Level7Walkthrough.CabinetCode));
         Assert.Equal(("scene5", 21), (solution.ExitRoom, solution.ExitPlace));
     }
 

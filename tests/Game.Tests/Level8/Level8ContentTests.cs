@@ -22,17 +22,11 @@ public sealed class Level8ContentTests() : LevelContentTests(Level8Walkthrough.L
         var solution = Level8Walkthrough.Solution;
 
         Assert.True(solution.Steps.Count >= 27, $"the walkthrough has {solution.Steps.Count} steps");
-        (string Step, string Solver, string Answer)[] puzzles =
-        [
+        AssertPuzzleAnswers(
+            solution,
             ("matches", "Fields", Level8Walkthrough.AlmsBoxCode),
             ("crucifix", "InOrder", Level8Walkthrough.Hymn),
-            ("crypt gate", "DigitWheels", Level8Walkthrough.CryptCode),
-        ];
-        foreach (var (step, solver, answer) in puzzles)
-        {
-            var solve = solution.Steps.Single(s => s.Name == step).Actions.First(static a => a.Solver != "");
-            Assert.Equal((solver, answer), (solve.Solver, solve.Answer));
-        }
+            ("crypt gate", "DigitWheels", Level8Walkthrough.CryptCode));
         Assert.Equal(("scene2", 10), (solution.ExitRoom, solution.ExitPlace));
     }
 

@@ -44,6 +44,16 @@ public abstract class LevelContentTests(int level, IReadOnlyList<string> items) 
 
     protected void LoadTables(string language) => LevelContentScan.LoadTables(Host, language);
 
+    /// <summary>Fails unless each named step of <paramref name="solution"/> solves its puzzle with the given solver and answer.</summary>
+    protected static void AssertPuzzleAnswers(LevelSolution solution, params (string Step, string Solver, string Answer)[] puzzles)
+    {
+        foreach (var (step, solver, answer) in puzzles)
+        {
+            var solve = solution.Steps.Single(s => s.Name == step).Actions.First(static a => a.Solver != "");
+            Assert.Equal((solver, answer), (solve.Solver, solve.Answer));
+        }
+    }
+
     /// <summary>Fails unless the hint viewer gives this level the pages <paramref name="first"/> to <paramref name="last"/>.</summary>
     protected void AssertHintPages(int first, int last)
     {
